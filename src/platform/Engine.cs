@@ -1,0 +1,90 @@
+namespace Tavrin.Platform;
+
+/// <summary>What a host hands the engine. Given the same options, input and frame times, a run repeats exactly.</summary>
+public sealed record EngineOptions(string Home, int Seed, IReadOnlyList<SceneDefinition> Scenes, IDevice Device, TimeProvider Calendar);
+
+/// <summary>Owns every service and runs the frame. One engine runs at a time, on one thread.</summary>
+public sealed class Engine : IDisposable
+{
+    static Engine? running;
+
+    public Engine(EngineOptions options)
+    {
+        if (running is not null) throw new InvalidOperationException("Another engine is still running.");
+        Home = options.Home;
+        Device = options.Device;
+        Clock = new GameClock(options.Calendar);
+        Chance = new RandomSource(options.Seed);
+        Scenes = new SceneDirector(options.Scenes);
+        Find = new SceneSearch(Scenes);
+        running = this;
+    }
+
+    public static Engine Current => running ?? throw new InvalidOperationException("No engine is running.");
+
+    /// <summary>The folder that holds the player's data.</summary>
+    public string Home { get; }
+
+    public GameClock Clock { get; }
+
+    public GameLog Log { get; } = new();
+
+    public RandomSource Chance { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public SceneSearch Find { get; }
+
+    public InputState Input { get; } = new();
+
+    public DisplaySettings Display { get; } = new();
+
+    public IDevice Device { get; }
+
+    /// <summary>The game has asked to end; the host leaves its loop after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame. A host with a screen passes <paramref name="draw"/>, called when the world is ready to be seen.</summary>
+    public void RunFrame(float seconds, Action? draw = null)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Log.Guard(Device, static device => device.DeliverAnswers());
+
+        Lifecycle.StartPending();
+        while (Clock.BeginStep()) RunPhysicsStep();
+
+        Lifecycle.Run(Callback.Frame);
+        Scheduler.RunTimedCalls();
+        Scheduler.Resume(ResumePoint.Frame);
+
+        Lifecycle.Run(Callback.LateFrame);
+
+        draw?.Invoke();
+
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.DestroyMarked();
+        Scenes.AdvanceLoads();
+    }
+
+    public void Dispose()
+    {
+        if (running != this) return;
+        Scenes.DestroyEverything();
+        running = null;
+    }
+
+    void RunPhysicsStep()
+    {
+        Lifecycle.Run(Callback.PhysicsStep);
+
+        Scheduler.Resume(ResumePoint.PhysicsStep);
+        Clock.EndStep();
+    }
+}

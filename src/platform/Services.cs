@@ -1,0 +1,24 @@
+namespace Tavrin.Platform;
+
+/// <summary>
+/// The running engine's services. Every project imports these statically, so a component simply writes
+/// <c>Clock.Delta</c> or <c>Log.Warning(...)</c>, while all state stays in the <see cref="Engine"/> and goes with it.
+/// </summary>
+public static class Services
+{
+    public static GameClock Clock => Engine.Current.Clock;
+
+    public static GameLog Log => Engine.Current.Log;
+
+    public static RandomSource Chance => Engine.Current.Chance;
+
+    public static SceneDirector Scenes => Engine.Current.Scenes;
+
+    public static SceneSearch Find => Engine.Current.Find;
+
+    public static InputState Input => Engine.Current.Input;
+
+    public static DisplaySettings Display => Engine.Current.Display;
+
+    public static IDevice Device => Engine.Current.Device;
+}

@@ -1,0 +1,47 @@
+namespace Tavrin.Platform;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogEntry(LogLevel Level, string Message);
+
+/// <summary>Where the game reports what went wrong. Nothing here is shown to the player.</summary>
+public sealed class GameLog
+{
+    const int RecentLimit = 1000;
+
+    readonly Queue<LogEntry> recent = new();
+
+    public event Action<LogEntry>? Written;
+
+    /// <summary>The latest entries, oldest first.</summary>
+    public IReadOnlyCollection<LogEntry> Recent => recent;
+
+    public void Info(string message) => Write(new(LogLevel.Info, message));
+
+    public void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>Logs an exception that escaped from game code, with its stack.</summary>
+    public void Exception(Exception exception, object? source) => Error($"Unhandled exception in {source}: {exception}");
+
+    /// <summary>Calls out to game code; an exception is logged so that the frame can go on.</summary>
+    public void Guard<T>(T subject, Action<T> call)
+    {
+        try
+        {
+            call(subject);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, subject);
+        }
+    }
+
+    void Write(LogEntry entry)
+    {
+        if (recent.Count == RecentLimit) recent.Dequeue();
+        recent.Enqueue(entry);
+        Written?.Invoke(entry);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tavrin.Platform;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshRenderer() : Component
+{
+    public MeshRenderer(Model model) : this() => (Mesh, Materials) = (model.Mesh, [.. model.Materials]);
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>One for each section of the mesh. The array is this renderer's own; the materials in it may be shared.</summary>
+    public Material[] Materials { get; set; } = [];
+
+    /// <summary>Multiplies the colour of all its materials, for this renderer alone.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>For a jointed figure: the transforms, at most 24, that carry the vertices. See <see cref="Vertex.Joint"/>.</summary>
+    public Transform[]? Joints { get; set; }
+
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>Drawn only while the camera's distance to its bounds lies in this range; two renderers make two levels of detail.</summary>
+    public (float Near, float Far) DrawRange { get; set; } = (0, float.PositiveInfinity);
+}
+
+public static class ModelPlacement
+{
+    /// <summary>Adds a child that shows a model.</summary>
+    public static MeshRenderer AddModel(this SceneObject parent, Model model, Vector3 position = default, float yaw = 0, string? name = null) =>
+        parent.AddChild(name ?? model.Mesh.Name, position, yaw).Add(new MeshRenderer(model));
+}

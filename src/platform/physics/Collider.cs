@@ -1,0 +1,4 @@
+namespace Tavrin.Platform;
+
+/// <summary>A shape that other shapes touch.</summary>
+public abstract class Collider : Component;

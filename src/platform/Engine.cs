@@ -39,6 +39,8 @@ public sealed class Engine : IDisposable
 
     public DisplaySettings Display { get; } = new();
 
+    public AudioService Audio { get; } = new();
+
     public IDevice Device { get; }
 
     /// <summary>The game has asked to end; the host leaves its loop after this frame.</summary>
@@ -65,6 +67,7 @@ public sealed class Engine : IDisposable
         Scheduler.Resume(ResumePoint.Frame);
 
         Lifecycle.Run(Callback.LateFrame);
+        Audio.Advance(Clock.RealDelta);
 
         draw?.Invoke();
 

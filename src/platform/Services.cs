@@ -20,5 +20,7 @@ public static class Services
 
     public static DisplaySettings Display => Engine.Current.Display;
 
+    public static AudioService Audio => Engine.Current.Audio;
+
     public static IDevice Device => Engine.Current.Device;
 }

@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
         Find = new SceneSearch(Scenes);
+        Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene);
         running = this;
     }
 
@@ -39,6 +40,10 @@ public sealed class Engine : IDisposable
 
     public DisplaySettings Display { get; } = new();
 
+    public SceneDrawing Drawing { get; } = new();
+
+    public SceneAtmosphere Atmosphere { get; } = new();
+
     public AudioService Audio { get; } = new();
 
     public IDevice Device { get; }
@@ -56,6 +61,7 @@ public sealed class Engine : IDisposable
     public void RunFrame(float seconds, Action? draw = null)
     {
         Clock.BeginFrame(seconds);
+        Drawing.BeginFrame();
         Input.BeginFrame();
         Log.Guard(Device, static device => device.DeliverAnswers());
 
@@ -69,6 +75,7 @@ public sealed class Engine : IDisposable
         Lifecycle.Run(Callback.LateFrame);
         Audio.Advance(Clock.RealDelta);
 
+        Drawing.Visibility.Update(Drawing.Cameras);
         draw?.Invoke();
 
         Scheduler.Resume(ResumePoint.EndOfFrame);

@@ -20,6 +20,10 @@ public static class Services
 
     public static DisplaySettings Display => Engine.Current.Display;
 
+    public static SceneDrawing Drawing => Engine.Current.Drawing;
+
+    public static SceneAtmosphere Atmosphere => Engine.Current.Atmosphere;
+
     public static AudioService Audio => Engine.Current.Audio;
 
     public static IDevice Device => Engine.Current.Device;

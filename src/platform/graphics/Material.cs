@@ -40,8 +40,14 @@ public sealed class Material(string name)
 
     public bool TwoSided { get; set; }
 
+    /// <summary>For marks that lie on another surface: wins against it at any distance, and goes under other see-through things.</summary>
+    public bool IsDecal { get; set; }
+
     /// <summary>Off for far scenery that carries its own haze.</summary>
     public bool Fogged { get; set; } = true;
+
+    /// <summary>Whether what lies behind it shows through, so that it is drawn after all solid things and casts no shadow.</summary>
+    public bool IsBlended => Blending is Blending.Transparent or Blending.Additive;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -67,6 +67,7 @@ sealed class Lifecycle
 
     void Enlist(Component component)
     {
+        Drawing.Visibility.Admit(component);
         foreach (var (callback, list) in lists)
         {
             if ((component.Overrides & ~component.Listed & callback) == 0) continue;

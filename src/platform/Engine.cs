@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
         Find = new SceneSearch(Scenes);
+        Controls = new VirtualControls(Input, Clock);
         Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene);
         running = this;
     }
@@ -38,6 +39,8 @@ public sealed class Engine : IDisposable
 
     public InputState Input { get; } = new();
 
+    public VirtualControls Controls { get; }
+
     public DisplaySettings Display { get; } = new();
 
     public SceneDrawing Drawing { get; } = new();
@@ -55,6 +58,8 @@ public sealed class Engine : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal AnimatorList Animators { get; } = new();
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Runs one frame. A host with a screen passes <paramref name="draw"/>, called when the world is ready to be seen.</summary>
@@ -71,6 +76,7 @@ public sealed class Engine : IDisposable
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunTimedCalls();
         Scheduler.Resume(ResumePoint.Frame);
+        Animators.Animate();
 
         Lifecycle.Run(Callback.LateFrame);
         Audio.Advance(Clock.RealDelta);
@@ -81,6 +87,7 @@ public sealed class Engine : IDisposable
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Lifecycle.DestroyMarked();
         Scenes.AdvanceLoads();
+        Controls.Mouse.Settle();
     }
 
     public void Dispose()

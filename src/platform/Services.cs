@@ -18,6 +18,8 @@ public static class Services
 
     public static InputState Input => Engine.Current.Input;
 
+    public static VirtualControls Controls => Engine.Current.Controls;
+
     public static DisplaySettings Display => Engine.Current.Display;
 
     public static SceneDrawing Drawing => Engine.Current.Drawing;

@@ -13,9 +13,13 @@ public sealed class Engine : IDisposable
         if (running is not null) throw new InvalidOperationException("Another engine is still running.");
         Home = options.Home;
         Device = options.Device;
+        Files = new DataFolder(Home, Log);
+        Preferences = new PreferenceStore(Home, Log);
+        Links = new LinkOpener(Device, Log);
         Clock = new GameClock(options.Calendar);
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
+        Scenes.Unloaded.Wire(Preferences.Flush);
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
         Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene);
@@ -26,6 +30,12 @@ public sealed class Engine : IDisposable
 
     /// <summary>The folder that holds the player's data.</summary>
     public string Home { get; }
+
+    public DataFolder Files { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public LinkOpener Links { get; }
 
     public GameClock Clock { get; }
 
@@ -94,6 +104,7 @@ public sealed class Engine : IDisposable
     {
         if (running != this) return;
         Scenes.DestroyEverything();
+        Preferences.Close();
         running = null;
     }
 

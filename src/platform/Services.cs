@@ -10,6 +10,12 @@ public static class Services
 
     public static GameLog Log => Engine.Current.Log;
 
+    public static DataFolder Files => Engine.Current.Files;
+
+    public static PreferenceStore Preferences => Engine.Current.Preferences;
+
+    public static LinkOpener Links => Engine.Current.Links;
+
     public static RandomSource Chance => Engine.Current.Chance;
 
     public static SceneDirector Scenes => Engine.Current.Scenes;

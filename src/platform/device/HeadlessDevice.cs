@@ -13,6 +13,9 @@ public sealed class HeadlessDevice : IDevice
 
     public string? FileToPick { get; set; }
 
+    /// <summary>How often a garbage collection was asked for. None is made: with no frames to keep smooth, it would only cost time.</summary>
+    public int Collections { get; private set; }
+
     public bool Open(Uri link)
     {
         if (!HasHandlerFor(link.Scheme)) return false;
@@ -23,6 +26,8 @@ public sealed class HeadlessDevice : IDevice
     public bool HasHandlerFor(string scheme) => Schemes.Contains(scheme);
 
     public void PickAudioFile(Action<string?> picked) => dialogs.Enqueue(picked);
+
+    public void CollectGarbage() => Collections++;
 
     public void DeliverAnswers()
     {

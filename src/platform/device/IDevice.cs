@@ -14,6 +14,9 @@ public interface IDevice
     /// <summary>Lets the player choose a song. Calls back in a later frame, with null if nothing was chosen.</summary>
     void PickAudioFile(Action<string?> picked);
 
+    /// <summary>Frees everything that nothing refers to any more. It stalls the game, so do it behind a loading screen.</summary>
+    void CollectGarbage() => GC.Collect();
+
     /// <summary>Called by the engine at the start of each frame, to deliver answers that have arrived.</summary>
     void DeliverAnswers();
 }

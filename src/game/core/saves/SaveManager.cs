@@ -1,0 +1,22 @@
+namespace Tavrin.Game.Core;
+
+/// <summary>The wallet. It sets no bounds: whoever spends checks first that the player can afford it.</summary>
+public sealed class SaveManager : SaveComponent<PlayerData_Storage>
+{
+    public string MoneySave = "";
+    public int money;
+    public int Keymoney;
+    public int Gem;
+    public int KeyGem;
+
+    /// <summary>The wallet created last; null if the running scene has none.</summary>
+    public static SaveManager? instance { get => field.OrNull(); private set; }
+
+    protected override string BaseName => MoneySave;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Load();
+    }
+}

@@ -1,0 +1,35 @@
+using System.IO;
+
+namespace Tavrin.Platform;
+
+/// <summary>A claim on the folder that holds a player's data. Two games on one home would overwrite each other's saves.</summary>
+public sealed class PlayerHome : IDisposable
+{
+    // What opening a file that another process holds reports on Linux, on macOS and on Windows.
+    static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
+
+    readonly FileStream? padlock;
+
+    PlayerHome(FileStream? padlock) => this.padlock = padlock;
+
+    /// <summary>The game's folder among this user's application data.</summary>
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrin");
+
+    /// <summary>Null if another game holds the folder. The system drops the claim with the process, so a crash leaves none behind.</summary>
+    public static PlayerHome? Claim(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new PlayerHome(new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            // A home that cannot be written to needs no lock: the game plays on, and each failed save is logged.
+            return InUseCodes.Contains(exception.HResult) ? null : new PlayerHome(null);
+        }
+    }
+
+    public void Dispose() => padlock?.Dispose();
+}

@@ -1,0 +1,141 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Tavrin.Platform;
+
+/// <summary>
+/// The SQLite file behind the preferences. It is not touched until there is something to read or write. Writes go through prepared
+/// statements of the low-level interface, because the command objects allocate on every use and a driving car flushes every step.
+/// </summary>
+sealed class PreferenceDatabase(string path)
+{
+    // The value column has no declared type, so that SQLite keeps integers, reals and texts apart.
+    const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID";
+
+    static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
+
+    readonly Dictionary<string, sqlite3_stmt> statements = [];
+    SqliteConnection? connection;
+
+    /// <summary>Whether the file's content is at fault, as opposed to the disk, the permissions or another program.</summary>
+    public static bool MeansDamage(SqliteException exception) =>
+        exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
+
+    public void ReadInto(Dictionary<string, PreferenceValue> values)
+    {
+        if (!File.Exists(path)) return;
+        try
+        {
+            Read(path, values);
+        }
+        catch (SqliteException exception) when (!MeansDamage(exception) && exception.SqliteErrorCode != raw.SQLITE_BUSY)
+        {
+            // Even reading needs a journal beside the file, which a full or read-only disk cannot give.
+            Read($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1", values);
+        }
+    }
+
+    public void Write(HashSet<string> keys, Dictionary<string, PreferenceValue> values)
+    {
+        try
+        {
+            if (connection is null) OpenForWriting();
+            Execute(Prepared("BEGIN"));
+            foreach (string key in keys)
+            {
+                if (values.TryGetValue(key, out var value)) Store(key, value);
+                else Execute(WithKey("DELETE FROM preferences WHERE key = ?1", key));
+            }
+
+            Execute(Prepared("COMMIT"));
+        }
+        catch
+        {
+            // Closing rolls back whatever was begun; the next write starts afresh.
+            Close();
+            throw;
+        }
+    }
+
+    public bool SetAside(GameLog log)
+    {
+        if (SafeFile.SetAside(path, log) is not { } kept) return false;
+        return CompanionSuffixes.All(suffix => !File.Exists(path + suffix) || SafeFile.Move(path + suffix, kept + suffix, log));
+    }
+
+    public void Close()
+    {
+        foreach (var statement in statements.Values) statement.Dispose();
+        statements.Clear();
+        connection?.Dispose();
+        connection = null;
+    }
+
+    static SqliteConnection Connect(string source) =>
+        new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    static void Read(string source, Dictionary<string, PreferenceValue> values)
+    {
+        using var reading = Connect(source);
+        reading.Open();
+        using var check = new SqliteCommand($"{Schema}; PRAGMA quick_check(1)", reading);
+        if (check.ExecuteScalar() is not "ok") throw new SqliteException("The database is damaged.", raw.SQLITE_CORRUPT);
+
+        using var query = new SqliteCommand("SELECT key, value FROM preferences", reading);
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => new(PreferenceKind.Int, Int: int.CreateSaturating(whole)),
+                double real => new(PreferenceKind.Float, Float: (float)real),
+                DBNull => new(PreferenceKind.Float, Float: float.NaN), // SQLite stores NaN as NULL.
+                _ => new(PreferenceKind.Text, Text: rows.GetString(1)),
+            };
+        }
+    }
+
+    void OpenForWriting()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        connection = Connect(path);
+        connection.Open();
+        using var setUp = new SqliteCommand($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; {Schema}", connection);
+        setUp.ExecuteNonQuery();
+    }
+
+    void Store(string key, PreferenceValue value)
+    {
+        var statement = WithKey("INSERT OR REPLACE INTO preferences (key, value) VALUES (?1, ?2)", key);
+        Check(value.Kind switch
+        {
+            PreferenceKind.Int => raw.sqlite3_bind_int(statement, 2, value.Int),
+            PreferenceKind.Float => raw.sqlite3_bind_double(statement, 2, value.Float),
+            _ => raw.sqlite3_bind_text(statement, 2, value.Text),
+        });
+        Execute(statement);
+    }
+
+    sqlite3_stmt WithKey(string sql, string key)
+    {
+        var statement = Prepared(sql);
+        Check(raw.sqlite3_bind_text(statement, 1, key));
+        return statement;
+    }
+
+    sqlite3_stmt Prepared(string sql)
+    {
+        if (statements.TryGetValue(sql, out var statement)) return statement;
+        Check(raw.sqlite3_prepare_v2(connection!.Handle, sql, out statement));
+        return statements[sql] = statement;
+    }
+
+    void Execute(sqlite3_stmt statement)
+    {
+        Check(raw.sqlite3_step(statement));
+        raw.sqlite3_reset(statement);
+    }
+
+    void Check(int result) => SqliteException.ThrowExceptionForRC(result, connection!.Handle);
+}

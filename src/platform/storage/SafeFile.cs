@@ -1,0 +1,47 @@
+using System.IO;
+
+namespace Tavrin.Platform;
+
+/// <summary>The two moves that keep a player's data from being lost: replacing by rename, and keeping what cannot be read.</summary>
+static class SafeFile
+{
+    public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces a file so that it is always either the old one or the new one, whole.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        string draft = path + ".tmp";
+        try
+        {
+            File.WriteAllBytes(draft, content);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(draft)) File.Delete(draft);
+        }
+    }
+
+    /// <summary>Renames a file to NAME.bad, or NAME.2.bad and so on if that is taken. Returns the new path, or null if it failed.</summary>
+    public static string? SetAside(string path, GameLog log)
+    {
+        string kept = $"{path}.bad";
+        for (int number = 2; Path.Exists(kept); number++) kept = $"{path}.{number}.bad";
+        return Move(path, kept, log) ? kept : null;
+    }
+
+    public static bool Move(string from, string to, GameLog log)
+    {
+        try
+        {
+            File.Move(from, to);
+            log.Info($"{Path.GetFileName(from)} is kept as {Path.GetFileName(to)}.");
+            return true;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            log.Error($"Could not set {Path.GetFileName(from)} aside: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.IO;
+
+namespace Tavrin.Tests;
+
+public sealed class DataFolderTests : EngineTest
+{
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("..\\outside")]
+    [InlineData("..")]
+    [InlineData("C:outside")]
+    [InlineData("")]
+    public void NamesCannotLeaveTheFolder(string name)
+    {
+        Assert.False(Files.WriteText(name, "text"));
+        Assert.Null(Files.ReadText(name));
+        ExpectError("is not the name of a file");
+        Assert.Empty(Directory.GetFileSystemEntries(Host.Engine.Home));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWhole()
+    {
+        Files.WriteText("note", "سلام");
+        Directory.CreateDirectory(Files.PathOf("note.tmp"));
+        Assert.False(Files.WriteText("note", "new"));
+        ExpectError("Could not write note");
+        Assert.Equal("سلام"u8.ToArray(), Files.ReadBytes("note"));
+
+        Assert.True(Files.DeleteAll());
+        Assert.Empty(Directory.GetFileSystemEntries(Files.Folder));
+    }
+
+    [Fact]
+    public void RecordsAreCompactJsonAndEachBadFileIsKept()
+    {
+        Files.WriteText("choice", JsonRecord.Write(new Choice { name = "وام", due = long.MinValue, day = DayOfWeek.Monday }));
+        Assert.Equal("""{"name":"وام","due":-9223372036854775808,"day":1}""", Files.ReadText("choice"));
+        Assert.Equal(long.MinValue, Files.ReadText("choice", JsonRecord.Read<Choice>)!.due);
+
+        foreach (string nonsense in new[] { "{\"due\":", "null", "{\"name\":null}" })
+        {
+            Files.WriteText("choice", nonsense);
+            Assert.Null(Files.ReadText("choice", JsonRecord.Read<Choice>));
+            ExpectError("Could not read choice");
+        }
+
+        Assert.Equal(("{\"due\":", "null"), (Files.ReadText("choice.bad"), Files.ReadText("choice.2.bad")));
+    }
+
+    [Fact]
+    public void TheLogFileStaysWithinItsBoundAndKeepsTheLatest()
+    {
+        string path = Path.Combine(Host.Engine.Home, LogFile.FileName);
+        Log.Warning("early");
+        LogFile.Follow(Host.Engine);
+        Assert.EndsWith("Warning: early\n", File.ReadAllText(path));
+
+        for (int i = 0; i < 300; i++) Log.Info($"{new string('x', 5000)} {i}");
+        Assert.All(Directory.GetFiles(Host.Engine.Home), file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.LargestSize));
+        Assert.EndsWith(" 299\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void OnlyOneGameHoldsAHome()
+    {
+        using (var first = PlayerHome.Claim(Host.Engine.Home))
+        {
+            Assert.NotNull(first);
+            Assert.Null(PlayerHome.Claim(Host.Engine.Home));
+        }
+
+        using var next = PlayerHome.Claim(Host.Engine.Home);
+        Assert.NotNull(next);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("pages/../../secret.html", false)]
+    [InlineData("", false)]
+    public void OnlyWebLinksAndShippedPagesOpen(string link, bool opens)
+    {
+        Assert.Equal(opens, Links.Open(link));
+        Assert.Equal(opens ? 1 : 0, Host.Device.OpenedLinks.Count);
+    }
+
+    sealed class Choice
+    {
+        public string name = "";
+        public long due;
+        public DayOfWeek day;
+
+        public bool IsDue => due == 0;
+    }
+}

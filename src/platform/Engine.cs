@@ -51,6 +51,8 @@ public sealed class Engine : IDisposable
 
     public VirtualControls Controls { get; }
 
+    public UserInterface Interface { get; } = new();
+
     public DisplaySettings Display { get; } = new();
 
     public SceneDrawing Drawing { get; } = new();
@@ -78,6 +80,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(seconds);
         Drawing.BeginFrame();
         Input.BeginFrame();
+        Interface.RouteInput();
         Log.Guard(Device, static device => device.DeliverAnswers());
 
         Lifecycle.StartPending();

@@ -26,6 +26,8 @@ public static class Services
 
     public static VirtualControls Controls => Engine.Current.Controls;
 
+    public static UserInterface Interface => Engine.Current.Interface;
+
     public static DisplaySettings Display => Engine.Current.Display;
 
     public static SceneDrawing Drawing => Engine.Current.Drawing;

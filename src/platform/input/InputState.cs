@@ -35,6 +35,14 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => released.Contains(key);
 
+    /// <summary>Hides a key press from the game, because a text field has taken it.</summary>
+    internal void Swallow(Key key)
+    {
+        held.Remove(key);
+        pressed.Remove(key);
+        released.Remove(key);
+    }
+
     internal void BeginFrame()
     {
         (queued, current) = (current, queued);

@@ -7,12 +7,14 @@ sealed class MouseClaims(InputState input, GameClock clock)
 
     public int ForPlay { get; set; }
 
-    public int ForPanels { get; set; }
+    public List<FreesMouse> Panels { get; } = [];
+
+    bool IsPanelOpen => Panels.Exists(static panel => CanvasGroup.Over(panel.Owner).Alpha > 0);
 
     public void Settle()
     {
         if (ForPlay > 0 && !input.WantsText && input.WasPressed(Key.Tab)) freedByPlayer = !freedByPlayer;
-        bool wanted = ForPlay > 0 && ForPanels == 0 && clock.Scale > 0 && !freedByPlayer;
+        bool wanted = ForPlay > 0 && !IsPanelOpen && clock.Scale > 0 && !freedByPlayer;
         if (wanted != captured) input.MouseCaptured = captured = wanted;
     }
 }

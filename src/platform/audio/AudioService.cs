@@ -22,7 +22,7 @@ public sealed class AudioService
 
     internal List<AudioListener> Listeners { get; } = [];
 
-    Transform? Ears => Listeners.Count > 0 ? Listeners[^1].Transform : null;
+    Transform? Ears => Listeners.Count > 0 ? Listeners[^1].Transform : Camera.Main?.Transform;
 
     /// <summary>Starts making sound, for the host to pull. Until this is called, nothing is synthesised or mixed.</summary>
     public AudioOutput Connect() => output ??= new AudioOutput();
@@ -87,13 +87,14 @@ public sealed class AudioService
     {
         bool resting = source.Loop && source.Group.RestsInPause && Clock.Scale == 0;
         var gains = resting ? Vector2.Zero : source.Placement.GainsAt(Ears) * source.Volume * Mixer.GainOf(source.Group);
+        float pitch = source.Pitch * source.DopplerShift(Ears);
         if (source.Voice is { } voice)
         {
-            voice.Steer(gains, source.Pitch, source.Loop);
+            voice.Steer(gains, pitch, source.Loop);
         }
         else if (gains != Vector2.Zero)
         {
-            source.Voice = new Voice(source.Clip!, source.Time, gains, source.Pitch, source.Loop, WorksInBackground);
+            source.Voice = new Voice(source.Clip!, source.Time, gains, pitch, source.Loop, WorksInBackground);
             to.Add(source.Voice);
         }
     }

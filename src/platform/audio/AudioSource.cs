@@ -8,8 +8,11 @@ public sealed class AudioSource() : Component
 {
     public const float HighestPitch = 8;
 
+    const float SpeedOfSound = 343, FastestPassing = 100, PassingSmoothing = 10;
+
     AudioClip? clip;
     double time;
+    float lastDistance, recedingSpeed;
     bool cued;
 
     public AudioSource(AudioClip clip) : this() => this.clip = clip;
@@ -43,6 +46,9 @@ public sealed class AudioSource() : Component
     public float FullVolumeDistance { get; set; } = 6;
 
     public float SilentDistance { get; set; } = 120;
+
+    /// <summary>How much its pitch rises as it comes nearer and falls as it leaves: 0 not at all, 1 as in life.</summary>
+    public float Doppler { get; set; }
 
     public MixerGroup Group { get; set; } = MixerGroup.World;
 
@@ -108,6 +114,17 @@ public sealed class AudioSource() : Component
     }
 
     protected override void OnDisable() => Rewind();
+
+    /// <summary>Called once a frame. A leap in distance is a change of camera or a respawn, not speed.</summary>
+    internal float DopplerShift(Transform? ears)
+    {
+        if (Doppler == 0 || ears is null || Clock.Delta == 0) return 1;
+        float distance = Vector3.Distance(ears.Position, Transform.Position);
+        float speed = (distance - lastDistance) / Clock.Delta;
+        lastDistance = distance;
+        if (MathF.Abs(speed) < FastestPassing) recedingSpeed += (speed - recedingSpeed) * Maths.Approach(PassingSmoothing, Clock.Delta);
+        return MathF.Exp(-recedingSpeed * Doppler / SpeedOfSound);
+    }
 
     internal void Advance(float seconds)
     {

@@ -25,7 +25,7 @@ public static class Tunes
         var sway = Drums("D..r.rR. | d.D..rRr", 0.5f);
         Line[] Backing(string roots) => [Figure(Setar, roots, "1.5.8.5.", 0.4f, -1), Figure(Bass, roots, "1.....1.", 0.7f, -2)];
 
-        return Score.Arrange(Texts.DawnOverTavrin, new Metre(Mode.EsfahanOnG, 8, 0.33f), gain: 0.13f,
+        return Score.Arrange(Texts.DawnOverTavrin, new Metre(Mode.EsfahanOnG, 8, 0.33f), gain: 0.145f,
             [Melody(Santur, Opening), .. Backing(OpeningRoots)],
             [Melody(Santur, Theme), .. Backing(ThemeRoots), walk],
             [Melody(Ney, Answer), .. Backing(AnswerRoots), walk],
@@ -87,7 +87,7 @@ public static class Tunes
         Line[] duel = [Melody(Santur, Call), Melody(Setar, Response, 1.2f), Figure(Bass, "D D C D", "1.......1...", 0.85f, -2), dance];
         Line[] drumBreak = [Drums("T.bbB.T.bbB. | TbbbB.TbbbB. | T.B.T.B.T.B. | bbbbBbBbBBBB"), daf];
 
-        return Score.Arrange(Texts.BazaarDance, new Metre(Mode.ShurOnD, 12, 0.098f), gain: 0.12f,
+        return Score.Arrange(Texts.BazaarDance, new Metre(Mode.ShurOnD, 12, 0.098f), gain: 0.105f,
             [dance], riff, riff, song, songOnNey, refrain, refrain, riff, duel, duel, drumBreak,
             [Melody(Setar, Song, 1.2f), Figure(Bass, SongRoots, "1.......1...", 0.85f, -2), daf],
             songOnNey, refrain, refrain, riff, [.. riff, daf],

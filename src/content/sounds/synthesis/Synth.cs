@@ -36,12 +36,12 @@ sealed class Synth
 
     public Wave Sine(Curve hertz) => Cycle(hertz, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    /// <summary>A sawtooth, its corner rounded so that high notes do not fold back as whistles.</summary>
+    /// <summary>A sawtooth, its corner rounded so that high notes do not fold back as whistles. No two start in step.</summary>
     public Wave Saw(Curve hertz) => Cycle(hertz, static (phase, step) =>
     {
         float sinceCorner = MathF.Max(0, 1 - phase / step), untilCorner = MathF.Max(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + sinceCorner * sinceCorner - untilCorner * untilCorner;
-    });
+    }, startPhase: random.Fraction());
 
     /// <summary>A short push at the start of each cycle, as a piston or a pump gives.</summary>
     public Wave Pulses(Curve hertz, float width) =>
@@ -58,9 +58,9 @@ sealed class Synth
     public Wave Tick(float hertz, float seconds = 0.006f) => Noise().Struck(seconds, attack: 0.0003f).Band(hertz, 3);
 
     /// <summary>Any shape of one cycle, given how far through the cycle each sample is and how far one sample moves.</summary>
-    public Wave Cycle(Curve hertz, Func<float, float, float> shape)
+    public Wave Cycle(Curve hertz, Func<float, float, float> shape, float startPhase = 0)
     {
-        double phase = 0;
+        double phase = startPhase;
         return silence.Map((_, i) =>
         {
             double step = hertz.At(i / Rate) / (double)Rate;

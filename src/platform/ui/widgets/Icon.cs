@@ -10,6 +10,9 @@ public sealed class Icon(string name, Func<string> readSvg)
 
     public string Name { get; } = name;
 
+    /// <summary>An image's colour only fades it; otherwise it tints it too.</summary>
+    public bool KeepsColours { get; init; }
+
     /// <summary>Width over height.</summary>
     public float Aspect => Picture.CullRect.Width / Picture.CullRect.Height;
 

@@ -42,7 +42,7 @@ public sealed class Image : Graphic
         shapes.Cut = FillAmount < 1 ? new FillCut(FillFrom, FillAmount, size) : null;
         if (Icon is not null)
         {
-            shapes.Icon(Icon, area, Colour);
+            shapes.Icon(Icon, area, Icon.KeepsColours ? Colour.White.WithAlpha(Colour.A) : Colour);
         }
         else
         {

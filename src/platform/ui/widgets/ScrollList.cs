@@ -22,6 +22,9 @@ public sealed class ScrollList : Component
     float range, velocity, dragged;
     int draggingPointer = -1;
 
+    /// <summary>The object to add the list's items to.</summary>
+    public SceneObject Items => Content?.Owner ?? Owner;
+
     /// <summary>The notches that the wheel must turn over the list to bring one of its objects wholly into view; 0 if it is.</summary>
     public float NotchesToReveal(SceneObject target)
     {

@@ -1,0 +1,20 @@
+namespace Tavrin.Content;
+
+/// <summary>Makes its element swell into place each time it is switched on, also while the game is paused.</summary>
+public sealed class PopIn : Component
+{
+    const float Seconds = 0.14f;
+
+    public float FromScale = 0.95f;
+
+    float age;
+
+    protected override void OnEnable() => Show(age = 0);
+
+    protected override void OnFrame()
+    {
+        if (age < Seconds) Show(age += Clock.RealDelta);
+    }
+
+    void Show(float time) => Transform.LocalScale = new Vector3(Maths.Lerp(FromScale, 1, Maths.Ease(time / Seconds)));
+}

@@ -64,6 +64,8 @@ public sealed class SceneDirector(IReadOnlyList<SceneDefinition> buildList)
         AdvanceLoads();
     }
 
+    internal bool IsUnderWay(SceneLoad load) => background == load;
+
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);

@@ -12,7 +12,13 @@ public sealed class SceneLoad
 
     public float Progress { get; private set; }
 
+    /// <summary>The progress as a bar shows it: 1 once the scene is ready.</summary>
+    public float Readiness => Maths.Clamp01(Progress / Ready);
+
     public bool IsDone => Progress >= 1;
+
+    /// <summary>Done, or overtaken by another load and never to be done.</summary>
+    public bool IsOver => IsDone || !Scenes.IsUnderWay(this);
 
     /// <summary>While set, the old scene goes on running even though the new one is ready.</summary>
     public bool HoldActivation { get; set; }

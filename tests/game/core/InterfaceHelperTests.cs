@@ -1,0 +1,126 @@
+namespace Tavrin.Tests;
+
+public sealed class InterfaceHelperTests : EngineTest
+{
+    [Fact]
+    public void TheGroupControllerHidesWhatItFoundAndSearchesAgainAfterTenSeconds()
+    {
+        var root = Spawn("Root");
+        var nested = root.AddChild("Earlier").AddChild("Pad").Add(new CanvasGroup());
+        var later = root.AddChild("Pad").Add(new CanvasGroup());
+        var controller = Spawn(new CanvasGroupController
+        {
+            root = root.Transform,
+            targetObjectNames = ["Pad", "Earlier"],
+            switchedObjectNames = ["Latecomer"],
+        });
+        AssertLogged(LogLevel.Warning, "No CanvasGroup on Earlier");
+        AssertLogged(LogLevel.Warning, "Object 'Latecomer' not found in root!");
+
+        var latecomer = root.AddChild("Latecomer");
+        controller.HideObjects();
+        Assert.Equal((0, false, 1, true), (nested.Alpha, nested.BlocksPointer, later.Alpha, latecomer.IsActive));
+
+        Host.RunSeconds(10.1f);
+        controller.HideObjects();
+        Assert.False(latecomer.IsActive);
+        Spawn(new CanvasGroupToggle { canvasGroup = nested }).Toggle();
+        Assert.Equal((1, true), (nested.Alpha, nested.Interactable));
+    }
+
+    [Fact]
+    public void AHoldButtonRampsUnderThePointerAndLetsGoWhenHidden()
+    {
+        var pedal = Spawn(new Canvas()).Owner.AddChild("Pedal");
+        pedal.Add(Element.Sized(100, 100));
+        var hold = pedal.Add(new Mybutton());
+        Host.RunFrames();
+
+        Input.Post(new InputEvent.MouseMoved(Display.Size / 2, default));
+        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, true));
+        Host.RunSeconds(0.25f);
+        Assert.Equal(0.5f, hold.dampenPress, 0.001f);
+
+        pedal.Deactivate();
+        pedal.Activate();
+        Host.RunSeconds(0.3f);
+        Assert.Equal((false, 0), (hold.isPressed, hold.dampenPress));
+    }
+
+    [Fact]
+    public void TheOpenPanelIsRememberedUntilThePlayerGoesBack()
+    {
+        PanelManagerWithSave StartAgain()
+        {
+            Restart();
+            var manager = Spawn(new PanelManagerWithSave { Panels = [Spawn("Cars"), null, Spawn("Paint")] });
+            Host.RunFrames();
+            return manager;
+        }
+
+        StartAgain().Manager("Paint");
+        var manager = StartAgain();
+        Assert.Equal((false, true), (manager.Panels[0]!.IsActive, manager.Panels[2]!.IsActive));
+
+        manager.BackButton();
+        Assert.Null(Find.Active("Paint"));
+        Assert.False(Preferences.Has("LastActivePanel"));
+    }
+
+    [Fact]
+    public void BindersFindTheirButtonsByName()
+    {
+        var (shown, hidden, opened) = (Spawn("Shown"), Spawn("Hidden"), Spawn("Opened"));
+        shown.Deactivate();
+        opened.Deactivate();
+        Spawn(new ButtonActivator { buttonName = "Late", objectToActivate = shown });
+        Host.RunSeconds(0.1f);
+
+        var button = Spawn(new Button(), "Late");
+        Spawn(new ButtonDeactivator { buttonName = "Late", objectToDeactivate = hidden });
+        Spawn(new ButtonOpener { buttonName = "Late", targetObject = opened });
+        Spawn(new ButtonOpener { buttonName = "Hidden" });
+        Host.RunSeconds(0.1f);
+        ExpectError("آبجکت Hidden کامپوننت Button نداره!");
+        Assert.Equal(3, button.Clicked.ListenerCount);
+
+        button.Clicked.Raise();
+        Assert.Equal((true, false, true, 0), (shown.IsActive, hidden.IsActive, opened.IsActive, Clock.Scale));
+    }
+
+    [Fact]
+    public void TheMultiFinderBindsInactiveButtonsAndActsInOrder()
+    {
+        var (button, lamp, extra) = (Spawn(new Button(), "Switch"), Spawn("Lamp"), Spawn("Extra"));
+        button.Owner.Deactivate();
+        Spawn(new MultiButtonFinder
+        {
+            buttonTargets =
+            [
+                new() { buttonName = "Switch", targetObjectName = "Lamp" },
+                new() { buttonName = "Switch", targetObjectName = "Lamp", setActiveState = false },
+                new() { buttonName = "Switch", targetObjectName = "Nothing" },
+            ],
+            extraActivations = [new() { buttonName = "Switch", objectToActivate = extra, setActiveState = false }],
+        });
+        Host.RunFrames();
+        button.Clicked.Raise();
+        Assert.Equal((false, false), (lamp.IsActive, extra.IsActive));
+
+        Spawn(new FindByName { objectNameInScene = "Lamp" }).Toggle();
+        Assert.True(lamp.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, true, 45)]
+    [InlineData(350, false, 45)]
+    [InlineData(10, false, 10)]
+    public void RotationStaysWithinItsLimits(float yaw, bool held, float expected)
+    {
+        var showpiece = Scenes.Spawn(new SceneObject("Car", yaw: yaw)).Transform;
+        var buttons = Spawn(new RotationButtons { target = showpiece });
+        if (held) buttons.StartRotatePlus();
+        Host.RunSeconds(2);
+        Assert.Equal(expected, showpiece.Angles.Y, 0.1f);
+    }
+}

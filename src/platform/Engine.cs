@@ -53,6 +53,8 @@ public sealed class Engine : IDisposable
 
     public UserInterface Interface { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public DisplaySettings Display { get; } = new();
 
     public SceneDrawing Drawing { get; } = new();
@@ -85,6 +87,7 @@ public sealed class Engine : IDisposable
 
         Lifecycle.StartPending();
         while (Clock.BeginStep()) RunPhysicsStep();
+        Physics.ShowBetweenSteps(Clock.StepFraction);
 
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunTimedCalls();
@@ -113,7 +116,9 @@ public sealed class Engine : IDisposable
 
     void RunPhysicsStep()
     {
+        Physics.BeginStep();
         Lifecycle.Run(Callback.PhysicsStep);
+        Physics.Simulate(Clock.Step);
 
         Scheduler.Resume(ResumePoint.PhysicsStep);
         Clock.EndStep();

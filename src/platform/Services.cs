@@ -28,6 +28,8 @@ public static class Services
 
     public static UserInterface Interface => Engine.Current.Interface;
 
+    public static PhysicsWorld Physics => Engine.Current.Physics;
+
     public static DisplaySettings Display => Engine.Current.Display;
 
     public static SceneDrawing Drawing => Engine.Current.Drawing;

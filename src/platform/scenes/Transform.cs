@@ -13,6 +13,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised when the world pose first goes out of date, and not again until it has been read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
 
     public Transform? Parent => Owner.Parent?.Transform;
@@ -96,6 +99,7 @@ public sealed class Transform
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         var children = Owner.Children;
         for (int i = 0; i < children.Count; i++) children[i].Transform.Invalidate();
     }

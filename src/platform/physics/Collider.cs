@@ -1,4 +1,0 @@
-namespace Tavrin.Platform;
-
-/// <summary>A shape that other shapes touch.</summary>
-public abstract class Collider : Component;

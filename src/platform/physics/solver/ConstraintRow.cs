@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Tavrin.Platform;
+
+/// <summary>One direction in which two bodies may push on each other, and the impulse gathered along it so far.</summary>
+struct ConstraintRow
+{
+    public float Impulse, Mass;
+
+    Vector3 direction, leverA, leverB, spinA, spinB;
+
+    public void Aim(Motion a, Motion b, Vector3 along, Vector3 armA, Vector3 armB) =>
+        Set(a, b, along, Vector3.Cross(armA, along), Vector3.Cross(armB, along));
+
+    public void AimAround(Motion a, Motion b, Vector3 axis) => Set(a, b, Vector3.Zero, axis, axis);
+
+    /// <summary>How fast the two sides move apart along this row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly float Speed(Motion a, Motion b) => Vector3.Sum((b.Velocity - a.Velocity) * direction + b.Spin * leverB - a.Spin * leverA);
+
+    public readonly float NudgeSpeed(Motion a, Motion b) =>
+        Vector3.Sum((b.Nudge - a.Nudge) * direction + b.NudgeSpin * leverB - a.NudgeSpin * leverA);
+
+    /// <summary>Raises or lowers the gathered impulse to a new total, and returns the change of speed that this made.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Settle(Motion a, Motion b, float total)
+    {
+        float change = total - Impulse;
+        Impulse = total;
+        Apply(a, b, change);
+        return Mass > 0 ? MathF.Abs(change) / Mass : 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly void Apply(Motion a, Motion b, float impulse)
+    {
+        a.Velocity -= direction * (impulse * a.InverseMass);
+        a.Spin -= spinA * impulse;
+        b.Velocity += direction * (impulse * b.InverseMass);
+        b.Spin += spinB * impulse;
+    }
+
+    public readonly void ApplyNudge(Motion a, Motion b, float impulse)
+    {
+        a.Nudge -= direction * (impulse * a.InverseMass);
+        a.NudgeSpin -= spinA * impulse;
+        b.Nudge += direction * (impulse * b.InverseMass);
+        b.NudgeSpin += spinB * impulse;
+    }
+
+    void Set(Motion a, Motion b, Vector3 linear, Vector3 angularA, Vector3 angularB)
+    {
+        (direction, leverA, leverB) = (linear, angularA, angularB);
+        (spinA, spinB) = (a.SpinFrom(leverA), b.SpinFrom(leverB));
+        float response = Vector3.Sum(linear * linear * (a.InverseMass + b.InverseMass) + leverA * spinA + leverB * spinB);
+        Mass = response > 1e-12f ? 1 / response : 0;
+    }
+}

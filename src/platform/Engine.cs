@@ -98,6 +98,7 @@ public sealed class Engine : IDisposable
         Audio.Advance(Clock.RealDelta);
 
         Drawing.Visibility.Update(Drawing.Cameras);
+        if (draw is not null) Drawing.DrawEffects();
         draw?.Invoke();
 
         Scheduler.Resume(ResumePoint.EndOfFrame);

@@ -41,10 +41,10 @@ public sealed class EngineVoice
         // The low loops are mostly heard sped up, which raises their resonances too, so those start lower.
         float brightness = MathF.Sqrt(rpm / HighRpm);
         var strengths = s.Cycle(cyclesPerSecond, (phase, _) => cylinders[(int)(phase * cylinders.Length) % cylinders.Length]);
-        var firing = s.Pulses(cyclesPerSecond * cylinders.Length, width: 0.4f * brightness) * strengths * s.Flutter(40, 0.25f);
+        var firing = s.Pulses(cyclesPerSecond * cylinders.Length, width: 0.2f * brightness) * strengths * s.Flutter(40, 0.25f);
         var boom = firing.Band(exhaustHertz * brightness, 1.5f);
-        var pipe = firing.Band(exhaustHertz * brightness * 3.3f, 3) * (0.25f + 0.4f * load);
-        var breath = (s.Noise() * firing).Band(1300 * brightness, 0.8f) * (0.15f + rasp * load * 0.5f);
+        var pipe = firing.Band(exhaustHertz * brightness * 3.3f, 3) * (0.45f + 0.45f * load);
+        var breath = (s.Noise() * firing).Band(1300 * brightness, 0.8f) * (0.25f + rasp * load * 0.6f);
         return (boom + pipe + breath).Driven(1 + load * (1 + 2 * rasp)).LowPass((1400 + 3200 * load) * brightness);
     }
 }

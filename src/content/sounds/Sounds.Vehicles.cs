@@ -51,7 +51,7 @@ public static partial class Sounds
         var crumple = s.Crackle(Glide(2500, 0, 0.1f)).Band(850, 1.2f) + s.Noise().LowPass(Glide(5000, 400, 0.12f)).Struck(0.13f);
         var panels = s.Ring(0.18f, 143, 251, 419, 677, 1130) * 0.4f;
         var shards = s.Crackle(Glide(110, 0, 0.25f));
-        var glass = shards.Band(4300, 60) + shards.After(0.04f).Band(6100, 70);
+        var glass = shards.Band(4300, 300) + shards.After(0.04f).Band(6100, 350);
         return (s.Thump(52, 0.13f) + crumple + panels).Driven(2.5f) + glass.After(0.06f) * 0.2f;
     });
 

@@ -42,7 +42,7 @@ public static partial class Sounds
     {
         var traffic = s.Noise().Band(Wobble(170, 40, 3 / 16f), 0.6f) * Wobble(0.8f, 0.2f, 2 / 16f);
         var wind = s.Noise().Band(Wobble(750, 250, 1 / 16f), 0.8f) * Wobble(0.22f, 0.1f, 3 / 16f);
-        var chirp = s.Sine(Through((0, 3100), (0.025f, 4600), (0.08f, 3500))).Struck(0.025f, attack: 0.02f) * 0.2f;
+        var chirp = s.Sine(Through((0, 3100), (0.025f, 4600), (0.08f, 3500))).Struck(0.025f, attack: 0.02f) * 0.5f;
         var call = chirp + chirp.After(0.16f) + chirp.After(0.37f) * 0.7f;
         return traffic + wind + call.After(2.2f) + chirp.After(3.4f) + call.After(8.9f) * 0.5f + chirp.After(13.1f) * 0.7f;
     });

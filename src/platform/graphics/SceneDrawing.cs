@@ -15,6 +15,7 @@ public sealed class SceneDrawing
     readonly List<MeshRenderer> renderers = [];
     readonly List<MeshCopy> copies = [];
     readonly List<CopyBatch> batches = [];
+    int effectSeed;
 
     /// <summary>See <see cref="Camera.Main"/>.</summary>
     public Camera? MainCamera
@@ -43,6 +44,8 @@ public sealed class SceneDrawing
     internal List<Light> Lights { get; } = [];
 
     internal List<BlobShadow> Blobs { get; } = [];
+
+    internal List<Effect> Effects { get; } = [];
 
     internal ReadOnlySpan<MeshRenderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
@@ -80,6 +83,15 @@ public sealed class SceneDrawing
     {
         copies.Clear();
         batches.Clear();
+    }
+
+    internal int NextEffectSeed() => ++effectSeed;
+
+    /// <summary>Lays out the particles and trails for the main camera.</summary>
+    internal void DrawEffects()
+    {
+        if (MainCamera is not { } camera) return;
+        foreach (var effect in Effects) effect.Draw(camera.Transform.Position);
     }
 
     internal void EndScene()

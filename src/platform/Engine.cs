@@ -98,7 +98,6 @@ public sealed class Engine : IDisposable
         Audio.Advance(Clock.RealDelta);
 
         Drawing.Visibility.Update(Drawing.Cameras);
-        if (draw is not null) Drawing.DrawEffects();
         draw?.Invoke();
 
         Scheduler.Resume(ResumePoint.EndOfFrame);

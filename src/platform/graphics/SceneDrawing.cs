@@ -16,6 +16,7 @@ public sealed class SceneDrawing
     readonly List<MeshCopy> copies = [];
     readonly List<CopyBatch> batches = [];
     int effectSeed;
+    bool effectsLaidOut;
 
     /// <summary>See <see cref="Camera.Main"/>.</summary>
     public Camera? MainCamera
@@ -31,10 +32,10 @@ public sealed class SceneDrawing
 
     public Light? Sun => Lights.FindLast(static light => light.Kind == LightKind.Sun);
 
-    /// <summary>The calls of <see cref="Copies"/> made in this frame.</summary>
-    public IReadOnlyList<CopyBatch> Batches => batches;
+    /// <summary>The calls of <see cref="Copies"/> made in this frame, those of particles and trails included.</summary>
+    public IReadOnlyList<CopyBatch> Batches => WithEffects().batches;
 
-    public ReadOnlySpan<MeshCopy> AllCopies => CollectionsMarshal.AsSpan(copies);
+    public ReadOnlySpan<MeshCopy> AllCopies => CollectionsMarshal.AsSpan(WithEffects().copies);
 
     /// <summary>Rises with each change of scene, so that a host knows when to let go of what it has uploaded.</summary>
     public int SceneNumber { get; private set; }
@@ -83,16 +84,10 @@ public sealed class SceneDrawing
     {
         copies.Clear();
         batches.Clear();
+        effectsLaidOut = false;
     }
 
     internal int NextEffectSeed() => ++effectSeed;
-
-    /// <summary>Lays out the particles and trails for the main camera.</summary>
-    internal void DrawEffects()
-    {
-        if (MainCamera is not { } camera) return;
-        foreach (var effect in Effects) effect.Draw(camera.Transform.Position);
-    }
 
     internal void EndScene()
     {
@@ -111,6 +106,15 @@ public sealed class SceneDrawing
         var last = renderers[^1];
         renderers[last.Slot = renderer.Slot] = last;
         renderers.RemoveAt(renderers.Count - 1);
+    }
+
+    /// <summary>Effects are laid out for the main camera when somebody first looks at a frame, so a headless one costs nothing.</summary>
+    SceneDrawing WithEffects()
+    {
+        if (effectsLaidOut || MainCamera is not { } camera) return this;
+        effectsLaidOut = true;
+        foreach (var effect in Effects) effect.Draw(camera.Transform.Position);
+        return this;
     }
 
     static bool DrawsBefore(Camera a, Camera b) => (a.Target is null) == (b.Target is null) ? a.DrawOrder < b.DrawOrder : a.Target is not null;

@@ -79,7 +79,7 @@ public static class ButtonWidgets
     static Button MakeButton(this SceneObject box, float radius, Key key)
     {
         box.Add(Containers.Outlined(Theme.Card, radius));
-        return box.Add(new Button { Key = key, OtherKey = TwinOf(key) });
+        return box.Add(new Button { Sound = Sounds.Click, Key = key, OtherKey = TwinOf(key) });
     }
 
     static Key TwinOf(Key key) => key switch

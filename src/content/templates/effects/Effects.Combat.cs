@@ -7,13 +7,25 @@ public static partial class Effects
     {
         var flames = new ParticleStyle(ParticleLooks.Flame)
         {
-            Rate = 36, Most = 30, Lifetime = (0.5f, 0.8f), Box = new(0.7f, 0.1f, 0.7f), Cone = (0, 10), Speed = (0.8f, 1.4f),
-            InheritedSpeed = 0.8f, Gravity = -2.6f, Sway = 0.08f, Spin = (80, 200),
-            Size = (0.45f, 0.75f), SizeOverLife = [0.6f, 1, 0.65f, 0.3f, 0], ColourOverLife = [WhiteHot, Yellow, Orange, Ember, Ember],
+            Rate = 36,
+            Most = 30,
+            Lifetime = (0.5f, 0.8f),
+            Box = new(0.7f, 0.1f, 0.7f),
+            Cone = (0, 10),
+            Speed = (0.8f, 1.4f),
+            InheritedSpeed = 0.8f,
+            Gravity = -2.6f,
+            Sway = 0.08f,
+            Spin = (80, 200),
+            Size = (0.45f, 0.75f),
+            SizeOverLife = [0.6f, 1, 0.65f, 0.3f, 0],
+            ColourOverLife = [WhiteHot, Yellow, Orange, Ember, Ember],
         };
         var smoke = Plume(Soot) with
         {
-            Rate = 7, Speed = (2, 2.6f), ColourOverLife = [Soot.WithAlpha(0), Soot.WithAlpha(0.6f), Soot.WithAlpha(0.4f), Soot.WithAlpha(0)],
+            Rate = 7,
+            Speed = (2, 2.6f),
+            ColourOverLife = [Soot.WithAlpha(0), Soot.WithAlpha(0.6f), Soot.WithAlpha(0.4f), Soot.WithAlpha(0)],
         };
         var embers = SparkShower with { Burst = 0, Rate = 7, Direction = Vector3.UnitY, Cone = (0, 30), Speed = (2, 4), Gravity = -1, Lifetime = 1 };
         var fire = Lasting("Fire", playOnStart: true, flames, smoke, embers);
@@ -27,13 +39,31 @@ public static partial class Effects
         var flash = new ParticleStyle(ParticleLooks.Glow) { Burst = 1, Most = 1, Lifetime = 0.16f, Size = 6, ColourOverLife = Thinning(Yellow, 1) };
         var fireball = new ParticleStyle(ParticleLooks.Flame)
         {
-            Burst = 22, Most = 22, Lifetime = (0.5f, 0.95f), Cone = (0, 95), Speed = (4, 14), Drag = 5.5f, Gravity = -7, Spin = (40, 140),
-            Size = (1.4f, 2.4f), SizeOverLife = [0.4f, 1, 1, 0.85f, 0.55f, 0], ColourOverLife = [WhiteHot, Yellow, Orange, Ember, Soot, Soot],
+            Burst = 22,
+            Most = 22,
+            Lifetime = (0.5f, 0.95f),
+            Cone = (0, 95),
+            Speed = (4, 14),
+            Drag = 5.5f,
+            Gravity = -7,
+            Spin = (40, 140),
+            Size = (1.4f, 2.4f),
+            SizeOverLife = [0.4f, 1, 1, 0.85f, 0.55f, 0],
+            ColourOverLife = [WhiteHot, Yellow, Orange, Ember, Soot, Soot],
         };
         var smoke = fireball with
         {
-            Look = ParticleLooks.Chunk, Burst = 12, Most = 12, Lifetime = (1.6f, 2.6f), Cone = (0, 60), Speed = (3, 9), Drag = 2.8f, Gravity = -5,
-            Spin = (15, 50), SizeOverLife = [0, 0.9f, 1, 0.8f, 0.45f, 0], ColourOverLife = [Soot, Colour.Hex(0x6E6864), Colour.Hex(0x9A9591)],
+            Look = ParticleLooks.Chunk,
+            Burst = 12,
+            Most = 12,
+            Lifetime = (1.6f, 2.6f),
+            Cone = (0, 60),
+            Speed = (3, 9),
+            Drag = 2.8f,
+            Gravity = -5,
+            Spin = (15, 50),
+            SizeOverLife = [0, 0.9f, 1, 0.8f, 0.45f, 0],
+            ColourOverLife = [Soot, Colour.Hex(0x6E6864), Colour.Hex(0x9A9591)],
         };
         var sparks = SparkShower with { Direction = Vector3.UnitY, Speed = (10, 22), Lifetime = (0.5f, 1.1f), Size = (0.08f, 0.14f) };
         var debris = Chips(Soot) with { Burst = 14, Most = 14, Direction = Vector3.UnitY, Speed = (7, 13), Lifetime = 1.7f, Size = (0.12f, 0.3f) };
@@ -49,12 +79,24 @@ public static partial class Effects
     {
         var star = new ParticleStyle(ParticleLooks.Star)
         {
-            Burst = 2, Most = 2, Lifetime = 0.06f, FollowsEmitter = true, Size = (0.3f, 0.45f), ColourOverLife = [WhiteHot, Yellow],
+            Burst = 2,
+            Most = 2,
+            Lifetime = 0.06f,
+            FollowsEmitter = true,
+            Size = (0.3f, 0.45f),
+            ColourOverLife = [WhiteHot, Yellow],
         };
         var tongues = star with
         {
-            Look = ParticleLooks.Streak, Burst = 4, Most = 4, Direction = Vector3.UnitZ, Cone = (0, 16), Speed = (5, 8),
-            Size = 0.08f, Stretch = 0.04f, ColourOverLife = [Yellow, Orange],
+            Look = ParticleLooks.Streak,
+            Burst = 4,
+            Most = 4,
+            Direction = Vector3.UnitZ,
+            Cone = (0, 16),
+            Speed = (5, 8),
+            Size = 0.08f,
+            Stretch = 0.04f,
+            ColourOverLife = [Yellow, Orange],
         };
         var halo = star with { Look = ParticleLooks.Glow, Burst = 1, Size = 0.8f, ColourOverLife = Thinning(Orange, 0.8f) };
         return Lasting("Muzzle flash", playOnStart: false, star, tongues, halo);
@@ -67,8 +109,14 @@ public static partial class Effects
         float distance = Vector3.Distance(from, to), length = MathF.Min(LongestStreak, distance / 2);
         var tracer = Once("Tracer", new ParticleStyle(ParticleLooks.Streak)
         {
-            Burst = 1, Most = 1, Direction = Vector3.UnitZ, Speed = Speed, Lifetime = (distance - length) / Speed,
-            Size = 0.06f, Stretch = length / Speed, ColourOverLife = [WhiteHot, Yellow],
+            Burst = 1,
+            Most = 1,
+            Direction = Vector3.UnitZ,
+            Speed = Speed,
+            Lifetime = (distance - length) / Speed,
+            Size = 0.06f,
+            Stretch = length / Speed,
+            ColourOverLife = [WhiteHot, Yellow],
         });
         tracer.Transform.SetPose(Maths.MoveTowards(from, to, length / 2), Rotations.Facing(to - from));
         return tracer;
@@ -77,7 +125,10 @@ public static partial class Effects
     /// <summary>For a projectile that really flies: a grenade, a drone's bolt.</summary>
     public static Trail ProjectileTrail() => new SceneObject("Projectile trail").Add(new Trail(ParticleLooks.Square, Surfaces.Veil)
     {
-        Width = 0.05f, Lifetime = 0.3f, Spacing = 0.3f, Tint = Yellow,
+        Width = 0.05f,
+        Lifetime = 0.3f,
+        Spacing = 0.3f,
+        Tint = Yellow,
     });
 
     /// <summary>Thrown about +z, so face it along the surface's normal.</summary>
@@ -88,7 +139,16 @@ public static partial class Effects
 
     static ParticleStyle Chips(Colour colour) => new(ParticleLooks.Chunk)
     {
-        Burst = 5, Most = 5, Lifetime = (0.4f, 0.7f), Direction = Vector3.UnitZ, Cone = (0, 55), Speed = (2, 4), Gravity = 12, Spin = (200, 600),
-        Size = (0.04f, 0.07f), SizeOverLife = [1, 1, 1, 0], ColourOverLife = [colour],
+        Burst = 5,
+        Most = 5,
+        Lifetime = (0.4f, 0.7f),
+        Direction = Vector3.UnitZ,
+        Cone = (0, 55),
+        Speed = (2, 4),
+        Gravity = 12,
+        Spin = (200, 600),
+        Size = (0.04f, 0.07f),
+        SizeOverLife = [1, 1, 1, 0],
+        ColourOverLife = [colour],
     };
 }

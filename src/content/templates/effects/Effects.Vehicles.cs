@@ -5,23 +5,47 @@ public static partial class Effects
     /// <summary>Tint it for coloured smoke.</summary>
     public static ParticleEmitter TyreSmoke() => Lasting("Tyre smoke", playOnStart: false, new ParticleStyle(ParticleLooks.Smoke)
     {
-        Rate = 26, Most = 24, Lifetime = (0.6f, 0.9f), Box = new(0.2f, 0.05f, 0.2f), Cone = (0, 65), Speed = (0.8f, 1.8f),
-        InheritedSpeed = 0.45f, Drag = 2.5f, Gravity = -1.2f, Spin = (30, 90),
-        Size = (0.7f, 1.1f), SizeOverLife = [0.3f, 0.8f, 1, 1.15f], ColourOverLife = Thinning(Colour.White, 0.55f),
+        Rate = 26,
+        Most = 24,
+        Lifetime = (0.6f, 0.9f),
+        Box = new(0.2f, 0.05f, 0.2f),
+        Cone = (0, 65),
+        Speed = (0.8f, 1.8f),
+        InheritedSpeed = 0.45f,
+        Drag = 2.5f,
+        Gravity = -1.2f,
+        Spin = (30, 90),
+        Size = (0.7f, 1.1f),
+        SizeOverLife = [0.3f, 0.8f, 1, 1.15f],
+        ColourOverLife = Thinning(Colour.White, 0.55f),
     });
 
     /// <summary>Belongs just above the point where a tyre touches the road.</summary>
     public static Trail SkidMark() => new SceneObject("Skid mark").Add(new Trail(ParticleLooks.Square, Rubber)
     {
-        Emitting = false, LiesFlat = true, Width = 0.22f, Lifetime = 9, Tint = Colour.Hex(0x141210, 0.55f),
+        Emitting = false,
+        LiesFlat = true,
+        Width = 0.22f,
+        Lifetime = 9,
+        Tint = Colour.Hex(0x141210, 0.55f),
     });
 
     /// <summary>Blows backwards, along -z.</summary>
     public static ParticleEmitter Exhaust() => Lasting("Exhaust", playOnStart: false, new ParticleStyle(ParticleLooks.Smoke)
     {
-        Rate = 11, Most = 12, Lifetime = (0.5f, 0.8f), Direction = -Vector3.UnitZ, Cone = (0, 14), Speed = (1, 1.7f),
-        InheritedSpeed = 0.7f, Drag = 2.5f, Gravity = -1.1f, Spin = (40, 120),
-        Size = (0.22f, 0.32f), SizeOverLife = [0.25f, 0.7f, 1], ColourOverLife = Thinning(Colour.Hex(0xD5D8DC), 0.35f),
+        Rate = 11,
+        Most = 12,
+        Lifetime = (0.5f, 0.8f),
+        Direction = -Vector3.UnitZ,
+        Cone = (0, 14),
+        Speed = (1, 1.7f),
+        InheritedSpeed = 0.7f,
+        Drag = 2.5f,
+        Gravity = -1.1f,
+        Spin = (40, 120),
+        Size = (0.22f, 0.32f),
+        SizeOverLife = [0.25f, 0.7f, 1],
+        ColourOverLife = Thinning(Colour.Hex(0xD5D8DC), 0.35f),
     });
 
     /// <summary>Burns backwards, along -z.</summary>
@@ -29,13 +53,26 @@ public static partial class Effects
     {
         var jet = new ParticleStyle(ParticleLooks.Flame)
         {
-            Rate = 130, Most = 24, Lifetime = (0.11f, 0.17f), FollowsEmitter = true, Direction = -Vector3.UnitZ, Cone = (0, 4),
-            Speed = (6, 8), Spin = 600, Size = (0.2f, 0.27f), SizeOverLife = [0.5f, 1, 0.75f, 0.2f],
+            Rate = 130,
+            Most = 24,
+            Lifetime = (0.11f, 0.17f),
+            FollowsEmitter = true,
+            Direction = -Vector3.UnitZ,
+            Cone = (0, 4),
+            Speed = (6, 8),
+            Spin = 600,
+            Size = (0.2f, 0.27f),
+            SizeOverLife = [0.5f, 1, 0.75f, 0.2f],
             ColourOverLife = [Colour.Hex(0xEFFFFF), Colour.Hex(0x5FE0FF), Colour.Hex(0x2F7BFF), Colour.Hex(0x7A4DFF)],
         };
         var halo = jet with
         {
-            Look = ParticleLooks.Glow, Rate = 24, Most = 5, Speed = 2.5f, Size = (0.8f, 1), ColourOverLife = Thinning(Colour.Hex(0x3C9BFF), 0.6f),
+            Look = ParticleLooks.Glow,
+            Rate = 24,
+            Most = 5,
+            Speed = 2.5f,
+            Size = (0.8f, 1),
+            ColourOverLife = Thinning(Colour.Hex(0x3C9BFF), 0.6f),
         };
         return Lasting("Nitro flame", playOnStart: false, jet, halo);
     }
@@ -53,20 +90,50 @@ public static partial class Effects
 
     static ParticleStyle SparkShower => new(ParticleLooks.Streak)
     {
-        Burst = 22, Most = 22, Lifetime = (0.25f, 0.6f), Direction = Vector3.UnitZ, Cone = (0, 85), Speed = (3, 8), Gravity = 10, Drag = 1.2f,
-        Size = (0.035f, 0.06f), Stretch = 0.06f, SizeOverLife = [1, 1, 0.3f], ColourOverLife = [WhiteHot, Yellow, Orange],
+        Burst = 22,
+        Most = 22,
+        Lifetime = (0.25f, 0.6f),
+        Direction = Vector3.UnitZ,
+        Cone = (0, 85),
+        Speed = (3, 8),
+        Gravity = 10,
+        Drag = 1.2f,
+        Size = (0.035f, 0.06f),
+        Stretch = 0.06f,
+        SizeOverLife = [1, 1, 0.3f],
+        ColourOverLife = [WhiteHot, Yellow, Orange],
     };
 
     static ParticleStyle DustRing => new(ParticleLooks.Smoke)
     {
-        Burst = 10, Most = 10, Lifetime = (0.5f, 0.9f), Cone = (65, 88), Speed = (1.8f, 3.2f), Drag = 4, Gravity = -0.6f, Spin = (30, 90),
-        Size = (0.4f, 0.65f), SizeOverLife = [0.35f, 0.9f, 1, 1.1f], ColourOverLife = Thinning(Sand, 0.6f),
+        Burst = 10,
+        Most = 10,
+        Lifetime = (0.5f, 0.9f),
+        Cone = (65, 88),
+        Speed = (1.8f, 3.2f),
+        Drag = 4,
+        Gravity = -0.6f,
+        Spin = (30, 90),
+        Size = (0.4f, 0.65f),
+        SizeOverLife = [0.35f, 0.9f, 1, 1.1f],
+        ColourOverLife = Thinning(Sand, 0.6f),
     };
 
     static ParticleStyle Plume(Colour colour) => new(ParticleLooks.Smoke)
     {
-        Rate = 10, Most = 26, Lifetime = (1.2f, 1.8f), Box = new(0.4f, 0, 0.4f), Cone = (0, 18), Speed = (1, 1.6f),
-        InheritedSpeed = 0.5f, Drag = 1.2f, Gravity = -1.8f, Sway = 0.12f, Spin = (20, 70),
-        Size = (0.65f, 1), SizeOverLife = [0.25f, 0.7f, 1, 1.2f], ColourOverLife = Thinning(colour, 0.7f),
+        Rate = 10,
+        Most = 26,
+        Lifetime = (1.2f, 1.8f),
+        Box = new(0.4f, 0, 0.4f),
+        Cone = (0, 18),
+        Speed = (1, 1.6f),
+        InheritedSpeed = 0.5f,
+        Drag = 1.2f,
+        Gravity = -1.8f,
+        Sway = 0.12f,
+        Spin = (20, 70),
+        Size = (0.65f, 1),
+        SizeOverLife = [0.25f, 0.7f, 1, 1.2f],
+        ColourOverLife = Thinning(colour, 0.7f),
     };
 }

@@ -13,16 +13,35 @@ public static partial class Effects
 
     public static SceneObject Confetti() => Once("Confetti", new ParticleStyle(ParticleLooks.Scrap)
     {
-        Burst = 140, Most = 140, Lifetime = (2.4f, 3.6f), Cone = (0, 42), Speed = (6, 15), Drag = 2.6f, Gravity = 4.2f, Sway = 0.3f,
-        Spin = (250, 600), Size = (0.11f, 0.17f), SizeOverLife = [1, 1, 1, 1, 1, 0],
+        Burst = 140,
+        Most = 140,
+        Lifetime = (2.4f, 3.6f),
+        Cone = (0, 42),
+        Speed = (6, 15),
+        Drag = 2.6f,
+        Gravity = 4.2f,
+        Sway = 0.3f,
+        Spin = (250, 600),
+        Size = (0.11f, 0.17f),
+        SizeOverLife = [1, 1, 1, 1, 1, 0],
         Palette = [Colour.Hex(0x2BD4C5), Colour.Hex(0xFFB81E), Colour.Hex(0xF0455A), Colour.White, Colour.Hex(0x4C7DFF)],
     });
 
     /// <summary>Shaken out of a crown some three metres wide; spawn it at the crown's height.</summary>
     public static SceneObject Leaves() => Once("Leaves", new ParticleStyle(ParticleLooks.Leaf)
     {
-        Burst = 50, Most = 50, Lifetime = (1.8f, 3), Box = new(2.4f, 1.6f, 2.4f), Cone = (0, 110), Speed = (1, 4.5f), Drag = 2.2f,
-        Gravity = 3.6f, Sway = 0.4f, Spin = (120, 320), Size = (0.2f, 0.32f), SizeOverLife = [1, 1, 1, 1, 1, 0],
+        Burst = 50,
+        Most = 50,
+        Lifetime = (1.8f, 3),
+        Box = new(2.4f, 1.6f, 2.4f),
+        Cone = (0, 110),
+        Speed = (1, 4.5f),
+        Drag = 2.2f,
+        Gravity = 3.6f,
+        Sway = 0.4f,
+        Spin = (120, 320),
+        Size = (0.2f, 0.32f),
+        SizeOverLife = [1, 1, 1, 1, 1, 0],
         Palette = [Colour.Hex(0x5E9A3C), Colour.Hex(0x7FB246), Colour.Hex(0x487F38), Colour.Hex(0xC9B042)],
     });
 
@@ -34,8 +53,15 @@ public static partial class Effects
     {
         var rain = Lasting("Rain", playOnStart: true, new ParticleStyle(ParticleLooks.Streak)
         {
-            Rate = 2000, Most = 700, Lifetime = 0.35f, Box = new(30, 16, 30), Direction = new Vector3(0.12f, -1, 0.05f).Normalized(),
-            Speed = (15, 20), Size = (0.018f, 0.03f), Stretch = 0.055f, ColourOverLife = [Colour.Hex(0xD4E2F0, 0.45f)],
+            Rate = 2000,
+            Most = 700,
+            Lifetime = 0.35f,
+            Box = new(30, 16, 30),
+            Direction = new Vector3(0.12f, -1, 0.05f).Normalized(),
+            Speed = (15, 20),
+            Size = (0.018f, 0.03f),
+            Stretch = 0.055f,
+            ColourOverLife = [Colour.Hex(0xD4E2F0, 0.45f)],
         });
         rain.Owner.Add(new AudioSource(Sounds.Rain) { Loop = true, PlayOnStart = true });
         return rain;
@@ -46,7 +72,14 @@ public static partial class Effects
     {
         var jet = new ParticleStyle(ParticleLooks.Streak)
         {
-            Rate = 70, Most = 110, Lifetime = 1.5f, Cone = (0, 6), Speed = (6.8f, 7.6f), Gravity = 9.8f, Size = (0.08f, 0.14f), Stretch = 0.06f,
+            Rate = 70,
+            Most = 110,
+            Lifetime = 1.5f,
+            Cone = (0, 6),
+            Speed = (6.8f, 7.6f),
+            Gravity = 9.8f,
+            Size = (0.08f, 0.14f),
+            Stretch = 0.06f,
             ColourOverLife = [Colour.Hex(0xFFFFFF, 0.85f), Colour.Hex(0xD2F1FA, 0.8f), Colour.Hex(0x9ADCEE, 0.55f)],
         };
         var bell = jet with { Rate = 90, Lifetime = 0.95f, Cone = (22, 24), Speed = 5, Size = (0.06f, 0.1f) };
@@ -57,6 +90,9 @@ public static partial class Effects
 
     static ParticleStyle Twinkles => new(ParticleLooks.Star)
     {
-        Spin = (-120, 120), Size = (0.25f, 0.45f), SizeOverLife = [0.2f, 1, 0.7f, 0], Palette = [Yellow, WhiteHot],
+        Spin = (-120, 120),
+        Size = (0.25f, 0.45f),
+        SizeOverLife = [0.2f, 1, 0.7f, 0],
+        Palette = [Yellow, WhiteHot],
     };
 }

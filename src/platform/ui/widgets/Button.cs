@@ -9,11 +9,15 @@ public sealed class Button : Control
     /// </summary>
     public Key Key, OtherKey;
 
+    /// <summary>Heard with a click that something listens to; a button that is only ever held, such as a pedal, stays silent.</summary>
+    public AudioClip? Sound;
+
     public Signal Clicked { get; } = new();
 
     protected override void OnPointerClick(PointerEvent pointer)
     {
         if (!IsUsable) return;
+        if (Sound is not null && Clicked.ListenerCount > 0) Audio.Play(Sound);
         Interface.AnyClick.Raise(this);
         Clicked.Raise();
     }

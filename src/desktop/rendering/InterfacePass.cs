@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Tavrin.Desktop;
+
+/// <summary>Draws the interface over the world, at the window's full size.</summary>
+sealed unsafe class InterfacePass
+{
+    const int PositionOffset = 0, UvOffset = 8, ColourOffset = 16;
+
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly ShaderFamily shaders;
+    readonly uint array, buffer;
+
+    public InterfacePass(GL gl, GpuStore store)
+    {
+        (this.gl, this.store, shaders) = (gl, store, new ShaderFamily(gl, "interface"));
+        (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        uint stride = (uint)sizeof(InterfaceVertex);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, stride, (void*)PositionOffset);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)UvOffset);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)ColourOffset);
+        for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
+    }
+
+    public void Draw(InterfaceDrawList list, Vector2 size)
+    {
+        if (list.Vertices.IsEmpty) return;
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in list.Batches) Draw(batch, size);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    void Draw(in InterfaceBatch batch, Vector2 size)
+    {
+        var corner = Vector2.Round(Vector2.Clamp(batch.ClipMin, Vector2.Zero, size));
+        var extent = Vector2.Round(Vector2.Clamp(batch.ClipMax, corner, size)) - corner;
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+
+        var program = shaders[batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Texture];
+        program.Use();
+        program.Set(Uniform.PixelSize, new Vector4(new Vector2(2) / size, 0, 0));
+        if (batch.Texture is { } texture) store.Bind(texture);
+        gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+    }
+}

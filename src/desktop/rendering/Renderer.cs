@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Tavrin.Desktop;
+
+/// <summary>Draws the engine's frame with OpenGL 3.3. What it makes once and for all goes with the context.</summary>
+sealed class Renderer : IDisposable
+{
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly CameraPass cameraPass;
+    readonly InterfacePass interfacePass;
+    readonly FrameBuffer window;
+    readonly List<Camera> cameras = [];
+    readonly InterfaceDrawList overlay = new();
+    readonly int mostSamples;
+    FrameBuffer? multisampled, reduced;
+    (Engine? Engine, int Scene) shown;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        store = new GpuStore(gl, fineFiltering: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        cameraPass = new CameraPass(gl, store);
+        interfacePass = new InterfacePass(gl, store);
+        window = FrameBuffer.OfWindow(gl);
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+
+        // All colours are premultiplied, so one function serves both see-through and additive surfaces.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public DrawCounts Counts { get; private set; }
+
+    public int ObjectCount => store.ObjectCount + (multisampled?.ObjectCount ?? 0) + (reduced?.ObjectCount ?? 0);
+
+    public void Draw(Engine engine)
+    {
+        Counts = default;
+        window.NoteSize(engine.Display.Size);
+        engine.Drawing.ListCameras(cameras);
+        foreach (var camera in cameras)
+            if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
+        DrawWorld();
+
+        window.Bind();
+        overlay.Clear();
+        interfacePass.Draw(overlay, engine.Display.Size);
+
+        var scene = (engine, engine.Drawing.SceneNumber);
+        store.EndFrame(sceneIsNew: scene != shown);
+        shown = scene;
+    }
+
+    /// <summary>The window's pixels as RGBA, bottom row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[4 * window.Width * window.Height];
+        gl.ReadPixels(0, 0, (uint)window.Width, (uint)window.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        store.Dispose();
+        multisampled?.Dispose();
+        reduced?.Dispose();
+    }
+
+    void DrawIntoTexture(Camera camera, GpuTexture texture)
+    {
+        float age = Clock.RealTime - texture.DrawnAt;
+        if (age >= 0 && age < camera.RefreshInterval) return;
+        texture.DrawnAt = Clock.RealTime;
+        Counts += cameraPass.Draw(camera, texture.Surface!);
+    }
+
+    // At full size and without anti-aliasing the world goes straight into the window, sparing a pass over every pixel.
+    void DrawWorld()
+    {
+        var (width, height) = Display.WorldSize;
+        int samples = Math.Min(Display.Quality.Samples, mostSamples);
+        Provide(ref multisampled, samples > 1, width, height, samples);
+        Provide(ref reduced, samples > 1 || width != window.Width || height != window.Height, width, height, 1);
+
+        var target = multisampled ?? reduced ?? window;
+        if (Camera.Main is null)
+        {
+            target.Bind();
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        foreach (var camera in cameras)
+            if (camera.Target is null) Counts += cameraPass.Draw(camera, target);
+        multisampled?.CopyTo(reduced!);
+        reduced?.CopyTo(window);
+    }
+
+    void Provide(ref FrameBuffer? buffer, bool wanted, int width, int height, int samples)
+    {
+        if (wanted && buffer is not null && (buffer.Width, buffer.Height, buffer.Samples) == (width, height, samples)) return;
+        buffer?.Dispose();
+        buffer = wanted ? FrameBuffer.Offscreen(gl, width, height, samples) : null;
+    }
+}

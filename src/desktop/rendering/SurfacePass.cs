@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+
+namespace Tavrin.Desktop;
+
+/// <summary>Draws a queue of surfaces, each with the leanest shader that can show it.</summary>
+sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
+{
+    const int VectorsPerLamp = 3;
+    const float DecalSlopeBias = -1, DecalConstantBias = -4;
+
+    /// <summary>The fraction of a spot's cone that has its full light.</summary>
+    const float ConeCore = 0.45f;
+
+    /// <summary>Makes up for the fall-off, so that a lamp of intensity 1 is as bright as day about halfway out.</summary>
+    const float LampGain = 2;
+
+    readonly ShaderFamily shaders = new(gl, "surface");
+    readonly Vector4[] lampVectors = new Vector4[VectorsPerLamp * Quality.MostLamps];
+
+    public void Draw(DrawQueue queue, DrawList list, bool upsideDown)
+    {
+        gl.PolygonOffset(DecalSlopeBias, DecalConstantBias);
+        for (int i = 0; i < queue.Count; i++)
+        {
+            ref readonly var item = ref queue[i];
+            var features = FeaturesOf(item);
+            var program = shaders[features];
+            program.Use();
+            Apply(item.Material, item.Renderer?.Tint ?? Colour.White, program);
+            if ((features & ShaderFeatures.Lamps) != 0) Apply(list.Lamps.All, item.Lamps, program);
+            painter.Draw(item, program, upsideDown);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    static ShaderFeatures FeaturesOf(in DrawItem item)
+    {
+        var material = item.Material;
+        var features = MeshPainter.PlacementOf(item) | material.Blending switch
+        {
+            Blending.Cutout => ShaderFeatures.Cutout,
+            Blending.Transparent => ShaderFeatures.Transparent,
+            Blending.Additive => ShaderFeatures.Additive,
+            _ => ShaderFeatures.None,
+        };
+        if (material.Texture is not null) features |= ShaderFeatures.Texture;
+        if (Glows(material)) features |= ShaderFeatures.EmissionMap;
+        if (material.Fogged) features |= ShaderFeatures.Fog;
+        if (material.Unlit) return features | ShaderFeatures.Unlit;
+
+        if (material.NormalMap is not null) features |= ShaderFeatures.NormalMap;
+        if (material.Gloss > 0) features |= ShaderFeatures.Gloss;
+        if (material.TwoSided) features |= ShaderFeatures.TwoSided;
+        if (item.Lamps != 0) features |= ShaderFeatures.Lamps;
+        if (item.ReceivesShadows) features |= ShaderFeatures.Shadows;
+        if (item.ReceivesShadows && Display.Quality.Samples > 1) features |= ShaderFeatures.SoftShadows;
+        return features;
+    }
+
+    static bool Glows(Material material) => material.EmissionTexture is not null && material.Emission is not { R: 0, G: 0, B: 0 };
+
+    void Apply(Material material, Colour tint, ShaderProgram program)
+    {
+        program.Set(Uniform.Tint, (material.Colour * tint).ToVector());
+        program.Set(Uniform.EmissionAndGloss, material.Emission.WithAlpha(material.Gloss).ToVector());
+        gl.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+        int mipLimit = Display.TextureMipLimit;
+        if (material.Texture is { } texture) store.Bind(texture, TextureSlot.ColourMap, mipLimit);
+        if (material.NormalMap is { } normals) store.Bind(normals, TextureSlot.NormalMap, mipLimit);
+        if (Glows(material)) store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap, mipLimit);
+    }
+
+    void Apply(ReadOnlySpan<ShiningLamp> lamps, int mask, ShaderProgram program)
+    {
+        int count = 0;
+        for (int i = 0; i < lamps.Length; i++)
+            if ((mask & 1 << i) != 0) Describe(lamps[i], lampVectors.AsSpan(VectorsPerLamp * count++));
+        program.Set(Uniform.Lamps, lampVectors.AsSpan(0, VectorsPerLamp * count));
+        program.Set(Uniform.LampCount, count);
+    }
+
+    // In the form that lighting.glsl reads.
+    static void Describe(in ShiningLamp lamp, Span<Vector4> vectors)
+    {
+        var light = lamp.Light;
+        float sharpness = 0, offset = 1;
+        if (light.Kind == LightKind.Spot)
+        {
+            float halfAngle = light.ConeAngle * Maths.ToRadians / 2, rim = MathF.Cos(halfAngle);
+            sharpness = 1 / MathF.Max(MathF.Cos(halfAngle * ConeCore) - rim, 1e-4f);
+            offset = -rim * sharpness;
+        }
+
+        vectors[0] = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
+        vectors[1] = (ViewUniforms.LightOf(light.Colour) * (light.Intensity * lamp.Strength * lamp.Strength * LampGain)) with { W = offset };
+        vectors[2] = new Vector4(light.Transform.Forward * sharpness, 0);
+    }
+}

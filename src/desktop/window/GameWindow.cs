@@ -1,0 +1,144 @@
+using System.IO;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tavrin.Desktop;
+
+/// <summary>The game's window: hands the engine what the player does, and shows what the engine sees.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int LeastWidth = 960, LeastHeight = 540;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly Renderer renderer;
+    readonly InputTranslator translator = new();
+    bool? verticalSync;
+    bool mouseCaptured;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+    {
+        window = OpenWindow(width, height);
+        context = SDL_GL_CreateContext(window);
+        if (context is null) throw NoOpenGl();
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        WindowIcon.Apply(window);
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Device = new DesktopDevice(window);
+    }
+
+    public IDevice Device { get; }
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Nothing of it can be seen, so drawing would be wasted.</summary>
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>How many OpenGL objects are held for meshes, textures and frame buffers.</summary>
+    public int GraphicsObjectCount => renderer.ObjectCount;
+
+    public DrawCounts LastFrame => renderer.Counts;
+
+    /// <summary>Posts all that has happened since the last call to the engine's input. Call it before each frame.</summary>
+    public void PumpEvents(Engine engine)
+    {
+        FollowWishes(engine.Input);
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
+            else if (IsFullScreenKey(happening)) SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            else translator.Post(happening, engine.Input, engine.Display.Size, SDL_GetWindowPixelDensity(window));
+        }
+
+        ReportSize(engine.Display);
+    }
+
+    /// <summary>Draws the frame and shows it.</summary>
+    public void Draw(Engine engine)
+    {
+        if (IsMinimised) return;
+        if (verticalSync != engine.Display.VerticalSync) SDL_GL_SetSwapInterval(engine.Display.VerticalSync ? 1 : 0);
+        verticalSync = engine.Display.VerticalSync;
+        Render(engine);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the game as it stands and saves the picture.</summary>
+    public void SaveScreenshot(Engine engine, string pngPath)
+    {
+        Render(engine);
+        byte[] pixels = renderer.ReadPixels();
+        var (width, height) = ((int)engine.Display.Size.X, (int)engine.Display.Size.Y);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        int stride = bitmap.RowBytes;
+        for (int row = 0; row < height; row++) pixels.AsSpan((height - 1 - row) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(row * stride)..]);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
+        using var file = File.Create(pngPath);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    /// <summary>Tells the engine how large the window and its screen are.</summary>
+    public void ReportSize(DisplaySettings display)
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0) display.Size = new Vector2(width, height);
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
+        if (mode is not null) display.NativeResolution = ((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static SDL_Window* OpenWindow(int width, int height)
+    {
+        // Fingers arrive as touches; the engine itself makes a touch of the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Without a display SDL falls back on drivers that show nothing, which only those who ask for them want.
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+            throw new CannotStartException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var opened = SDL_CreateWindow("Tavrin"u8, width, height, flags);
+        return opened is null ? throw NoOpenGl() : opened;
+    }
+
+    static CannotStartException NoOpenGl() => new($"Tavrin needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+    static bool IsFullScreenKey(in SDL_Event happening) =>
+        happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happening.key.repeat;
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+
+    void Render(Engine engine)
+    {
+        ReportSize(engine.Display);
+        renderer.Draw(engine);
+    }
+
+    void FollowWishes(InputState input)
+    {
+        if (mouseCaptured != input.MouseCaptured) SDL_SetWindowRelativeMouseMode(window, mouseCaptured = input.MouseCaptured);
+        if (input.WantsText == SDL_TextInputActive(window)) return;
+        if (input.WantsText) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
+    }
+}

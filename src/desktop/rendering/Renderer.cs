@@ -48,6 +48,7 @@ sealed class Renderer : IDisposable
 
         window.Bind();
         overlay.Clear();
+        engine.Interface.Draw(overlay);
         interfacePass.Draw(overlay, engine.Display.Size);
 
         var scene = (engine, engine.Drawing.SceneNumber);

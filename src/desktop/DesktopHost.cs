@@ -1,0 +1,44 @@
+using Tavrin.Content;
+
+namespace Tavrin.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until the player quits.</summary>
+static class DesktopHost
+{
+    /// <summary>Slow enough to spare the battery, quick enough that game time keeps up.</summary>
+    const int MinimisedFrameRate = 20;
+
+    /// <exception cref="CannotStartException">The options or the machine do not allow it.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        RequireScene(options.Scene);
+        if (Fonts.PersianFamily is null)
+            throw new CannotStartException("No font with Persian letters is installed. Install Vazirmatn, Noto Sans Arabic or DejaVu Sans.");
+        using var home = PlayerHome.Claim(options.Home) ?? throw new CannotStartException($"Tavrin is already running on {options.Home}.");
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var engine = new Engine(new EngineOptions(options.Home, options.Seed, GameScenes.All, window.Device, TimeProvider.System));
+        LogFile.Follow(engine);
+        window.ReportSize(engine.Display);
+        engine.Scenes.Open(options.Scene);
+        RunFrames(engine, window);
+    }
+
+    static void RequireScene(string name)
+    {
+        var names = GameScenes.All.Select(scene => scene.Name).ToList();
+        if (!names.Contains(name)) throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
+    }
+
+    static void RunFrames(Engine engine, GameWindow window)
+    {
+        var pacer = new FramePacer();
+        Action draw = () => window.Draw(engine);
+        while (!window.CloseRequested && !engine.QuitRequested)
+        {
+            int rate = window.IsMinimised ? MinimisedFrameRate : engine.Display.TargetFrameRate;
+            float seconds = pacer.NextFrame(rate, engine.Display.VerticalSync);
+            window.PumpEvents(engine);
+            engine.RunFrame(seconds, draw);
+        }
+    }
+}

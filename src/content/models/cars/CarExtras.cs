@@ -1,0 +1,105 @@
+using static Tavrin.Content.Sheets;
+
+namespace Tavrin.Content;
+
+/// <summary>The things that give each car its character.</summary>
+static class CarExtras
+{
+    public static void ChromeStrips(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        if (detail != Detail.Fine) return;
+        float reach = car.Wheelbase / 2 - car.Hull.ArchRadius - 0.06f;
+        mesh.BothSides(() => BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Chrome, CarSurfaces.Metal).Rect(new(0, 0.46f), new(reach * 2, 0.03f), layer: 1.6f));
+    }
+
+    public static void TaxiMarkings(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        var roof = car.Cabin.OnRoof(car.Hull, 0, 0.2f) - Vector3.UnitY * 0.02f;
+        mesh.Paint(CarColours.Ivory, CarSurfaces.Metal).Taper(roof, new(0.5f, 0.2f), new(0.4f, 0.1f), 0.16f, bottom: false);
+        if (detail == Detail.Far) return;
+        const float Square = 0.11f;
+        mesh.BothSides(() =>
+        {
+            var side = BodyPanel.Side(mesh, car.Hull, detail).Paint(CarColours.Shadow, CarSurfaces.Trim);
+            for (int i = -5; i <= 5; i++) side.Rect(new(i * Square, 0.56f + (i & 1) * Square), new(Square));
+        });
+    }
+
+    public static void PickUpRack(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        if (detail != Detail.Fine) return;
+        float x = car.Hull.DeckHalfWidth(-1) - 0.03f, z = car.Cabin.Rear - 0.14f, top = car.Cabin.Roof - 0.06f, rail = car.Belt + 0.12f;
+        mesh.Paint(CarColours.Chrome, CarSurfaces.Metal).BothSides(() => mesh
+            .Tube(0.032f, new(x, car.Belt, z), new(x - 0.14f, top, z), new(0, top, z))
+            .Tube(0.026f, new(x - 0.13f, top - 0.03f, z), new(x, rail, z - 0.6f), new(x, rail, -2.15f), new(x, car.Belt - 0.02f, -2.27f)));
+        BodyPanel.End(mesh, car.Hull, CarEnd.Rear).Paint(CarColours.Seam, CarSurfaces.Paint)
+            .Line(new(-0.57f, 0.66f), new(-0.57f, 1.09f), 0.014f).Line(new(0.57f, 0.66f), new(0.57f, 1.09f), 0.014f)
+            .Paint(CarColours.Plastic, CarSurfaces.Trim).Rect(new(0, 0.95f), new(0.24f, 0.05f));
+    }
+
+    public static void ExpeditionKit(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        if (detail == Detail.Far) return;
+        var spare = new Vector3(0, 1.26f, car.Hull.Tail + 0.1f);
+        int sides = detail == Detail.Fine ? 16 : 8;
+        mesh.Paint(CarColours.Tyre, CarSurfaces.Trim).Rod(spare, spare - Vector3.UnitZ * 0.28f, 0.36f, sides);
+        mesh.Paint(Colour.White, CarSurfaces.Paint).Rod(spare - Vector3.UnitZ * 0.27f, spare - Vector3.UnitZ * 0.32f, 0.28f, sides, endRadius: 0.22f);
+        if (detail != Detail.Fine) return;
+
+        mesh.Paint(CarColours.Plastic, CarSurfaces.Trim);
+        var lift = Vector3.UnitY * 0.09f;
+        mesh.BothSides(() => mesh.Tube(0.022f, Roof(0.85f), Roof(0.72f) + lift, Roof(-0.6f) + lift, Roof(-0.73f)));
+        var snorkel = car.Cabin.OnWall(car.Hull, 1, 0, 1) + new Vector3(0.07f, -0.05f, 0);
+        var intake = car.Cabin.OnWall(car.Hull, 1, 1, 1) + new Vector3(0.07f, 0, 0);
+        mesh.Tube(0.04f, snorkel + new Vector3(-0.03f, -0.06f, 0.3f), snorkel, intake).Pod(intake + Vector3.UnitZ * 0.03f, new(0.12f, 0.12f, 0.17f));
+
+        Vector3 Roof(float along) => car.Cabin.OnRoof(car.Hull, 0.88f, along);
+    }
+
+    public static void SportsVents(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        if (detail != Detail.Fine) return;
+        float intake = car.Hull.ArchRadius - car.Wheelbase / 2 + 0.12f;
+        mesh.BothSides(() =>
+        {
+            var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Trim);
+            for (int gill = 0; gill < 2; gill++) side.Line(new(intake + gill * 0.09f - 0.04f, 0.58f), new(intake + gill * 0.09f + 0.04f, 0.33f), 0.05f, endWidth: 0.015f);
+        });
+        BodyPanel.End(mesh, car.Hull, CarEnd.Rear).Rect(car.TailLamps.Centre with { X = 0 }, new(0.62f, car.TailLamps.Size.Y));
+    }
+
+    public static void TimberBody(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        const float Plank = 0.2f, Pitch = 0.23f;
+        var bed = car.Hull.Bed!.Value;
+        float x = car.Hull.DeckHalfWidth(-1), foot = car.Hull.At(-1).Shoulder, middle = (bed.Front + bed.Rear) / 2, length = bed.Front - bed.Rear;
+        Colour[] planks = [CarColours.Timber, CarColours.Turquoise, CarColours.Timber];
+        for (int row = 0; row < planks.Length; row++)
+        {
+            float y = foot + (row + 0.5f) * Pitch;
+            mesh.Paint(planks[row], CarSurfaces.Trim).BothSides(() => mesh.Box(new(x, y, middle), new(0.045f, Plank, length)));
+            mesh.Box(new(0, y, bed.Front), new(x * 2, Plank, 0.045f));
+            if (row == 0) mesh.Box(new(0, y, bed.Rear), new(x * 2, Plank, 0.045f));
+        }
+
+        if (detail != Detail.Fine) return;
+        mesh.BothSides(() =>
+        {
+            mesh.Paint(CarColours.Ivory, CarSurfaces.Trim);
+            foreach (float z in Steps(bed.Rear, bed.Front, 4)) mesh.Box(new(x + 0.01f, foot + 0.34f, z), new(0.09f, 0.8f, 0.09f));
+            mesh.Paint(CarColours.Chrome, CarSurfaces.Metal).Rod(new(0.78f, 0.56f, -1.1f), new(0.78f, 0.56f, -0.05f), 0.24f, sides: 10);
+            var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Trim);
+            side.Line(new(bed.Front + 0.08f, 0.64f), new(bed.Front + 0.08f, foot), 0.1f, layer: 1.4f);
+            mesh.Paint(CarColours.IndicatorLit, Surfaces.Luminous);
+            foreach (float across in (float[])[0.25f, 0.7f]) mesh.Box(car.Cabin.OnRoof(car.Hull, across, 0.92f), new(0.1f, 0.07f, 0.08f));
+        });
+    }
+
+    public static void WindUpKey(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        var stem = car.Cabin.OnRoof(car.Hull, 0, 0);
+        var bow = stem + Vector3.UnitY * 0.34f;
+        mesh.Paint(CarColours.Saffron, CarSurfaces.Metal).Rod(stem, bow, 0.045f);
+        mesh.BothSides(() => mesh.Rod(bow + new Vector3(0.17f, 0.03f, -0.03f), bow + new Vector3(0.17f, 0.03f, 0.03f), 0.17f, sides: 12));
+    }
+}

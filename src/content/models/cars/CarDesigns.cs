@@ -29,7 +29,8 @@ public static class CarDesigns
         [
             new(-2.36f, 0.84f, 0.3f, 0.92f), new(-1.37f, 0.9f, 0.21f, 0.96f), new(0, 0.9f, 0.2f, 0.93f),
             new(1.37f, 0.9f, 0.21f, 0.89f), new(2.22f, 0.85f, 0.24f, 0.8f),
-        ]) { Roundness = 0.75f },
+        ])
+        { Roundness = 0.75f },
         Cabin = new(-1.66f, -1.02f, 0.3f, 0.98f, Roof: 1.39f, RoofHalfWidth: 0.63f) { Pillars = [-0.95f, -0.22f], RearPillar = 0.2f },
         HeadLamps = new(new(0.58f, 0.65f), new(0.36f, 0.125f)),
         TailLamps = new(new(0.53f, 0.745f), new(0.48f, 0.13f)),
@@ -49,7 +50,8 @@ public static class CarDesigns
         [
             new(-2.5f, 0.9f, 0.42f, 1.13f), new(-1.45f, 0.92f, 0.32f, 1.13f), new(0, 0.92f, 0.3f, 1.13f),
             new(1.45f, 0.92f, 0.32f, 1.09f), new(2.28f, 0.88f, 0.34f, 1.01f),
-        ]) { Roundness = 0.55f, ArchGap = 0.075f, Bed = new(Front: -0.5f, Rear: -2.4f, Floor: 0.84f) },
+        ])
+        { Roundness = 0.55f, ArchGap = 0.075f, Bed = new(Front: -0.5f, Rear: -2.4f, Floor: 0.84f) },
         Cabin = new(-0.46f, -0.34f, 0.62f, 1.12f, Roof: 1.68f, RoofHalfWidth: 0.7f),
         HeadLamps = new(new(0.66f, 0.81f), new(0.3f, 0.2f), Round: true),
         TailLamps = new(new(0.73f, 0.87f), new(0.22f, 0.26f)),
@@ -68,7 +70,8 @@ public static class CarDesigns
         Hull = new(Wheelbase: 2.6f, WheelRadius: 0.42f,
         [
             new(-2.1f, 0.92f, 0.48f, 1.22f), new(-1.3f, 0.94f, 0.4f, 1.22f), new(1.3f, 0.94f, 0.4f, 1.19f), new(2.1f, 0.88f, 0.46f, 1.14f),
-        ]) { Roundness = 0.45f, ArchGap = 0.09f },
+        ])
+        { Roundness = 0.45f, ArchGap = 0.09f },
         Cabin = new(-2.04f, -1.92f, 0.45f, 0.8f, Roof: 1.84f, RoofHalfWidth: 0.77f) { Pillars = [-1.1f, -0.25f] },
         HeadLamps = new(new(0.63f, 0.94f), new(0.32f, 0.22f), Round: true),
         TailLamps = new(new(0.75f, 0.96f), new(0.2f, 0.26f)),
@@ -88,7 +91,8 @@ public static class CarDesigns
         [
             new(-2.14f, 0.89f, 0.27f, 0.9f), new(-1.31f, 0.97f, 0.17f, 0.93f), new(-0.5f, 0.92f, 0.15f, 0.85f), new(0.4f, 0.91f, 0.15f, 0.82f),
             new(1.31f, 0.95f, 0.16f, 0.84f), new(1.8f, 0.91f, 0.16f, 0.75f), new(2.24f, 0.83f, 0.17f, 0.63f),
-        ]) { ArchGap = 0.04f },
+        ])
+        { ArchGap = 0.04f },
         Cabin = new(-1.8f, -0.75f, 0.02f, 0.82f, Roof: 1.22f, RoofHalfWidth: 0.57f) { Pillars = [-0.55f], RearPillar = 0.24f },
         HeadLamps = new(new(0.54f, 0.515f), new(0.38f, 0.075f), Slant: 0.035f),
         TailLamps = new(new(0.47f, 0.745f), new(0.64f, 0.085f), Slant: 0.015f),
@@ -106,7 +110,8 @@ public static class CarDesigns
         [
             new(-3.3f, 1.15f, 0.68f, 1.52f), new(-1.95f, 1.15f, 0.66f, 1.52f), new(0.1f, 1.15f, 0.66f, 1.52f), new(0.4f, 1.13f, 0.5f, 1.6f),
             new(1.95f, 1.12f, 0.5f, 1.58f), new(2.6f, 1.04f, 0.5f, 1.51f), new(3, 0.94f, 0.5f, 1.4f),
-        ]) { ArchGap = 0.09f, Bed = new(Front: 0.1f, Rear: -3.12f, Floor: 1.14f) },
+        ])
+        { ArchGap = 0.09f, Bed = new(Front: 0.1f, Rear: -3.12f, Floor: 1.14f) },
         Cabin = new(0.2f, 0.3f, 1.5f, 1.86f, Roof: 2.42f, RoofHalfWidth: 0.9f) { RearPillar = 0.22f },
         HeadLamps = new(new(0.69f, 0.99f), new(0.32f, 0.24f), Round: true),
         TailLamps = new(new(0.83f, 1.1f), new(0.42f, 0.17f)),
@@ -132,7 +137,8 @@ public static class CarDesigns
         Hull = new(Wheelbase: 2.9f, WheelRadius: 0.34f,
         [
             new(-2.35f, 0.92f, 0.3f, 1.15f), new(1.45f, 0.94f, 0.24f, 1.12f), new(2.25f, 0.88f, 0.26f, 0.94f),
-        ]) { Roundness = 0.65f },
+        ])
+        { Roundness = 0.65f },
         Cabin = new(-2.28f, -2.18f, 0.9f, 1.6f, Roof: 1.95f, RoofHalfWidth: 0.77f) { RearPillar = 2.3f },
         HeadLamps = new(new(0.62f, 0.76f), new(0.32f, 0.17f), Slant: 0.03f),
         TailLamps = new(new(0.75f, 0.87f), new(0.2f, 0.3f)),
@@ -150,7 +156,8 @@ public static class CarDesigns
         [
             new(-2.1f, 0.96f, 0.24f, 0.86f), new(-1.33f, 1, 0.13f, 0.87f), new(-0.3f, 0.93f, 0.12f, 0.74f), new(0.6f, 0.92f, 0.12f, 0.72f),
             new(1.33f, 0.98f, 0.12f, 0.8f), new(1.75f, 0.95f, 0.12f, 0.7f), new(2.3f, 0.86f, 0.12f, 0.52f),
-        ]) { ArchGap = 0.035f },
+        ])
+        { ArchGap = 0.035f },
         Cabin = new(-1.6f, -0.5f, 0.2f, 1.05f, Roof: 1.1f, RoofHalfWidth: 0.46f) { RearPillar = 0.45f },
         HeadLamps = new(new(0.57f, 0.415f), new(0.36f, 0.065f), Slant: 0.02f),
         TailLamps = new(new(0.56f, 0.7f), new(0.56f, 0.09f)),
@@ -168,7 +175,8 @@ public static class CarDesigns
         Hull = new(Wheelbase: 1.3f, WheelRadius: 0.3f,
         [
             new(-1.3f, 0.68f, 0.22f, 0.84f), new(-0.65f, 0.74f, 0.2f, 0.9f), new(0.65f, 0.74f, 0.2f, 0.9f), new(1.32f, 0.68f, 0.22f, 0.82f),
-        ]) { ArchGap = 0.04f },
+        ])
+        { ArchGap = 0.04f },
         Cabin = new(-0.95f, -0.62f, 0.25f, 0.62f, Roof: 1.45f, RoofHalfWidth: 0.5f),
         HeadLamps = new(new(0.42f, 0.62f), new(0.3f, 0.22f), Round: true),
         TailLamps = new(new(0.44f, 0.65f), new(0.24f, 0.14f)),

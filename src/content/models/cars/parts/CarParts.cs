@@ -11,7 +11,7 @@ public static class CarParts
     /// <summary>The name of the category's icon.</summary>
     public static string Icon(PartCategory category) => $"part-{Shelf(category).Icon}";
 
-    /// <summary>Builds a part to put under one of <see cref="CarModel.Mounts"/>. An index outside the category gives the stock part.</summary>
+    /// <summary>Builds a part to put under one of <see cref="CarBodywork.Mounts"/>. An index outside the category gives the stock part.</summary>
     public static Template Template(CarDesign design, PartCategory category, int index)
     {
         var parts = Of(category);

@@ -4,14 +4,14 @@ namespace Tavrin.Content;
 /// A freshly built, fully detailed car to look at; it has no physics. Under <see cref="Root"/> are "Body", the four wheels, and one
 /// mount for each part category (named "SpoilerMount" and so on), whose only child is the fitted part.
 /// </summary>
-public sealed class CarModel
+public sealed class CarBodywork
 {
     public static readonly IReadOnlyList<string> WheelNames = ["WheelFL", "WheelFR", "WheelRL", "WheelRR"];
 
     readonly Dictionary<PartCategory, Transform[]> mounts = [];
 
     /// <param name="partIndex">Which part of each category is fitted; without it, the stock ones.</param>
-    public CarModel(CarDesign design, Func<PartCategory, int>? partIndex = null)
+    public CarBodywork(CarDesign design, Func<PartCategory, int>? partIndex = null)
     {
         Design = design;
         Root = new SceneObject($"{design.Name}Model");

@@ -24,12 +24,15 @@ public sealed class HeadlessHost : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>Lets someone watch: called in each frame when the world is ready to be seen.</summary>
+    public Action? Draw { get; set; }
+
     public void RunFrames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Engine.RunFrame(FrameSeconds);
+            Engine.RunFrame(FrameSeconds, Draw);
         }
     }
 

@@ -84,6 +84,9 @@ public sealed class Transform
     /// <summary>Turns by pitch, yaw and roll about the object's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
 
+    /// <summary>Turns about one of the object's own axes.</summary>
+    public void Rotate(Vector3 unitAxis, float degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(unitAxis, degrees));
+
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);

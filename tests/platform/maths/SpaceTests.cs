@@ -1,0 +1,42 @@
+using CsCheck;
+
+namespace Tavrin.Tests;
+
+public sealed class SpaceTests
+{
+    static readonly Gen<Vector3> AnyAngles = Gen.Select(Gen.Float[-90, 90], Gen.Float[-360, 360], Gen.Float[-360, 360], (x, y, z) => new Vector3(x, y, z));
+
+    [Fact]
+    public void The_world_is_left_handed()
+    {
+        AssertNear(Vector3.UnitX, Rotations.Yaw(90).Turn(Vector3.UnitZ));
+        AssertNear(-Vector3.UnitY, Rotations.FromAngles(90, 0, 0).Turn(Vector3.UnitZ));
+        AssertNear(Vector3.UnitX, Rotations.Facing(new Vector3(5, 0, 0)).Turn(Vector3.UnitZ));
+    }
+
+    [Fact]
+    public void Angles_read_back_within_a_full_turn_as_the_same_rotation() => AnyAngles.Sample(angles =>
+    {
+        var rotation = Rotations.FromAngles(angles);
+        var read = rotation.ToAngles();
+        return new Bounds(Vector3.Zero, new Vector3(360)).Contains(read) && Rotations.FromAngles(read).AngleTo(rotation) < 0.5f;
+    });
+
+    [Fact]
+    public void A_child_follows_its_parent_and_keeps_its_pose_when_it_changes_parents()
+    {
+        var parent = new SceneObject("Parent");
+        var child = parent.AddChild("Child", Vector3.UnitZ);
+        AssertNear(Vector3.UnitZ, child.Transform.Position);
+
+        parent.Transform.SetPose(new Vector3(10, 0, 0), Rotations.Yaw(90));
+        parent.Transform.LocalScale = new Vector3(2);
+        AssertNear(new Vector3(12, 0, 0), child.Transform.Position);
+
+        child.SetParent(new SceneObject("Other", new Vector3(0, 5, 0), yaw: 30));
+        AssertNear(new Vector3(12, 0, 0), child.Transform.Position);
+        AssertNear(Vector3.UnitX, child.Transform.Forward);
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
+}

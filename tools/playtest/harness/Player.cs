@@ -1,0 +1,133 @@
+using System.Diagnostics.CodeAnalysis;
+using System.IO;
+using Tavrin.Desktop;
+
+namespace Tavrin.Playtest;
+
+/// <summary>Someone sitting at the real game, with a keyboard, a mouse and as much patience as the script gives them.</summary>
+public sealed partial class Player : IDisposable
+{
+    readonly HeadlessHost host;
+    readonly GameWindow? window;
+    readonly List<string> errors = [];
+    int shotsTaken;
+
+    public Player(PlayOptions options)
+    {
+        Options = options;
+        if (!options.Headless) window = new GameWindow(options.Size.Width, options.Size.Height);
+        host = new HeadlessHost(GameScenes.All, options.Seed, options.Home) { FrameSeconds = 1f / options.Fps };
+        if (window is not null && !options.ShotsOnly) host.Draw = () => window.Draw(host.Engine);
+        SitDown();
+    }
+
+    public PlayOptions Options { get; }
+
+    /// <summary>The machine the game runs on: which links it opened, what its file dialog answers.</summary>
+    public HeadlessDevice Machine => host.Device;
+
+    /// <summary>The time played so far, across restarts and including pauses.</summary>
+    public float SecondsPlayed => (float)FramesPlayed / Options.Fps;
+
+    public int FramesPlayed { get; private set; }
+
+    /// <summary>Raised after each frame, for scripts that keep an eye on something while doing something else.</summary>
+    public event Action? Watching;
+
+    /// <summary>Starts the game, as <c>run.sh</c> does.</summary>
+    public void Launch(string scene = SceneNames.MainMenu)
+    {
+        Scenes.Open(scene);
+        WaitFrames(2);
+    }
+
+    /// <summary>Quits and starts the game again, optionally after some time away.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        host.Calendar.Advance(away);
+        host.Restart();
+        SitDown();
+        Launch();
+    }
+
+    public void WaitFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (host.Draw is not null) window?.PumpEvents(host.Engine);
+            Expect(window?.CloseRequested != true, "the window to stay open");
+            host.RunFrames();
+            FramesPlayed++;
+            Watching?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => WaitFrames(Math.Max(1, (int)MathF.Round(seconds * Options.Fps)));
+
+    /// <summary>Waits for something, failing if it takes too long. <paramref name="meanwhile"/> is done before each frame.</summary>
+    public void WaitUntil(string what, Func<bool> condition, float withinSeconds = 10, Action? meanwhile = null) =>
+        Expect(TryUntil(condition, withinSeconds, meanwhile), $"{what} within {withinSeconds} s");
+
+    /// <summary>As <see cref="WaitUntil"/>, for something that may or may not happen.</summary>
+    public bool TryUntil(Func<bool> condition, float withinSeconds, Action? meanwhile = null)
+    {
+        float deadline = SecondsPlayed + withinSeconds;
+        while (!condition())
+        {
+            if (SecondsPlayed >= deadline) return false;
+            meanwhile?.Invoke();
+            WaitFrames();
+        }
+
+        return true;
+    }
+
+    public void WaitForScene(string name, float withinSeconds = 20)
+    {
+        WaitUntil($"the scene '{name}'", () => Scenes.ActiveName == name, withinSeconds);
+        WaitFrames(2);
+    }
+
+    public void Expect([DoesNotReturnIf(false)] bool holds, string what)
+    {
+        if (!holds) throw new PlaytestFailure($"Expected {what} (in '{Scenes.ActiveName}', {SecondsPlayed:0.0} s in).");
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, string what) =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, not {actual}");
+
+    /// <summary>Expects that an error holding this text has been logged, and excuses it.</summary>
+    public void ExpectError(string fragment) =>
+        Expect(errors.RemoveAll(error => error.Contains(fragment, StringComparison.Ordinal)) > 0, $"the error \"{fragment}\"");
+
+    public void ExpectCleanLog() => Expect(errors.Count == 0, $"no errors in the log, but found:\n{string.Join('\n', errors.Distinct().Take(5))}\n");
+
+    public void Say(string remark) => Console.WriteLine($"[{SecondsPlayed,6:0.0} s] {remark}");
+
+    /// <summary>Saves a numbered screenshot, if there is a window and a folder for it.</summary>
+    public void Shot(string name)
+    {
+        if (window is null || Options.Shots is null) return;
+        Directory.CreateDirectory(Options.Shots);
+        window.SaveScreenshot(host.Engine, Path.Combine(Options.Shots, $"{++shotsTaken:00}-{name}.png"));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window?.Dispose();
+    }
+
+    void SitDown()
+    {
+        held.Clear();
+        Display.Size = new Vector2(Options.Size.Width, Options.Size.Height);
+        foreach (var entry in Log.Recent) Note(entry);
+        Log.Written += Note;
+    }
+
+    void Note(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) errors.Add(entry.Message);
+    }
+}

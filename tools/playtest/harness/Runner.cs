@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Tavrin.Playtest;
+
+/// <summary>Runs playtests and benchmarks, and turns the outcome into a line of text and an exit code.</summary>
+static class Runner
+{
+    public static int List()
+    {
+        Console.WriteLine("Playtests (./playtest.sh NAME, or all):");
+        foreach (var playtest in Catalogue.Playtests) Console.WriteLine($"  {playtest.Name,-16}{playtest.Summary}");
+        Console.WriteLine("Benchmarks (./playtest.sh bench NAME):");
+        foreach (var benchmark in Catalogue.Benchmarks) Console.WriteLine($"  {benchmark.Name,-16}{benchmark.Summary}");
+        return 0;
+    }
+
+    public static int Play(Playtest playtest, PlayOptions options)
+    {
+        var watch = Stopwatch.StartNew();
+        using var player = new Player(options);
+        try
+        {
+            playtest.PrepareHome();
+            player.Launch();
+            playtest.Play(player);
+            player.ExpectCleanLog();
+        }
+        catch (Exception failure)
+        {
+            player.Shot("failure");
+            foreach (var entry in Log.Recent.TakeLast(8)) Console.WriteLine($"  log: {entry.Level}: {entry.Message}");
+            Console.WriteLine($"{playtest.Name} FAILED (seed {options.Seed}, {options.Fps} fps): {failure}");
+            return 1;
+        }
+
+        Console.WriteLine($"{playtest.Name} passed: {player.SecondsPlayed:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
+        return 0;
+    }
+
+    /// <summary>Plays every check headless, side by side. A process holds one engine, so each gets its own.</summary>
+    public static int PlayAll(PlayOptions options)
+    {
+        var checks = Catalogue.Playtests.Where(playtest => playtest.IsCheck).ToList();
+        int failed = 0;
+        Parallel.ForEach(
+            Partitioner.Create(checks, loadBalance: true),
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            playtest =>
+            {
+                if (!PlayInOwnProcess(playtest, options)) Interlocked.Increment(ref failed);
+            });
+        Console.WriteLine($"playtests: {checks.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    public static int Measure(Benchmark benchmark, int quality)
+    {
+        Console.WriteLine(string.Join(' ', benchmark.Measure(quality).Select(figure => $"{figure.Key}={figure.Value:0.###}")));
+        return 0;
+    }
+
+    static bool PlayInOwnProcess(Playtest playtest, PlayOptions options)
+    {
+        string[] arguments = [typeof(Runner).Assembly.Location, playtest.Name, "--headless", "--seed", $"{options.Seed}", "--fps", $"{options.Fps}"];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string output = process.StandardOutput.ReadToEnd().TrimEnd();
+        process.WaitForExit();
+
+        bool passed = process.ExitCode == 0;
+        Console.WriteLine(passed ? output.Split('\n')[^1] : $"{output}\n{playtest.Name} ended with exit code {process.ExitCode}");
+        return passed;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tavrin.Platform;
+
+/// <summary>A* over the walkable cells. Its buffers are reused, so a search allocates nothing once they have grown.</summary>
+sealed class PathSearch(WalkableGround ground)
+{
+    /// <summary>An unreachable goal would flood the whole town; past this many cells the nearest one found has to do.</summary>
+    const int MostCells = 40_000;
+
+    /// <summary>Overestimating the distance left explores far fewer cells, for detours that straightening the path mostly removes.</summary>
+    const float Greed = 1.3f;
+
+    readonly PriorityQueue<GroundCell, float> frontier = new();
+    readonly Dictionary<GroundCell, (GroundCell From, float Cost, bool Closed)> visited = [];
+
+    /// <summary>Lists the cells from the start to the goal or, if that cannot be reached, to the nearest cell that can.</summary>
+    public bool Run(GroundCell start, GroundCell goal, List<GroundCell> cells)
+    {
+        frontier.Clear();
+        visited.Clear();
+        visited[start] = (start, 0, false);
+        frontier.Enqueue(start, 0);
+
+        var nearest = start;
+        while (nearest != goal && visited.Count < MostCells && frontier.TryDequeue(out var cell, out _))
+        {
+            var visit = visited[cell];
+            if (visit.Closed) continue;
+            visited[cell] = visit with { Closed = true };
+            if (Distance(cell, goal) < Distance(nearest, goal)) nearest = cell;
+            OpenNeighbours(cell, visit.Cost, goal);
+        }
+
+        cells.Clear();
+        for (var cell = nearest; cell != start; cell = visited[cell].From) cells.Add(cell);
+        cells.Add(start);
+        cells.Reverse();
+        return nearest == goal;
+    }
+
+    static float Distance(GroundCell a, GroundCell b) => Vector3.Distance(a.Centre, b.Centre);
+
+    void OpenNeighbours(GroundCell cell, float costSoFar, GroundCell goal)
+    {
+        for (int x = -1; x <= 1; x++)
+        {
+            for (int z = -1; z <= 1; z++)
+            {
+                var next = cell.Offset(x, z);
+                float cost = costSoFar + Distance(cell, next);
+                if ((visited.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)) || !ground.CanStep(cell, next)) continue;
+                visited[next] = (cell, cost, false);
+                frontier.Enqueue(next, cost + Greed * Distance(next, goal));
+            }
+        }
+    }
+}

@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
         Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene);
+        Scenes.Unloaded.Wire(Navigation.Ground.ForgetAll);
         running = this;
     }
 
@@ -46,6 +47,8 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
 
     public SceneSearch Find { get; }
+
+    public NavigationMesh Navigation { get; } = new();
 
     public InputState Input { get; } = new();
 

@@ -22,6 +22,8 @@ public static class Services
 
     public static SceneSearch Find => Engine.Current.Find;
 
+    public static NavigationMesh Navigation => Engine.Current.Navigation;
+
     public static InputState Input => Engine.Current.Input;
 
     public static VirtualControls Controls => Engine.Current.Controls;

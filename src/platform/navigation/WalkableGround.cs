@@ -33,8 +33,8 @@ sealed class WalkableGround
     public Vector3 PointOf(GroundCell cell) => cell.Centre with { Y = HeightOf(cell) };
 
     /// <summary>Whether a walker in an open cell can go on to a neighbouring one without climbing or cutting a corner.</summary>
-    public bool CanStep(GroundCell from, GroundCell to) =>
-        MathF.Abs(HeightOf(to) - HeightOf(from)) <= HighestStep && IsOpen(from with { X = to.X }) && IsOpen(from with { Z = to.Z });
+    public bool CanStep(GroundCell here, GroundCell to) =>
+        MathF.Abs(HeightOf(to) - HeightOf(here)) <= HighestStep && IsOpen(here with { X = to.X }) && IsOpen(here with { Z = to.Z });
 
     public float HeightOf(GroundCell cell)
     {

@@ -115,6 +115,7 @@ public sealed class SceneDirector(IReadOnlyList<SceneDefinition> buildList)
         var holder = new SceneObject(scene.Name);
         Log.Guard(holder, scene.Build);
         SceneObject.EnterScene([.. holder.Children]);
+        Log.Info($"Scene loaded: {scene.Name}");
         Loaded.Raise(scene.Name);
     }
 

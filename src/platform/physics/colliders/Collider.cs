@@ -36,9 +36,14 @@ public abstract class Collider : Component
     {
         if (Proxy?.Collider != this) Proxy = new Proxy(this, Physics.BroadPhase);
         Proxy.Enter();
+        Navigation.Ground.ForgetAround(this);
     }
 
-    protected sealed override void OnDisable() => Proxy?.Leave();
+    protected sealed override void OnDisable()
+    {
+        Proxy?.Leave();
+        Navigation.Ground.ForgetAround(this);
+    }
 
     private protected void Reshape<T>(ref T setting, T value)
     {

@@ -40,7 +40,7 @@ public static class ValueWidgets
         var track = box.Add(Containers.Outlined(Theme.Well, Image.Round));
         var knob = box.AddBox("Knob", KnobSize, KnobSize).With(new Image { CornerRadius = Image.Round });
         var toggle = box.Add(new Switch(track, knob.EnsureElement(), knob.AddIcon(Icons.Close, 15, Theme.Ink)) { IsOn = isOn });
-        box.Add(new Button()).OnClick(toggle.Toggle);
+        box.Add(new Button { Sound = Sounds.Click }).OnClick(toggle.Toggle);
         return toggle;
     }
 

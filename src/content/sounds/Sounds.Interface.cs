@@ -42,9 +42,13 @@ public static partial class Sounds
 
     public static readonly AudioClip Countdown = Once(0.25f, Plain, s => Pip(s, Keynote * 1.5f, 0.2f));
     public static readonly AudioClip CountdownGo = Once(0.75f, Plain + 1, s => Pip(s, Keynote * 3, 0.7f) + Pip(s, Keynote * 1.5f, 0.7f));
-    public static readonly AudioClip Checkpoint = Once(0.9f, Plain, s => Melody(0.09f, hertz => Bell(s, hertz, 0.16f), 12, 19).Echoed(0.2f));
 
-    public static readonly AudioClip WheelStart = Once(0.7f, Plain - 3, s => Melody(0.045f, hertz => Pluck(s, hertz, 0.07f), 0, 4, 7, 12, 16, 19));
+    public static readonly AudioClip Checkpoint = Once(0.9f, Plain, s =>
+        Melody(0.09f, hertz => Bell(s, hertz, 0.16f), 12, 19).Echoed(0.2f));
+
+    public static readonly AudioClip WheelStart = Once(0.7f, Plain - 3, s =>
+        Melody(0.045f, hertz => Pluck(s, hertz, 0.07f), 0, 4, 7, 12, 16, 19));
+
     public static readonly AudioClip WheelTick = Once(0.05f, Faint, s => s.Tick(1900, 0.004f) + s.Ring(0.006f, 1100) * 0.5f);
 
     static AudioClip Coin(params float[] semitones) => Once(0.55f + 0.06f * semitones.Length, Plain - 2, s =>
@@ -56,7 +60,7 @@ public static partial class Sounds
     static Wave Bell(Synth s, float hertz, float seconds) => s.Ring(seconds, hertz) + s.Ring(seconds / 3, hertz * 2, hertz * 3.01f) * 0.3f;
 
     static Wave Pluck(Synth s, float hertz, float seconds) =>
-        (s.Saw(hertz) + s.Saw(hertz * 1.003f)).LowPass(Curve.Glide(hertz * 10, hertz * 2, seconds / 2)).Struck(seconds, attack: 0.002f) * 0.5f;
+        (s.Saw(hertz) + s.Saw(hertz * 1.003f)).LowPass(Curve.Glide(hertz * 10, hertz * 2, seconds / 2)).Struck(seconds) * 0.5f;
 
     static Wave Pip(Synth s, float hertz, float seconds) =>
         s.Sine(hertz).Driven(1.6f) * Curve.Through((0, 0), (0.005f, 1), (seconds * 0.7f, 0.8f), (seconds, 0));

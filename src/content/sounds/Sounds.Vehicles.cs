@@ -10,8 +10,10 @@ public static partial class Sounds
     public static readonly EngineVoice HatchbackEngine = new("Hatchback", exhaustHertz: 190, rasp: 0.45f, 1, 0.7f, 0.9f, 0.8f);
     public static readonly EngineVoice SaloonEngine = new("Saloon", exhaustHertz: 160, rasp: 0.2f, 1, 0.8f, 0.9f, 0.75f, 0.95f, 0.85f);
     public static readonly EngineVoice PickUpEngine = new("Pick-up", exhaustHertz: 130, rasp: 0.6f, 1, 0.5f, 0.85f, 0.65f);
-    public static readonly EngineVoice SportsEngine = new("Sports", exhaustHertz: 210, rasp: 0.9f, 1, 0.5f, 0.9f, 1, 0.45f, 0.8f, 0.5f, 0.6f);
     public static readonly EngineVoice LorryEngine = new("Lorry", exhaustHertz: 95, rasp: 1, 1, 0.6f, 0.8f, 0.45f, 0.9f, 0.7f);
+
+    public static readonly EngineVoice SportsEngine =
+        new("Sports", exhaustHertz: 210, rasp: 0.9f, 1, 0.5f, 0.9f, 1, 0.45f, 0.8f, 0.5f, 0.6f);
 
     public static readonly AudioClip Starter = Once(1.1f, Plain, s =>
     {

@@ -34,7 +34,8 @@ public sealed class AudioTests : EngineTest
     {
         var source = Spawn(new AudioSource(Hum) { Loop = true, PlayOnStart = true });
         var mix = new Recording(Host).Run(1.21f);
-        foreach (var change in new Action[] { () => source.Time = 0.5025f, source.Pause, source.Resume, () => source.Pitch = 1.5f, source.Stop })
+        Action[] changes = [() => source.Time = 0.5025f, source.Pause, source.Resume, () => source.Pitch = 1.5f, source.Stop];
+        foreach (var change in changes)
         {
             change();
             mix.Run(0.12f);
@@ -64,7 +65,8 @@ public sealed class AudioTests : EngineTest
     {
         var ears = Spawn(new AudioListener()).Transform;
         ears.SetPose(new Vector3(50, 0, 50), Rotations.Yaw(90));
-        Spawn(new AudioSource(Hum) { Spatial = 1, PlayOnStart = true }).Transform.Position = ears.PointToWorld(new Vector3(right, 0, ahead));
+        var source = Spawn(new AudioSource(Hum) { Spatial = 1, PlayOnStart = true });
+        source.Transform.Position = ears.PointToWorld(new Vector3(right, 0, ahead));
         var gains = new Recording(Host).Run(0.5f).Loudness / (0.5f * MathF.Sqrt(0.5f));
         Assert.Equal(leftGain, gains.X, 0.02f);
         Assert.Equal(rightGain, gains.Y, 0.02f);

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The reverberation of a tiled room: four delays of unrelated lengths that feed each other, a little duller each time round.</summary>
+/// <summary>A tiled room: four delays of unrelated lengths that feed each other, a little duller each time round.</summary>
 sealed class Hall
 {
     const float Feedback = 0.8f, Brightness = 0.45f, Wet = 0.2f;

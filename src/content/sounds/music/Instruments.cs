@@ -25,21 +25,24 @@ static class Instruments
     { Level = 0.5f, Pan = 0.15f, Attack = 0.045f, Release = 0.06f, Vibrato = 0.008f, Bend = -0.025f };
 
     /// <summary>The middle of the tombak's skin. A drum's ratios are its pitches in hertz.</summary>
-    public static readonly Instrument Tom = new([new(88, 1, 0.14f), new(176, 0.4f, 0.08f), new(283, 0.3f, 0.05f)], new Hiss(700, 1, 0.8f, 0.012f))
+    public static readonly Instrument Tom = new(
+        [new(88, 1, 0.14f), new(176, 0.4f, 0.08f), new(283, 0.3f, 0.05f)], new Hiss(700, 1, 0.8f, 0.012f))
     { Level = 0.95f, Bend = 0.4f };
 
     /// <summary>The tombak's rim.</summary>
-    public static readonly Instrument Bak = new([new(540, 0.6f, 0.03f), new(870, 0.6f, 0.022f), new(1390, 0.4f, 0.015f)], new Hiss(3000, 1, 1.7f, 0.012f))
+    public static readonly Instrument Bak = new(
+        [new(540, 0.6f, 0.03f), new(870, 0.6f, 0.022f), new(1390, 0.4f, 0.015f)], new Hiss(3000, 1, 1.7f, 0.012f))
     { Level = 0.65f, Pan = -0.15f, Bend = 0.05f };
 
-    public static readonly Instrument Daf = new([new(62, 1, 0.2f), new(99, 0.5f, 0.12f), new(141, 0.4f, 0.08f)], new Hiss(6500, 1.5f, 0.5f, 0.08f))
+    public static readonly Instrument Daf = new(
+        [new(62, 1, 0.2f), new(99, 0.5f, 0.12f), new(141, 0.4f, 0.08f)], new Hiss(6500, 1.5f, 0.5f, 0.08f))
     { Level = 0.85f, Pan = 0.1f, Bend = 0.3f };
 
     /// <summary>The daf shaken, so that only its rings speak.</summary>
     public static readonly Instrument DafRings = new([new(5230, 0.1f, 0.04f), new(7410, 0.1f, 0.03f)], new Hiss(7200, 1.8f, 1, 0.045f))
     { Level = 0.5f, Pan = 0.45f, Attack = 0.008f };
 
-    /// <summary>A stiff string's overtones: each a little sharper and shorter than the last, and weak where it was struck on a node.</summary>
+    /// <summary>A stiff string's overtones: each sharper and shorter than the last, and weak where it was struck on a node.</summary>
     static Overtone[] Strings(int count, float struckAt, float seconds, float tuning = 1) =>
     [
         .. Enumerable.Range(1, count).Select(n => new Overtone(

@@ -39,10 +39,12 @@ public static class Tunes
     static AudioClip ComposeMountainRoad()
     {
         const string Riff = "c G c d e d c G | c G c d e2 g2 | f e d c A c d e | d B G B d2 -2";
-        const string Verse = "G2 c2 c d e2 | d c d2 G4~ | A2 c2 c d e f | e3 d d4~ | e2 g2 g f e d | f2 e d c2 A2 | G A B c d e d B | c6~ -2";
+        const string Verse = "G2 c2 c d e2 | d c d2 G4~ | A2 c2 c d e f | e3 d d4~ |"
+            + "e2 g2 g f e d | f2 e d c2 A2 | G A B c d e d B | c6~ -2";
         const string Chorus = "a3 g a2 g f | g3 e g4~ | f3 e f2 e d | e3 c e4~ | d2 e f a2 g f | e2 g e c2 e c | d e f e d c B d | c6~ -2";
         const string Bridge = "A2 A B c2 A2 | e4 d c B2 | A2 c2 f2 e2 | d6 -2 | A2 A B c2 e2 | a4 g f e2 | f e d c d2 A2 | B2 c2 d4";
-        const string RiffRoots = "C C F G", VerseRoots = "C G F G C F G C", ChorusRoots = "F C D A, D C G C", BridgeRoots = "A E F G A F D G";
+        const string RiffRoots = "C C F G", VerseRoots = "C G F G C F G C";
+        const string ChorusRoots = "F C D A, D C G C", BridgeRoots = "A E F G A F D G";
 
         var trot = Drums("T.BtT.Bb | T.Bt.TBb | T.BtT.Bb | T.BtBbBB", 0.8f);
         var rings = Drums("DrRrdrRr", 0.6f);
@@ -79,7 +81,8 @@ public static class Tunes
 
         var dance = Drums("T..bB.t.T.B. | T..bB.t.T.Bb | T..bB.t.T.B. | T.bbB.TbBbBb", 0.85f);
         var daf = Drums("D.r.R.r.d.R.", 0.65f);
-        Line[] Backing(string roots) => [Figure(Setar, roots, "1..58.5.1.8.", 0.4f, -1), Figure(Bass, roots, "1.....5.1...", 0.85f, -2), dance];
+        Line[] Backing(string roots) =>
+            [Figure(Setar, roots, "1..58.5.1.8.", 0.4f, -1), Figure(Bass, roots, "1.....5.1...", 0.85f, -2), dance];
         Line[] riff = [Melody(Santur, Riff, 0.9f, 1), Melody(Setar, Riff, 0.6f), Figure(Bass, RiffRoots, "1.....1.1...", 0.85f, -2), dance];
         Line[] song = [Melody(Santur, Song), .. Backing(SongRoots)];
         Line[] songOnNey = [Melody(Ney, Song, 0.9f, 1), .. Backing(SongRoots)];

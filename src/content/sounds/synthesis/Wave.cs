@@ -6,7 +6,7 @@ namespace Tavrin.Content;
 /// </summary>
 sealed class Wave(float[] samples, bool loops)
 {
-    /// <summary>Far below hearing. Added in feedback paths, since numbers that dwindle to almost nothing are very slow to work with.</summary>
+    /// <summary>Inaudible. Added in feedback paths, since numbers that dwindle to almost nothing are slow to work with.</summary>
     public const float Floor = 1e-18f;
 
     const float Rate = AudioMixer.SampleRate;

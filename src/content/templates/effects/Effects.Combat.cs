@@ -27,7 +27,10 @@ public static partial class Effects
             Speed = (2, 2.6f),
             ColourOverLife = [Soot.WithAlpha(0), Soot.WithAlpha(0.6f), Soot.WithAlpha(0.4f), Soot.WithAlpha(0)],
         };
-        var embers = SparkShower with { Burst = 0, Rate = 7, Direction = Vector3.UnitY, Cone = (0, 30), Speed = (2, 4), Gravity = -1, Lifetime = 1 };
+        var embers = SparkShower with
+        {
+            Burst = 0, Rate = 7, Most = 8, Direction = Vector3.UnitY, Cone = (0, 30), Speed = (2, 4), Gravity = -1, Lifetime = 1,
+        };
         var fire = Lasting("Fire", playOnStart: true, flames, smoke, embers);
         fire.Owner.Add(new AudioSource(Sounds.Fire) { Loop = true, PlayOnStart = true, Spatial = 1, SilentDistance = 45 });
         return fire;
@@ -36,7 +39,7 @@ public static partial class Effects
     /// <summary>A fireball some six metres across, with its flash and its bang. It does no damage.</summary>
     public static SceneObject Explosion()
     {
-        var flash = new ParticleStyle(ParticleLooks.Glow) { Burst = 1, Most = 1, Lifetime = 0.16f, Size = 6, ColourOverLife = Thinning(Yellow, 1) };
+        var flash = Flare(size: 6, seconds: 0.16f);
         var fireball = new ParticleStyle(ParticleLooks.Flame)
         {
             Burst = 22,
@@ -66,8 +69,11 @@ public static partial class Effects
             ColourOverLife = [Soot, Colour.Hex(0x6E6864), Colour.Hex(0x9A9591)],
         };
         var sparks = SparkShower with { Direction = Vector3.UnitY, Speed = (10, 22), Lifetime = (0.5f, 1.1f), Size = (0.08f, 0.14f) };
-        var debris = Chips(Soot) with { Burst = 14, Most = 14, Direction = Vector3.UnitY, Speed = (7, 13), Lifetime = 1.7f, Size = (0.12f, 0.3f) };
-        var shock = DustRing with { Burst = 14, Most = 14, Cone = (84, 89), Speed = (15, 19), Size = (1, 1.5f) };
+        var debris = Chips(Soot) with
+        {
+            Burst = 14, Direction = Vector3.UnitY, Speed = (7, 13), Lifetime = 1.7f, Size = (0.12f, 0.3f),
+        };
+        var shock = DustRing with { Burst = 14, Cone = (84, 89), Speed = (15, 19), Size = (1, 1.5f) };
 
         var explosion = Once("Explosion", Sounds.Explosion.Length, flash, fireball, smoke, sparks, debris, shock);
         explosion.Add(new AudioSource(Sounds.Explosion) { PlayOnStart = true, Spatial = 1, FullVolumeDistance = 25, SilentDistance = 500 });
@@ -133,9 +139,9 @@ public static partial class Effects
 
     /// <summary>Thrown about +z, so face it along the surface's normal.</summary>
     public static SceneObject BulletImpact() => Once("Bullet impact",
-        SparkShower with { Burst = 6, Most = 6, Cone = (0, 60), Lifetime = (0.12f, 0.25f) },
+        SparkShower with { Burst = 6, Cone = (0, 60), Lifetime = (0.12f, 0.25f) },
         Chips(Sand.Shaded(0.7f)),
-        DustRing with { Burst = 4, Most = 4, Direction = Vector3.UnitZ, Cone = (0, 30), Speed = (0.6f, 2.4f), Size = (0.2f, 0.35f) });
+        DustRing with { Burst = 4, Direction = Vector3.UnitZ, Cone = (0, 30), Speed = (0.6f, 2.4f), Size = (0.2f, 0.35f) });
 
     static ParticleStyle Chips(Colour colour) => new(ParticleLooks.Chunk)
     {

@@ -4,8 +4,8 @@ public static partial class Effects
 {
     /// <summary>Something has been picked up.</summary>
     public static SceneObject CoinSparkle() => Once("Coin sparkle",
-        Twinkles with { Burst = 14, Most = 14, Cone = (0, 180), Speed = (2.5f, 5), Drag = 4.5f, Gravity = -2, Lifetime = (0.45f, 0.8f) },
-        new ParticleStyle(ParticleLooks.Glow) { Burst = 1, Most = 1, Lifetime = 0.25f, Size = 1.8f, ColourOverLife = Thinning(Yellow, 0.8f) });
+        Twinkles with { Burst = 14, Cone = (0, 180), Speed = (2.5f, 5), Drag = 4.5f, Gravity = -2, Lifetime = (0.45f, 0.8f) },
+        Flare(size: 1.8f, seconds: 0.25f));
 
     /// <summary>A steady twinkle round something precious. Tint it to match.</summary>
     public static ParticleEmitter Glitter() => Lasting("Glitter", playOnStart: true,

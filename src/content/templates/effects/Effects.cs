@@ -45,7 +45,10 @@ public static partial class Effects
         return effect;
     }
 
-    /// <summary>A colour that comes quickly and thins out slowly, as smoke does.</summary>
+    static ParticleStyle Flare(float size, float seconds) =>
+        new(ParticleLooks.Glow) { Burst = 1, Lifetime = seconds, Size = size, ColourOverLife = Thinning(Yellow, 0.9f) };
+
+    /// <summary>A colour that thins out slowly, as smoke does.</summary>
     static Colour[] Thinning(Colour colour, float alpha) =>
         [colour.WithAlpha(alpha), colour.WithAlpha(alpha * 0.8f), colour.WithAlpha(alpha * 0.4f), colour.WithAlpha(0)];
 }

@@ -9,7 +9,7 @@ public abstract class Effect : Component
     /// <summary>Multiplies the colour of all of it.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
-    /// <summary>Places a unit square of the xy plane with its y along <paramref name="length"/>, turned to be seen along a direction.</summary>
+    /// <summary>Places a unit xy square with its y along <paramref name="length"/>, facing back along a line of sight.</summary>
     internal static Matrix4x4 Strip(Vector3 centre, Vector3 length, float width, Vector3 seenAlong)
     {
         var across = Vector3.Cross(length, seenAlong).Normalized();

@@ -28,7 +28,8 @@ readonly record struct Particle(
         return style.Look.Facing switch
         {
             ParticleFacing.Tumbling => Maths.Compose(position, Rotations.About(Axis, turn), new Vector3(size)),
-            ParticleFacing.Camera => Maths.Compose(position, Rotations.Facing(away) * Rotations.About(Vector3.UnitZ, turn), new Vector3(size)),
+            ParticleFacing.Camera =>
+                Maths.Compose(position, Rotations.Facing(away) * Rotations.About(Vector3.UnitZ, turn), new Vector3(size)),
             _ => Effect.Strip(position, velocity * style.Stretch + velocity.Normalized() * size, size, away),
         };
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>Throws particles of one style. It draws on a random source of its own, so that effects never change what the rules draw.</summary>
+/// <summary>Throws particles of one style. Its random source is its own, so that effects never change what the rules draw.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Effect
 {
     /// <summary>An emitter that seems to have moved faster than this was put somewhere else, and leaves nothing along the way.</summary>
@@ -91,7 +91,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Effect
             colours[count++] = Along(Style.ColourOverLife, life, Colour.Lerp) * particle.Tint * Tint;
         }
 
-        Drawing.Copies(Style.Look.Mesh, Style.Look.Material, placements[..count], colours, Owner.Layer, castShadows: false, receiveShadows: false);
+        var (mesh, material, _) = Style.Look;
+        Drawing.Copies(mesh, material, placements[..count], colours, Owner.Layer, castShadows: false, receiveShadows: false);
     }
 
     static T Along<T>(T[] stops, float life, Func<T, T, float, T> blend)

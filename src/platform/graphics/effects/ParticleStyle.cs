@@ -9,8 +9,11 @@ public sealed record ParticleStyle(ParticleLook Look)
     /// <summary>Particles thrown at once each time an emitter is played.</summary>
     public int Burst { get; init; }
 
-    /// <summary>The most that one emitter keeps alive. It bounds the cost of drawing, whatever rate is asked for.</summary>
-    public int Most { get; init; } = 32;
+    /// <summary>
+    /// The most that one emitter keeps alive. It bounds the cost of drawing, whatever rate is asked for.
+    /// A burst always fits.
+    /// </summary>
+    public int Most { get => Math.Max(field, Burst); init; }
 
     public Spread Lifetime { get; init; } = 1;
 

@@ -29,7 +29,14 @@ public static partial class Effects
         };
         var embers = SparkShower with
         {
-            Burst = 0, Rate = 7, Most = 8, Direction = Vector3.UnitY, Cone = (0, 30), Speed = (2, 4), Gravity = -1, Lifetime = 1,
+            Burst = 0,
+            Rate = 7,
+            Most = 8,
+            Direction = Vector3.UnitY,
+            Cone = (0, 30),
+            Speed = (2, 4),
+            Gravity = -1,
+            Lifetime = 1,
         };
         var fire = Lasting("Fire", playOnStart: true, flames, smoke, embers);
         fire.Owner.Add(new AudioSource(Sounds.Fire) { Loop = true, PlayOnStart = true, Spatial = 1, SilentDistance = 45 });
@@ -71,7 +78,11 @@ public static partial class Effects
         var sparks = SparkShower with { Direction = Vector3.UnitY, Speed = (10, 22), Lifetime = (0.5f, 1.1f), Size = (0.08f, 0.14f) };
         var debris = Chips(Soot) with
         {
-            Burst = 14, Direction = Vector3.UnitY, Speed = (7, 13), Lifetime = 1.7f, Size = (0.12f, 0.3f),
+            Burst = 14,
+            Direction = Vector3.UnitY,
+            Speed = (7, 13),
+            Lifetime = 1.7f,
+            Size = (0.12f, 0.3f),
         };
         var shock = DustRing with { Burst = 14, Cone = (84, 89), Speed = (15, 19), Size = (1, 1.5f) };
 

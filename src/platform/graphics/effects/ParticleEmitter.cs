@@ -126,7 +126,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Effect
         if (particles.Length == 0) particles = new Particle[Style.Most];
         random ??= new RandomSource(Drawing.NextEffectSeed());
 
-        var origin = new Vector3(random.Fraction() - 0.5f, random.Fraction() - 0.5f, random.Fraction() - 0.5f) * Style.Box;
+        var origin = Style.Centre + (new Vector3(random.Fraction(), random.Fraction(), random.Fraction()) - new Vector3(0.5f)) * Style.Box;
         var launch = DrawDirection(random) * Style.Speed.Draw(random);
         if (!Style.FollowsEmitter)
         {

@@ -17,8 +17,11 @@ public sealed record ParticleStyle(ParticleLook Look)
 
     public Spread Lifetime { get; init; } = 1;
 
-    /// <summary>Particles are born anywhere in a box of this size about the emitter.</summary>
+    /// <summary>Particles are born anywhere in a box of this size about <see cref="Centre"/>.</summary>
     public Vector3 Box { get; init; }
+
+    /// <summary>In the emitter's space.</summary>
+    public Vector3 Centre { get; init; }
 
     /// <summary>The axis of the spray, in the emitter's space.</summary>
     public Vector3 Direction { get; init; } = Vector3.UnitY;

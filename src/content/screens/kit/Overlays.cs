@@ -10,6 +10,11 @@ public static class Overlays
     {
         var root = parent.AddModal(name);
         var panel = root.AddPanel("Panel").Sized(width, height).With(new PopIn());
+        var ground = panel.Require<Image>();
+
+        // Opaque, or the text of a panel behind it would show through its own.
+        (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
+
         var top = panel.AddRow("Top");
         var header = top.AddRow("Header").Grow();
         header.AddIcon(icon, 32, Theme.Saffron);
@@ -24,7 +29,8 @@ public static class Overlays
     {
         var dialog = parent.AddDialog(name, title, Icons.Warning, width: 520);
         dialog.Body.AddText(question);
-        var answers = dialog.Body.AddRow("Answers");
+        var answers = dialog.Body.AddRow("Answers").Sized(height: Theme.ButtonHeight + Theme.Gap);
+        answers.Require<RowLayout>().Across = Align.End;
         answers.AddButton($"{name} Yes", Texts.ConfirmYes, Icons.Check, kind, Key.Enter).Grow().OnClick([dialog.Close, .. onYes]);
         answers.AddButton($"{name} No", Texts.ConfirmNo, Icons.Close).Grow().OnClick(dialog.CloseButton.Clicked.Raise);
         return dialog;
@@ -50,7 +56,7 @@ public static class Overlays
     {
         var notice = parent.AddChip(name, text, icon, accent ?? Theme.Saffron).Hidden().At(Anchor.Top, y: NoticeTop, height: Theme.ButtonHeight);
         var ground = notice.Get<Image>()!;
-        (ground.Colour, ground.BorderColour, ground.BorderWidth, ground.ShadowWidth) = (Theme.Panel, accent ?? Theme.Saffron, 2, 12);
+        (ground.Colour, ground.BorderColour, ground.BorderWidth, ground.ShadowWidth) = (Theme.Ink, accent ?? Theme.Saffron, 2, 12);
         notice.Get<RowLayout>()!.Padding.X = Theme.Padding;
         notice.Owner.Add(new PopIn { FromScale = 0.8f });
         return notice;

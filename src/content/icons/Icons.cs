@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tavrin.Content;
 
-/// <summary>The game's icons, each an SVG file of the same name: white on a 24-unit grid, to be tinted, but for the coin, gem and logo.</summary>
+/// <summary>
+/// The game's icons, each an SVG file of the same name: white on a 24-unit grid, to be tinted, but for the coin, gem and logo.
+/// </summary>
 public static class Icons
 {
     // Getting around
@@ -162,7 +164,8 @@ public static class Icons
     /// <summary>The game's name under its mountains, about twice as wide as high.</summary>
     public static Icon Logo { get; } = Load(keepsColours: true);
 
-    static Icon Load(bool keepsColours = false, [CallerMemberName] string name = "") => new(name, () => Read(name)) { KeepsColours = keepsColours };
+    static Icon Load(bool keepsColours = false, [CallerMemberName] string name = "") =>
+        new(name, () => Read(name)) { KeepsColours = keepsColours };
 
     static string Read(string name)
     {

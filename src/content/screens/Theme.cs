@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The look that every screen shares: dark translucent panels, turquoise and saffron, round corners. Sizes are canvas units.</summary>
+/// <summary>
+/// The look that every screen shares: dark translucent panels, turquoise and saffron, round corners. Sizes are canvas units.
+/// </summary>
 public static class Theme
 {
     public static readonly Colour Turquoise = Colour.Hex(0x2FD6C6);

@@ -18,8 +18,7 @@ public static class Fonts
     static readonly Dictionary<(int CodePoint, bool Bold), Typeface> Chosen = [];
 
     /// <summary>The family that Persian is set in; null if the system has none that can show it.</summary>
-    public static string? PersianFamily =>
-        For(PersianLetter, bold: false) is var face && face.Has(PersianLetter) ? face.Outlines.FamilyName : null;
+    public static string? PersianFamily => Covering(PersianLetter, bold: false)?.Outlines.FamilyName;
 
     internal static Typeface For(int codePoint, bool bold)
     {
@@ -27,14 +26,17 @@ public static class Fonts
         return face;
     }
 
-    static Typeface Choose(int codePoint, bool bold)
+    // A character that no font has is shown as some font's box.
+    static Typeface Choose(int codePoint, bool bold) =>
+        Covering(codePoint, bold) ?? Covering(' ', bold) ?? throw new InvalidOperationException("No font is installed.");
+
+    static Typeface? Covering(int codePoint, bool bold) =>
+        Candidates(codePoint).Select(family => Open(family, bold)).FirstOrDefault(face => face is not null && face.Has(codePoint));
+
+    static IEnumerable<string?> Candidates(int codePoint)
     {
-        var installed = Families.Select(family => Open(family, bold)).OfType<Typeface>();
-        return installed.FirstOrDefault(face => face.Has(codePoint))
-            ?? Open(SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName, bold)
-            ?? installed.FirstOrDefault()
-            ?? Open(SKTypeface.Default.FamilyName, bold)
-            ?? throw new InvalidOperationException("No font is installed.");
+        foreach (string family in Families) yield return family;
+        yield return SKFontManager.Default.MatchCharacter(codePoint)?.FamilyName;
     }
 
     static Typeface? Open(string? family, bool bold)

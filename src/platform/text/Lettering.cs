@@ -5,7 +5,9 @@ namespace Tavrin.Platform;
 /// <summary>Paints joined, correctly ordered Persian on a texture: shop signs, number plates, adverts.</summary>
 public static class Lettering
 {
-    /// <summary>Paints a text in the middle of a box, as large as fits but no larger than <paramref name="size"/>. Lines break at \n.</summary>
+    /// <summary>
+    /// Paints a text in the middle of a box, as large as fits but no larger than <paramref name="size"/>. Lines break at \n.
+    /// </summary>
     public static void Write(this SKCanvas canvas, string text, SKRect box, Colour colour, float size = float.MaxValue, bool bold = true)
     {
         var shaped = new ShapedText();
@@ -20,7 +22,11 @@ public static class Lettering
             foreach (var piece in shaped.PiecesOf(line))
             {
                 foreach (var glyph in piece.Run.Glyphs)
-                    canvas.DrawGlyph(piece.Run.Face, glyph.Id, size, new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size), paint);
+                {
+                    var origin = new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size);
+                    canvas.DrawGlyph(piece.Run.Face, glyph.Id, size, origin, paint);
+                }
+
                 x += piece.Run.Width * size;
             }
 

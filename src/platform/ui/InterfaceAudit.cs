@@ -12,7 +12,8 @@ public static class InterfaceAudit
     public static List<string> FaultsUnder(SceneObject root) =>
         [.. root.Subtree().Where(member => member.GetInParents<Canvas>() is not null).SelectMany(AsIfShown)];
 
-    static IEnumerable<SceneObject> Members(SceneObject parent) => parent.Children.Where(UserInterface.IsMember).SelectMany(Members).Prepend(parent);
+    static IEnumerable<SceneObject> Members(SceneObject parent) =>
+        parent.Children.Where(UserInterface.IsMember).SelectMany(Members).Prepend(parent);
 
     static List<string> AsIfShown(SceneObject target)
     {
@@ -31,7 +32,8 @@ public static class InterfaceAudit
         if (target.Get<Label>() is { } label)
         {
             if (label.LacksGlyph) yield return $"{target.Path}: no font has every character of \"{label.Text}\"";
-            if (label.Overflows && !IsTypedInto(label)) yield return $"{target.Path}: \"{label.Text}\" overflows {Placement.Of(target).Size}";
+            if (label.Overflows && !IsTypedInto(label))
+                yield return $"{target.Path}: \"{label.Text}\" overflows {Placement.Of(target).Size}";
         }
 
         if (target.Get<Button>() is { } button)

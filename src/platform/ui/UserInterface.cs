@@ -8,9 +8,6 @@ public sealed class UserInterface
     readonly KeyRouter keys = new();
     InterfacePainter? painter;
 
-    /// <summary>Raised for every click on a button, by pointer or key, before the button's own listeners hear of it.</summary>
-    public Signal<Button> AnyClick { get; } = new();
-
     /// <summary>The canvases that are on, from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 

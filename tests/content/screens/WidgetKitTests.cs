@@ -46,6 +46,6 @@ public sealed class WidgetKitTests : InterfaceTest
     public void EveryIconLoadsAndLeavesInk()
     {
         Assert.All(typeof(Icons).GetProperties().Select(property => (Icon)property.GetValue(null)!), icon =>
-            Assert.Contains(Texture.Paint(icon.Name, 24, 24, canvas => icon.Paint(canvas, new(0, 0, 24, 24))).Pixels, value => value > 200));
+            Assert.Contains(Texture.Paint(icon.Name, 24, 24, canvas => icon.Paint(canvas, new(0, 0, 24, 24))).Pixels, b => b > 200));
     }
 }

@@ -12,7 +12,8 @@ public sealed class LayoutTests : InterfaceTest
         Display.Size = new(width, height);
         var corner = Add(Screen, Element.At(Anchor.TopRight, 20, 10, 100, 40));
 
-        Assert.Equal(new Rect(Display.Size - new Vector2(120, 50) * scale, Display.Size - new Vector2(20, 10) * scale), Interface.ScreenRect(corner));
+        var expected = new Rect(Display.Size - new Vector2(120, 50) * scale, Display.Size - new Vector2(20, 10) * scale);
+        Assert.Equal(expected, Interface.ScreenRect(corner));
     }
 
     [Fact]

@@ -6,9 +6,11 @@ public static class ButtonWidgets
     const float KeyCapHeight = 20, KeyCapText = 12;
 
     /// <summary>An icon and a text side by side.</summary>
-    public static Button AddButton(this SceneObject parent, string name, string text, Icon icon, ButtonKind? kind = null, Key key = Key.None)
+    public static Button AddButton(
+        this SceneObject parent, string name, string text, Icon icon, ButtonKind? kind = null, Key key = Key.None)
     {
-        var box = parent.AddBox(name, height: Theme.ButtonHeight).With(new RowLayout { Spacing = 10, Padding = new(16, 0), Justify = Align.Centre });
+        var box = parent.AddBox(name, height: Theme.ButtonHeight)
+            .With(new RowLayout { Spacing = 10, Padding = new(16, 0), Justify = Align.Centre });
         var button = box.MakeButton(Theme.Radius, key);
         box.AddIcon(icon);
         box.AddLabel("Caption", text, bold: true);
@@ -16,7 +18,9 @@ public static class ButtonWidgets
         return button.Styled(kind ?? ButtonKind.Secondary);
     }
 
-    /// <summary>A round button with only an icon. For one that is held, add <see cref="PointerSignals"/> or the like to its object.</summary>
+    /// <summary>
+    /// A round button with only an icon. For one that is held, add <see cref="PointerSignals"/> or the like to its object.
+    /// </summary>
     public static Button AddIconButton(
         this SceneObject parent, string name, Icon icon, ButtonKind? kind = null, Key key = Key.None, float size = Theme.ButtonHeight)
     {
@@ -43,7 +47,8 @@ public static class ButtonWidgets
     public static Button AddSwatch(this SceneObject parent, string name, Colour colour, float size = 44)
     {
         var mark = (colour.R + 2 * colour.G > 1.5f ? Theme.Ink : Theme.Text).WithAlpha(0.45f);
-        return parent.AddIconButton(name, Icons.Paint, new ButtonKind(colour, colour.Shaded(0.8f), ButtonKind.Glass.Edge, mark, mark), size: size);
+        var kind = new ButtonKind(colour, colour.Shaded(0.8f), ButtonKind.Glass.Edge, mark, mark);
+        return parent.AddIconButton(name, Icons.Paint, kind, size: size);
     }
 
     /// <summary>Wires what a click does, in order.</summary>

@@ -52,7 +52,8 @@ public static class Containers
 
     /// <summary>A lighter padded column for one item inside a panel.</summary>
     public static SceneObject AddCard(this SceneObject parent, string name) =>
-        parent.AddBox(name).With(Outlined(Theme.Card)).With(new ColumnLayout { Spacing = 8, Padding = new(Theme.Gap), Justify = Align.Centre });
+        parent.AddBox(name).With(Outlined(Theme.Card))
+            .With(new ColumnLayout { Spacing = 8, Padding = new(Theme.Gap), Justify = Align.Centre });
 
     /// <summary>A card whose children stand side by side: one line of a list.</summary>
     public static SceneObject AddRowCard(this SceneObject parent, string name) =>
@@ -66,7 +67,9 @@ public static class Containers
         return backdrop.Add(new Image { Colour = colour });
     }
 
-    /// <summary>A scrolling column; add to its <see cref="ScrollList.Items"/>. It takes the room left in its parent, which needs a height.</summary>
+    /// <summary>
+    /// A scrolling column; add to its <see cref="ScrollList.Items"/>. It takes the room left in its parent, which needs a height.
+    /// </summary>
     public static ScrollList AddScrollList(this SceneObject parent, string name) =>
         parent.AddScrolling(name, new ColumnLayout { Padding = ListPadding }).Grow();
 

@@ -41,7 +41,8 @@ public static class Labels
         parent.AddBox("Icon", size, size).Add(new Image { Icon = icon, Colour = colour ?? Theme.Text });
 
     /// <summary>A texture or a camera's picture in a thin frame. With <see cref="Image.Round"/> corners it is a minimap.</summary>
-    public static Image AddPicture(this SceneObject parent, string name, Texture? texture, float width, float height, float radius = Theme.Radius)
+    public static Image AddPicture(
+        this SceneObject parent, string name, Texture? texture, float width, float height, float radius = Theme.Radius)
     {
         var picture = parent.AddBox(name, width, height).Add(Containers.Outlined(Colour.White, radius));
         picture.Texture = texture;

@@ -5,7 +5,9 @@ public static class Overlays
 {
     const float NoticeTop = 110;
 
-    /// <summary>A closed dialog on a canvas of its own, so any object can be its parent. Without a height it is as tall as its content.</summary>
+    /// <summary>
+    /// A closed dialog on a canvas of its own, so any object can be its parent. Without a height it is as tall as its content.
+    /// </summary>
     public static Dialog AddDialog(this SceneObject parent, string name, string title, Icon icon, float width = 620, float height = 0)
     {
         var root = parent.AddModal(name);
@@ -24,8 +26,11 @@ public static class Overlays
         return root.Add(new Dialog { Body = panel.AddColumn("Body").Grow(), Header = header, Title = heading, CloseButton = close });
     }
 
-    /// <summary>A dialog that asks before something is done. Its buttons, "<paramref name="name"/> Yes" and "... No", both close it.</summary>
-    public static Dialog AddConfirm(this SceneObject parent, string name, string title, string question, ButtonKind kind, params Action[] onYes)
+    /// <summary>
+    /// A dialog that asks before something is done. Its buttons, "<paramref name="name"/> Yes" and "... No", both close it.
+    /// </summary>
+    public static Dialog AddConfirm(
+        this SceneObject parent, string name, string title, string question, ButtonKind kind, params Action[] onYes)
     {
         var dialog = parent.AddDialog(name, title, Icons.Warning, width: 520);
         dialog.Body.AddText(question);
@@ -54,7 +59,8 @@ public static class Overlays
     /// <summary>A switched-off message near the top of its parent, for a component that shows and hides it by itself.</summary>
     public static Chip AddNotice(this SceneObject parent, string name, string text, Icon icon, Colour? accent = null)
     {
-        var notice = parent.AddChip(name, text, icon, accent ?? Theme.Saffron).Hidden().At(Anchor.Top, y: NoticeTop, height: Theme.ButtonHeight);
+        var notice = parent.AddChip(name, text, icon, accent ?? Theme.Saffron).Hidden()
+            .At(Anchor.Top, y: NoticeTop, height: Theme.ButtonHeight);
         var ground = notice.Get<Image>()!;
         (ground.Colour, ground.BorderColour, ground.BorderWidth, ground.ShadowWidth) = (Theme.Ink, accent ?? Theme.Saffron, 2, 12);
         notice.Get<RowLayout>()!.Padding.X = Theme.Padding;

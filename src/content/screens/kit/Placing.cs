@@ -36,7 +36,9 @@ public static class Placing
     /// <summary>It covers its parent, outside any layout.</summary>
     public static SceneObject Fill(this SceneObject widget, float margin = 0) => widget.Place(Element.Fill(margin));
 
-    /// <summary>For what the others cannot say: <c>.Place(Element.Band(Anchor.Bottom, 120))</c>, <c>.Place(Element.Fill(24, 90, 24, 24))</c>.</summary>
+    /// <summary>
+    /// For what the others cannot say: <c>.Place(Element.Band(Anchor.Bottom, 120))</c>, <c>.Place(Element.Fill(24, 90, 24, 24))</c>.
+    /// </summary>
     public static SceneObject Place(this SceneObject widget, Element like)
     {
         var element = widget.EnsureElement();

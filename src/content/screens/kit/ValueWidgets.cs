@@ -5,7 +5,8 @@ public static class ValueWidgets
 {
     const float KnobSize = 26, TrackHeight = 10, RowHeight = 44, CaptionWidth = 190, ReadoutWidth = 64;
 
-    public static Slider AddSlider(this SceneObject parent, string name, float min = 0, float max = 1, float value = 0, Colour? colour = null)
+    public static Slider AddSlider(
+        this SceneObject parent, string name, float min = 0, float max = 1, float value = 0, Colour? colour = null)
     {
         var box = parent.AddBox(name, height: KnobSize + 10);
         var track = box.AddBox("Track").Place(Element.Band(Anchor.Centre, TrackHeight, sideMargin: KnobSize / 2));
@@ -63,7 +64,8 @@ public static class ValueWidgets
     /// <summary>A ring that fills clockwise. Set the returned image's <see cref="Image.FillAmount"/>.</summary>
     public static Image AddProgressRing(this SceneObject parent, string name, float size, Colour? colour = null, float amount = 1)
     {
-        Image Ring(Colour shade) => new() { Colour = Colour.Clear, CornerRadius = Image.Round, BorderWidth = size / 9, BorderColour = shade };
+        Image Ring(Colour shade) =>
+            new() { Colour = Colour.Clear, CornerRadius = Image.Round, BorderWidth = size / 9, BorderColour = shade };
         var fill = parent.AddBox(name, size, size).With(Ring(Theme.Well)).Add(Ring(colour ?? Theme.Turquoise));
         (fill.FillFrom, fill.FillAmount) = (FillFrom.Clockwise, amount);
         return fill;

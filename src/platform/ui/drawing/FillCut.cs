@@ -42,7 +42,8 @@ readonly record struct FillCut(FillFrom From, float Amount, Vector2 Size)
             if (depthA >= 0 && kept < polygon.Length) polygon[kept++] = a;
             if (depthA * depthB >= 0 || kept == polygon.Length) continue;
             float t = depthA / (depthA - depthB);
-            polygon[kept++] = new Corner(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector4.Lerp(a.Colour, b.Colour, t));
+            polygon[kept++] = new Corner(
+                Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector4.Lerp(a.Colour, b.Colour, t));
         }
 
         return kept;

@@ -33,7 +33,8 @@ sealed class InterfacePainter
         var (glow, sink) = control.AdvanceLook();
         if (control is not Button) sink = 0;
         look = look with { Light = Maths.Lerp(glow * HoverLight, PressedLight, sink) };
-        placement = placement with { ToScreen = Matrix3x2.CreateScale(Maths.Lerp(1, PressedScale, sink), placement.Size / 2) * placement.ToScreen };
+        var shrink = Matrix3x2.CreateScale(Maths.Lerp(1, PressedScale, sink), placement.Size / 2);
+        placement = placement with { ToScreen = shrink * placement.ToScreen };
     }
 
     void Paint(SceneObject target, Placement placement, Look look, bool interactable)

@@ -7,7 +7,9 @@ sealed class PictureAtlas
 {
     public const int PageSize = 1024, LargestPicture = PageSize - WhiteSize - 2 * Gap;
 
-    /// <summary>Persian letters join, so they cannot each be rounded to a whole pixel: a glyph is kept at several fractions of one.</summary>
+    /// <summary>
+    /// Persian letters join, so they cannot each be rounded to a whole pixel: a glyph is kept at several fractions of one.
+    /// </summary>
     public const int SubpixelSteps = 4;
 
     const int Gap = 1, MostPages = 6, WhiteSize = 4, SizeSteps = 4;
@@ -24,7 +26,9 @@ sealed class PictureAtlas
 
     public Texture FirstPage => pages[0];
 
-    /// <summary>Starts afresh once sizes no longer in use have piled up, as they do while the window is resized. Call between frames.</summary>
+    /// <summary>
+    /// Starts afresh once sizes no longer in use have piled up, as they do while the window is resized. Call between frames.
+    /// </summary>
     public void Tidy()
     {
         if (page < MostPages) return;
@@ -43,7 +47,8 @@ sealed class PictureAtlas
     public Entry Icon(Icon icon, int width, int height) =>
         icons.TryGetValue((icon, width, height), out var entry) ? entry : icons[(icon, width, height)] = AddIcon(icon, width, height);
 
-    Entry AddIcon(Icon icon, int width, int height) => Add(width, height, default, canvas => icon.Paint(canvas, SKRect.Create(width, height)));
+    Entry AddIcon(Icon icon, int width, int height) =>
+        Add(width, height, default, canvas => icon.Paint(canvas, SKRect.Create(width, height)));
 
     Entry AddGlyph(Typeface face, ushort glyph, float size, int step)
     {
@@ -66,7 +71,8 @@ sealed class PictureAtlas
         var texture = pages[page];
         fixed (byte* corner = &texture.Pixels[(y * PageSize + x) * 4])
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)corner, PageSize * 4);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)corner, PageSize * 4);
             paint(surface.Canvas);
         }
 
@@ -79,7 +85,10 @@ sealed class PictureAtlas
     void TurnPage()
     {
         if (++page == pages.Count)
-            pages.Add(new Texture($"Interface {page}", PageSize, PageSize, new byte[PageSize * PageSize * 4]) { Repeats = false, HasMipmaps = false });
+        {
+            byte[] pixels = new byte[PageSize * PageSize * 4];
+            pages.Add(new Texture($"Interface {page}", PageSize, PageSize, pixels) { Repeats = false, HasMipmaps = false });
+        }
 
         Array.Clear(pages[page].Pixels);
         for (int row = 0; row < WhiteSize; row++) pages[page].Pixels.AsSpan(row * PageSize * 4, WhiteSize * 4).Fill(byte.MaxValue);

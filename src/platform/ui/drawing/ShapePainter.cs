@@ -1,9 +1,16 @@
 namespace Tavrin.Platform;
 
-/// <summary>Turns rounded rectangles, glyphs and icons into triangles. Edges are smoothed by a fringe that fades out over one pixel.</summary>
+/// <summary>
+/// Turns rounded rectangles, glyphs and icons into triangles. Edges are smoothed by a fringe that fades out over one pixel.
+/// </summary>
 sealed class ShapePainter
 {
     const int MostCornerSteps = 24;
+
+    /// <summary>
+    /// In square canvas units. A larger plain shape is worth a batch of its own, to spare sampling a texture for every pixel.
+    /// </summary>
+    const float LargeArea = 200 * 200;
 
     readonly PictureAtlas atlas = new();
     InterfaceDrawList list = null!;
@@ -104,7 +111,7 @@ sealed class ShapePainter
 
     Shape ShapeOf(Rect area, float radius, Colour top, Colour bottom, Texture? picture = null)
     {
-        texture = picture ?? lastPage;
+        texture = picture ?? (area.Size.X * area.Size.Y < LargeArea ? lastPage : null);
 
         // Straight edges look crisper on whole pixels. Circles are left alone, since they are what slides and spins.
         float largest = MathF.Min(area.Size.X, area.Size.Y) / 2;
@@ -162,7 +169,9 @@ sealed class ShapePainter
     }
 
     InterfaceVertex Vertex(in Corner corner) =>
-        new(placement.Point(corner.Position), corner.Uv, new Colour(corner.Colour.X, corner.Colour.Y, corner.Colour.Z, corner.Colour.W).Pack());
+        new(placement.Point(corner.Position), corner.Uv, Pack(corner.Colour));
+
+    static uint Pack(Vector4 colour) => new Colour(colour.X, colour.Y, colour.Z, colour.W).Pack();
 
     /// <summary>The outline of a rounded rectangle, anticlockwise from the start of its top right corner.</summary>
     readonly record struct Shape(Rect Area, float Radius, int Steps, Vector4 Top, Vector4 Bottom, Texture? Picture)
@@ -179,7 +188,8 @@ sealed class ShapePainter
 
             var fraction = Vector2.Clamp((position - Area.Min) / Vector2.Max(Area.Size, new Vector2(1e-3f)), Vector2.Zero, Vector2.One);
             var colour = Vector4.Lerp(Bottom, Top, fraction.Y);
-            return new Corner(position, Picture is null ? PictureAtlas.WhiteUv : fraction with { Y = 1 - fraction.Y }, colour with { W = colour.W * alpha });
+            var uv = Picture is null ? PictureAtlas.WhiteUv : fraction with { Y = 1 - fraction.Y };
+            return new Corner(position, uv, colour with { W = colour.W * alpha });
         }
     }
 }

@@ -6,7 +6,9 @@ namespace Tavrin.Platform;
 /// </summary>
 public sealed class Element : Component
 {
-    /// <summary>Fractions of the parent. Where the two differ the element stretches between them, and <see cref="Size"/> is added.</summary>
+    /// <summary>
+    /// Fractions of the parent. Where the two differ the element stretches between them, and <see cref="Size"/> is added.
+    /// </summary>
     public Vector2 AnchorMin, AnchorMax = Vector2.One;
 
     /// <summary>The point it turns and scales about, as a fraction of its own size. Moving the pivot does not move the element.</summary>

@@ -26,7 +26,8 @@ readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen, Rect Clip)
 
     public Vector2 Point(Vector2 local) => Vector2.Transform(local, ToScreen);
 
-    public Vector2 ToLocal(Vector2 screen) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : -Vector2.One;
+    public Vector2 ToLocal(Vector2 screen) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : -Vector2.One;
 
     public bool Contains(Vector2 screen) => Clip.Contains(screen) && new Rect(default, Size).Contains(ToLocal(screen));
 

@@ -45,7 +45,8 @@ sealed class KeyRouter
     {
         for (int i = parent.Children.Count - 1; i >= 0; i--)
             if (UserInterface.IsMember(parent.Children[i]) && FindButton(key, parent.Children[i]) is { } below) return below;
-        return parent.Get<Button>() is { } button && (button.Key == key || button.OtherKey == key) && Interface.CanReach(parent) ? button : null;
+        if (parent.Get<Button>() is not { } button) return null;
+        return (button.Key == key || button.OtherKey == key) && Interface.CanReach(parent) ? button : null;
     }
 
     int IndexOf(Key key)

@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>Turns the mouse and the fingers into pointer callbacks. Each goes to the object hit, or its nearest parent that wants it.</summary>
+/// <summary>
+/// Turns the mouse and the fingers into pointer callbacks. Each goes to the object hit, or its nearest parent that wants it.
+/// </summary>
 sealed class PointerRouter
 {
     public const Callback Presses = Callback.PointerDown | Callback.PointerUp | Callback.PointerClick;
@@ -71,7 +73,8 @@ sealed class PointerRouter
         (hovered = now)?.Send(Callback.PointerEnter, pointer: pointer);
     }
 
-    static SceneObject? UsableAt(Vector2 position) => Interface.ObjectAt(position) is { } hit && CanvasGroup.Over(hit).Interactable ? hit : null;
+    static SceneObject? UsableAt(Vector2 position) =>
+        Interface.ObjectAt(position) is { } hit && CanvasGroup.Over(hit).Interactable ? hit : null;
 
     Press? PressOf(int id)
     {

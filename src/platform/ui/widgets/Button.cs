@@ -18,7 +18,6 @@ public sealed class Button : Control
     {
         if (!IsUsable) return;
         if (Sound is not null && Clicked.ListenerCount > 0) Audio.Play(Sound);
-        Interface.AnyClick.Raise(this);
         Clicked.Raise();
     }
 }

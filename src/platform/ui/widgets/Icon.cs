@@ -23,7 +23,8 @@ public sealed class Icon(string name, Func<string> readSvg)
     {
         using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.Modulate) : null;
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-        var fit = SKMatrix.CreateScaleTranslation(box.Width / Picture.CullRect.Width, box.Height / Picture.CullRect.Height, box.Left, box.Top);
+        var page = Picture.CullRect;
+        var fit = SKMatrix.CreateScaleTranslation(box.Width / page.Width, box.Height / page.Height, box.Left, box.Top);
         canvas.DrawPicture(Picture, in fit, paint);
     }
 

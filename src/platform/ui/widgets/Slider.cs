@@ -43,7 +43,8 @@ public sealed class Slider : Control
     public Vector2 ScreenPointOf(float value)
     {
         var placement = Placement.Of(Owner);
-        return placement.Point(new Vector2(KnobWidth / 2 + Along(Maths.InverseLerp(Min, Max, value)) * Travel(placement), placement.Size.Y / 2));
+        float x = KnobWidth / 2 + Along(Maths.InverseLerp(Min, Max, value)) * Travel(placement);
+        return placement.Point(new Vector2(x, placement.Size.Y / 2));
     }
 
     internal void PlaceParts()

@@ -59,16 +59,18 @@ public sealed class TextTests : InterfaceTest
     {
         var (label, list) = (new Label(), new InterfaceDrawList());
         Add(Screen, Element.Sized(300, 40), label);
-        Count(10_000, 11_000);
+
+        // A digit is rasterised again for each fraction of a pixel it lands on, so let every digit visit every place.
+        Count(10_000, 100_000, step: 97);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Count(11_000, 11_100);
+        Count(11_000, 11_100, step: 1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("پول: 11099", label.Text);
 
-        void Count(int from, int to)
+        void Count(int from, int to, int step)
         {
-            for (int i = from; i < to; i++)
+            for (int i = from; i < to; i += step)
             {
                 label.Show($"پول: {i}");
                 Interface.Draw(list);

@@ -17,10 +17,11 @@ static class DesktopHost
         using var home = PlayerHome.Claim(options.Home) ?? throw new CannotStartException($"Tavrin is already running on {options.Home}.");
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var engine = new Engine(new EngineOptions(options.Home, options.Seed, GameScenes.All, window.Device, TimeProvider.System));
+        using var sound = new SoundDevice(engine);
         LogFile.Follow(engine);
         window.ReportSize(engine.Display);
         engine.Scenes.Open(options.Scene);
-        RunFrames(engine, window);
+        RunFrames(engine, window, sound);
     }
 
     static void RequireScene(string name)
@@ -29,7 +30,7 @@ static class DesktopHost
         if (!names.Contains(name)) throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
     }
 
-    static void RunFrames(Engine engine, GameWindow window)
+    static void RunFrames(Engine engine, GameWindow window, SoundDevice sound)
     {
         var pacer = new FramePacer();
         Action draw = () => window.Draw(engine);
@@ -39,6 +40,7 @@ static class DesktopHost
             float seconds = pacer.NextFrame(rate, engine.Display.VerticalSync);
             window.PumpEvents(engine);
             engine.RunFrame(seconds, draw);
+            sound.ReportFailure();
         }
     }
 }

@@ -11,27 +11,28 @@ public sealed unsafe class SoundDevice : IDisposable
     const int Channels = 2, ChunkSamples = 1024;
 
     readonly SDL_AudioStream* stream;
+    readonly AudioOutput? output;
     GCHandle self;
-    volatile AudioOutput? output;
     volatile Exception? failure;
 
-    public SoundDevice()
+    public SoundDevice(Engine engine)
     {
+        engine.Audio.WorksInBackground = true;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(self));
-        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null) return;
+        output = engine.Audio.Connect();
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Called every frame, so that it follows an engine that has been restarted.</summary>
-    public void Play(Engine engine)
+    /// <summary>Logs what has gone wrong on the audio thread since the last call, if anything.</summary>
+    public void ReportFailure()
     {
-        engine.Audio.WorksInBackground = true;
-        if (stream is not null) output = engine.Audio.Connect();
         if (failure is not { } exception) return;
         failure = null;
-        engine.Log.Exception(exception, "the sound mixer");
+        Log.Exception(exception, "the sound mixer");
     }
 
     public void Dispose()

@@ -7,12 +7,12 @@ public static partial class Effects
     {
         var flames = new ParticleStyle(ParticleLooks.Flame)
         {
-            Rate = 36,
-            Most = 30,
-            Lifetime = (0.5f, 0.8f),
+            Rate = 44,
+            Most = 40,
+            Lifetime = (0.55f, 0.9f),
             Box = new(0.7f, 0.1f, 0.7f),
             Cone = (0, 10),
-            Speed = (0.8f, 1.4f),
+            Speed = (1.1f, 2),
             InheritedSpeed = 0.8f,
             Gravity = -2.6f,
             Sway = 0.08f,
@@ -24,7 +24,8 @@ public static partial class Effects
         var smoke = Plume(Soot) with
         {
             Rate = 7,
-            Speed = (2, 2.6f),
+            Centre = Vector3.UnitY * 1.3f,
+            Speed = (1.6f, 2.2f),
             ColourOverLife = [Soot.WithAlpha(0), Soot.WithAlpha(0.6f), Soot.WithAlpha(0.4f), Soot.WithAlpha(0)],
         };
         var embers = SparkShower with
@@ -43,21 +44,20 @@ public static partial class Effects
         return fire;
     }
 
-    /// <summary>A fireball some six metres across, with its flash and its bang. It does no damage.</summary>
+    /// <summary>A fireball some eight metres across, with its flash and its bang. It does no damage.</summary>
     public static SceneObject Explosion()
     {
-        var flash = Flare(size: 6, seconds: 0.16f);
+        var flash = Flare(size: 9, seconds: 0.16f);
         var fireball = new ParticleStyle(ParticleLooks.Flame)
         {
-            Burst = 22,
-            Most = 22,
-            Lifetime = (0.5f, 0.95f),
+            Burst = 26,
+            Lifetime = (0.65f, 1.2f),
             Cone = (0, 95),
-            Speed = (4, 14),
+            Speed = (6, 21),
             Drag = 5.5f,
             Gravity = -7,
             Spin = (40, 140),
-            Size = (1.4f, 2.4f),
+            Size = (2, 3.2f),
             SizeOverLife = [0.4f, 1, 1, 0.85f, 0.55f, 0],
             ColourOverLife = [WhiteHot, Yellow, Orange, Ember, Soot, Soot],
         };
@@ -65,14 +65,13 @@ public static partial class Effects
         {
             Look = ParticleLooks.Chunk,
             Burst = 12,
-            Most = 12,
             Lifetime = (1.6f, 2.6f),
             Cone = (0, 60),
-            Speed = (3, 9),
+            Speed = (4, 13),
             Drag = 2.8f,
-            Gravity = -5,
+            Gravity = -7,
             Spin = (15, 50),
-            SizeOverLife = [0, 0.9f, 1, 0.8f, 0.45f, 0],
+            SizeOverLife = [0, 0.6f, 1, 0.8f, 0.45f, 0],
             ColourOverLife = [Soot, Colour.Hex(0x6E6864), Colour.Hex(0x9A9591)],
         };
         var sparks = SparkShower with { Direction = Vector3.UnitY, Speed = (10, 22), Lifetime = (0.5f, 1.1f), Size = (0.08f, 0.14f) };
@@ -84,7 +83,7 @@ public static partial class Effects
             Lifetime = 1.7f,
             Size = (0.12f, 0.3f),
         };
-        var shock = DustRing with { Burst = 14, Cone = (84, 89), Speed = (15, 19), Size = (1, 1.5f) };
+        var shock = DustRing with { Burst = 14, Cone = (84, 89), Speed = (22, 27), Size = (1.3f, 1.9f) };
 
         var explosion = Once("Explosion", Sounds.Explosion.Length, flash, fireball, smoke, sparks, debris, shock);
         explosion.Add(new AudioSource(Sounds.Explosion) { PlayOnStart = true, Spatial = 1, FullVolumeDistance = 25, SilentDistance = 500 });
@@ -97,7 +96,6 @@ public static partial class Effects
         var star = new ParticleStyle(ParticleLooks.Star)
         {
             Burst = 2,
-            Most = 2,
             Lifetime = 0.06f,
             FollowsEmitter = true,
             Size = (0.3f, 0.45f),
@@ -107,7 +105,6 @@ public static partial class Effects
         {
             Look = ParticleLooks.Streak,
             Burst = 4,
-            Most = 4,
             Direction = Vector3.UnitZ,
             Cone = (0, 16),
             Speed = (5, 8),
@@ -127,7 +124,6 @@ public static partial class Effects
         var tracer = Once("Tracer", new ParticleStyle(ParticleLooks.Streak)
         {
             Burst = 1,
-            Most = 1,
             Direction = Vector3.UnitZ,
             Speed = Speed,
             Lifetime = (distance - length) / Speed,
@@ -157,7 +153,6 @@ public static partial class Effects
     static ParticleStyle Chips(Colour colour) => new(ParticleLooks.Chunk)
     {
         Burst = 5,
-        Most = 5,
         Lifetime = (0.4f, 0.7f),
         Direction = Vector3.UnitZ,
         Cone = (0, 55),

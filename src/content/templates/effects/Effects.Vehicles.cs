@@ -91,7 +91,6 @@ public static partial class Effects
     static ParticleStyle SparkShower => new(ParticleLooks.Streak)
     {
         Burst = 22,
-        Most = 22,
         Lifetime = (0.25f, 0.6f),
         Direction = Vector3.UnitZ,
         Cone = (0, 85),
@@ -107,7 +106,6 @@ public static partial class Effects
     static ParticleStyle DustRing => new(ParticleLooks.Smoke)
     {
         Burst = 10,
-        Most = 10,
         Lifetime = (0.5f, 0.9f),
         Cone = (65, 88),
         Speed = (1.8f, 3.2f),

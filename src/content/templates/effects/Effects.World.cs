@@ -14,12 +14,11 @@ public static partial class Effects
     public static SceneObject Confetti() => Once("Confetti", new ParticleStyle(ParticleLooks.Scrap)
     {
         Burst = 140,
-        Most = 140,
         Lifetime = (2.4f, 3.6f),
         Cone = (0, 42),
-        Speed = (6, 15),
+        Speed = (9, 19),
         Drag = 2.6f,
-        Gravity = 4.2f,
+        Gravity = 3.8f,
         Sway = 0.3f,
         Spin = (250, 600),
         Size = (0.11f, 0.17f),
@@ -31,7 +30,6 @@ public static partial class Effects
     public static SceneObject Leaves() => Once("Leaves", new ParticleStyle(ParticleLooks.Leaf)
     {
         Burst = 50,
-        Most = 50,
         Lifetime = (1.8f, 3),
         Box = new(2.4f, 1.6f, 2.4f),
         Cone = (0, 110),
@@ -40,7 +38,7 @@ public static partial class Effects
         Gravity = 3.6f,
         Sway = 0.4f,
         Spin = (120, 320),
-        Size = (0.2f, 0.32f),
+        Size = (0.28f, 0.42f),
         SizeOverLife = [1, 1, 1, 1, 1, 0],
         Palette = [Colour.Hex(0x5E9A3C), Colour.Hex(0x7FB246), Colour.Hex(0x487F38), Colour.Hex(0xC9B042)],
     });
@@ -53,15 +51,15 @@ public static partial class Effects
     {
         var rain = Lasting("Rain", playOnStart: true, new ParticleStyle(ParticleLooks.Streak)
         {
-            Rate = 2000,
-            Most = 700,
+            Rate = 2800,
+            Most = 980,
             Lifetime = 0.35f,
-            Box = new(30, 16, 30),
+            Box = new(26, 14, 26),
             Direction = new Vector3(0.12f, -1, 0.05f).Normalized(),
             Speed = (15, 20),
-            Size = (0.018f, 0.03f),
+            Size = (0.025f, 0.04f),
             Stretch = 0.055f,
-            ColourOverLife = [Colour.Hex(0xD4E2F0, 0.45f)],
+            ColourOverLife = [Colour.Hex(0xD4E2F0, 0.5f)],
         });
         rain.Owner.Add(new AudioSource(Sounds.Rain) { Loop = true, PlayOnStart = true });
         return rain;

@@ -8,6 +8,7 @@ static class ParticleLooks
 
     static readonly Mesh Lump = BuildLump();
     static readonly Mesh Diamond = Fan("Diamond", corners: 4, notch: 1, rimAlpha: 1);
+    static readonly Mesh Blade = Fan("Leaf", corners: 4, notch: 0.55f, rimAlpha: 1);
     static readonly Mesh FourPoints = Fan("Star", corners: 8, notch: 0.28f, rimAlpha: 1);
 
     public static readonly Mesh Square = new MeshBuilder(Surfaces.Matt)
@@ -19,7 +20,7 @@ static class ParticleLooks
     public static readonly ParticleLook Chunk = new(Lump, Surfaces.Matt, ParticleFacing.Tumbling);
     public static readonly ParticleLook Flame = new(Lump, Surfaces.Luminous, ParticleFacing.Tumbling);
     public static readonly ParticleLook Scrap = new(Square, Paper, ParticleFacing.Tumbling);
-    public static readonly ParticleLook Leaf = new(Diamond, Paper, ParticleFacing.Tumbling);
+    public static readonly ParticleLook Leaf = new(Blade, Paper, ParticleFacing.Tumbling);
     public static readonly ParticleLook Streak = new(Diamond, Surfaces.Veil, ParticleFacing.Streak);
     public static readonly ParticleLook Star = new(FourPoints, Surfaces.Veil, ParticleFacing.Camera);
     public static readonly ParticleLook Glow = new(Fan("Glow", corners: 10, notch: 1, rimAlpha: 0), Surfaces.Glow, ParticleFacing.Camera);

@@ -1,8 +1,25 @@
 namespace Tavrin.Content;
 
-/// <summary>The scenes of the game.</summary>
+/// <summary>Every scene of the game.</summary>
 public static class GameScenes
 {
-    /// <summary>In build-index order.</summary>
-    public static IReadOnlyList<SceneDefinition> All { get; } = [];
+    /// <summary>In build order. The levels come first, so that each one's exit leads to the next by build index.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        Level1Scene.Definition,
+        Level2Scene.Definition,
+        Level3Scene.Definition,
+        Level31Scene.Definition,
+        Level4Scene.Definition,
+        MainMenuScene.Definition,
+        GarageScene.Definition,
+        CityScene.Definition,
+        TransitScenes.Early,
+        TransitScenes.Late,
+        ShowroomScene.Definition,
+        ProvingGroundScene.Definition,
+    ];
+
+    /// <summary>A scene's build index, for the components that load by number.</summary>
+    public static int IndexOf(string name) => All.Index().First(entry => entry.Item.Name == name).Index;
 }

@@ -1,0 +1,57 @@
+namespace Tavrin.Content;
+
+/// <summary>Where the game opens.</summary>
+public static class MainMenuScene
+{
+    const float ColumnWidth = 340, ColumnMargin = 64;
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
+
+    static void Build(SceneObject scene)
+    {
+        scene.AddSaveFiles();
+        var screen = scene.AddScreen("Menu");
+        AddBackdrop(screen);
+        screen.AddWalletBar().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+
+        var column = screen.AddColumn("Actions").At(Anchor.Right, x: ColumnMargin, width: ColumnWidth);
+        column.AddIcon(Icons.Logo).Sized(ColumnWidth, ColumnWidth * 0.56f);
+        AddPlay(scene, column);
+        AddGarage(column);
+        AddLevels(scene, column);
+        AddProvingGround(scene, column);
+        AddQuit(column);
+    }
+
+    static void AddBackdrop(SceneObject screen) => screen.AddIllustration(Illustrations.TownAtDawn);
+
+    static void AddPlay(SceneObject scene, SceneObject column)
+    {
+        var loader = scene.AddChild("City Loader").Add(new MemoryCleaner
+        {
+            gameSceneName = SceneNames.City,
+            loadingUIPrefabs = LoadingScreens.Illustrated,
+        });
+        var play = column.AddButton("Play", Texts.MenuPlay, Icons.Play, ButtonKind.Primary, Key.Enter).Sized(height: 68).OnClick(loader.LoadScene);
+        play.Caption().Size = Theme.HeadingSize;
+    }
+
+    static void AddGarage(SceneObject column) =>
+        column.AddButton("Garage", Texts.MenuGarage, Icons.Garage).OnClick(column.Add(new Load_Garage()).playGame);
+
+    static void AddLevels(SceneObject scene, SceneObject column) =>
+        column.AddButton("Levels", Texts.MenuLevels, Icons.Levels).OnClick(scene.AddLevelsDialog().Open);
+
+    // A rare trip, so it can take the loader that leaves time to read a tip.
+    static void AddProvingGround(SceneObject scene, SceneObject column)
+    {
+        var button = column.AddButton("Proving Ground", Texts.MenuProvingGround, Icons.Cone);
+        scene.AddChild("Proving Ground Loader").Add(new LoadingManager
+        {
+            buttonScenePairs = [new() { buttonName = button.Owner.Name, sceneName = SceneNames.ProvingGround }],
+            loadingPrefabs = LoadingScreens.Illustrated,
+        });
+    }
+
+    static void AddQuit(SceneObject column) => column.AddButton("Quit", Texts.MenuQuit, Icons.Quit).OnClick(column.Add(new MapChoose()).Quit);
+}

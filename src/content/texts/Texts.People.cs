@@ -1,8 +1,11 @@
 namespace Tavrin.Content;
 
-// The hero's clothes.
+// The hero's camera and clothes.
 public static partial class Texts
 {
+    public const string LookSensitivity = "حساسیت دوربین";
+    public const string AimSensitivity = "حساسیت نشانه‌گیری";
+
     public const string QuiffHead = "موی کاکلی";
     public const string CapHead = "کلاه لبه‌دار";
     public const string CurlyHead = "فرفری با عینک دودی";

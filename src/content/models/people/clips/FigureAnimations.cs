@@ -27,7 +27,7 @@ public static class FigureAnimations
         .Blend(Air, RiseParameter, (-FullRise, MovementClips.Fall), (FullRise, MovementClips.Jump))
         .State(Idle, MovementClips.Idle)
         .State(Talk, GestureClips.Talk)
-        .State(Wave, GestureClips.Wave)
+        .State(FigureStates.Wave, GestureClips.Wave)
         .State(Kneel, GestureClips.Kneel)
         .State(DodgeLeft, GestureClips.DodgeLeft)
         .State(DodgeRight, GestureClips.DodgeRight)

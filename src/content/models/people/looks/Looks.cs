@@ -18,7 +18,7 @@ public static class Looks
         new(TopCut.Waistcoat, Walnut, Cream) { Paunch = 0.035f }, new(TrousersCut.Plain, Charcoal), BrownShoes);
 
     public static readonly Look Driver = new("Driver", new(TanSkin, BlackHair, Haircut.Short, FacialHair.Moustache),
-        new(TopCut.Shirt, Sky, White) { Paunch = 0.015f }, new(TrousersCut.Plain, Ash), BlackShoes);
+        new(TopCut.Shirt, SkyBlue, White) { Paunch = 0.015f }, new(TrousersCut.Plain, Ash), BlackShoes);
 
     public static readonly Look Mechanic = new("Mechanic",
         new(TanSkin, BrownHair, Haircut.Short, FacialHair.Stubble) { Headwear = new(HeadwearKind.Cap, Pomegranate, White) },
@@ -30,7 +30,7 @@ public static class Looks
 
     public static readonly Look Pensioner = new("Pensioner",
         new(FairSkin, GreyHair, Haircut.Balding, FacialHair.Moustache) { Eyewear = Eyewear.Spectacles },
-        new(TopCut.Jacket, Khaki, Sky) { Paunch = 0.02f }, new(TrousersCut.Plain, Walnut), BrownShoes) { Stature = 0.97f };
+        new(TopCut.Jacket, Khaki, SkyBlue) { Paunch = 0.02f }, new(TrousersCut.Plain, Walnut), BrownShoes) { Stature = 0.97f };
 
     public static readonly Look Teacher = Woman("Teacher", FairSkin, scarf: (Turquoise, White), new(TopCut.Manteau, Cream, Walnut), Navy, BrownShoes);
     public static readonly Look Painter = Woman("Painter", OliveSkin, scarf: (Saffron, Rust), new(TopCut.Manteau, Pomegranate, Saffron), Denim, Trainers);

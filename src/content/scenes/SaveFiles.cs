@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The wallet and the three shop records, which every scene holds.</summary>
+/// <summary>The wallet, the three shop records and the camera's sensitivity, which every scene holds.</summary>
 public static class SaveFiles
 {
     public const string Wallet = "Wallet";
@@ -19,6 +19,7 @@ public static class SaveFiles
         saves.AddChild(OwnedCars).Add(new SaveCars { CarSave = OwnedCars });
         saves.AddChild(Clothes).Add(new SaveClothes { CustomizeSave = Clothes });
         saves.AddChild(CarParts).Add(new SaveCustomizes { CustomizeSave = CarParts });
+        scene.AddSensitivityKeeper();
         return saves;
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>For a person whose motor steps out of the way by itself: it sets off triggers and stops rays, but stops no body.</summary>
+    public bool GivesWay { get; set; }
+
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>The share of its velocity lost per second.</summary>

@@ -46,6 +46,7 @@ sealed class Contact
         if (isTrigger) return false;
 
         bool meets = (A.Body is { Kinematic: false } || B.Body is { Kinematic: false }) && MayMeet(world);
+        meets &= A.Body is not { GivesWay: true } && B.Body is not { GivesWay: true };
         if (meets && !IsStirring(A) && !IsStirring(B)) return false;
         if (meets && FindPoints(world, seconds)) return true;
 

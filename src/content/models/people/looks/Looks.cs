@@ -26,11 +26,13 @@ public static class Looks
 
     public static readonly Look Elder = new("Elder",
         new(TanSkin, GreyHair, Haircut.Short, FacialHair.Beard) { Headwear = new(HeadwearKind.FeltCap, Walnut, Walnut) },
-        new(TopCut.Waistcoat, Charcoal, White), new(TrousersCut.Baggy, Ink), Giveh) { Stature = 0.96f };
+        new(TopCut.Waistcoat, Charcoal, White), new(TrousersCut.Baggy, Ink), Giveh)
+    { Stature = 0.96f };
 
     public static readonly Look Pensioner = new("Pensioner",
         new(FairSkin, GreyHair, Haircut.Balding, FacialHair.Moustache) { Eyewear = Eyewear.Spectacles },
-        new(TopCut.Jacket, Khaki, SkyBlue) { Paunch = 0.02f }, new(TrousersCut.Plain, Walnut), BrownShoes) { Stature = 0.97f };
+        new(TopCut.Jacket, Khaki, SkyBlue) { Paunch = 0.02f }, new(TrousersCut.Plain, Walnut), BrownShoes)
+    { Stature = 0.97f };
 
     public static readonly Look Teacher = Woman("Teacher", FairSkin, scarf: (Turquoise, White), new(TopCut.Manteau, Cream, Walnut), Navy, BrownShoes);
     public static readonly Look Painter = Woman("Painter", OliveSkin, scarf: (Saffron, Rust), new(TopCut.Manteau, Pomegranate, Saffron), Denim, Trainers);
@@ -44,7 +46,8 @@ public static class Looks
 
     public static readonly Look HeavyGuard = new("Heavy guard",
         new(TanSkin, BlackHair, Haircut.Short, FacialHair.Beard) { Headwear = new(HeadwearKind.Helmet, Charcoal, Pomegranate), Frown = 24 },
-        new(TopCut.Armour, Ink, Pomegranate) { Paunch = 0.01f }, new(TrousersCut.Cargo, Ink), ArmyBoots) { Stature = 1.04f };
+        new(TopCut.Armour, Ink, Pomegranate) { Paunch = 0.01f }, new(TrousersCut.Cargo, Ink), ArmyBoots)
+    { Stature = 1.04f };
 
     /// <summary>Everyone who may be met on the pavement.</summary>
     public static readonly IReadOnlyList<Look> Townspeople =

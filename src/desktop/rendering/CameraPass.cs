@@ -12,10 +12,10 @@ sealed class CameraPass
     readonly SurfacePass surfaces;
     readonly SkyPass sky;
 
-    public CameraPass(GL gl, GpuStore store)
+    public CameraPass(GL gl, GpuStore store, bool isSoftware)
     {
         this.gl = gl;
-        painter = new MeshPainter(gl, store);
+        painter = new MeshPainter(gl, store, isSoftware);
         shadows = new ShadowPass(gl, store, painter);
         surfaces = new SurfacePass(gl, store, painter);
         sky = new SkyPass(gl, store);

@@ -3,10 +3,14 @@ using Silk.NET.OpenGL;
 namespace Tavrin.Desktop;
 
 /// <summary>Issues the draw for an item whose shader has been chosen: its placement, its sides and its triangles.</summary>
-sealed class MeshPainter(GL gl, GpuStore store)
+sealed class MeshPainter(GL gl, GpuStore store, bool isSoftware)
 {
+    /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until they are handed some.</summary>
+    const int TrianglesPerHandOver = 20_000;
+
     readonly uint copyBuffer = gl.GenBuffer();
     readonly Matrix4x4[] joints = new Matrix4x4[MeshRenderer.MostJoints];
+    int waitingTriangles;
 
     public static ShaderFeatures PlacementOf(in DrawItem item) =>
         item.Renderer is null ? ShaderFeatures.Copies : item.Renderer.Joints is null ? ShaderFeatures.None : ShaderFeatures.Joints;
@@ -37,6 +41,16 @@ sealed class MeshPainter(GL gl, GpuStore store)
         {
             mesh.DrawCopies(item.Section, copyBuffer, item.FirstCopy, item.CopyCount);
         }
+
+        waitingTriangles += item.TriangleCount;
+        if (waitingTriangles > TrianglesPerHandOver) HandOver();
+    }
+
+    /// <summary>Lets a software renderer start filling what has been drawn so far.</summary>
+    public void HandOver()
+    {
+        if (isSoftware) gl.Flush();
+        waitingTriangles = 0;
     }
 
     ReadOnlySpan<Matrix4x4> PlacementsOf(MeshRenderer renderer)

@@ -21,7 +21,7 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         store = new GpuStore(gl, fineFiltering: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
-        cameraPass = new CameraPass(gl, store);
+        cameraPass = new CameraPass(gl, store, isSoftware);
         interfacePass = new InterfacePass(gl, store);
         window = FrameBuffer.OfWindow(gl);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);

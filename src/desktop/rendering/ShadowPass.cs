@@ -22,6 +22,7 @@ sealed unsafe class ShadowPass(GL gl, GpuStore store, MeshPainter painter)
         gl.PolygonOffset(SlopeBias, ConstantBias);
         for (int i = 0; i < casters.Count; i++) Draw(casters[i]);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        painter.HandOver();
     }
 
     void Draw(in DrawItem item)

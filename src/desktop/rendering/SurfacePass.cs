@@ -54,7 +54,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         if (material.TwoSided) features |= ShaderFeatures.TwoSided;
         if (item.Lamps != 0) features |= ShaderFeatures.Lamps;
         if (item.ReceivesShadows) features |= ShaderFeatures.Shadows;
-        if (item.ReceivesShadows && Display.Quality.Samples > 1) features |= ShaderFeatures.SoftShadows;
+        if (item.ReceivesShadows && Display.Quality.SoftShadows) features |= ShaderFeatures.SoftShadows;
         return features;
     }
 

@@ -5,8 +5,9 @@ namespace Tavrin.Platform;
 /// <param name="Lamps">How many lamps and spots shine at once.</param>
 /// <param name="ShadowMapSize">Texels along the side of the sun's shadow map; 0 trades shadows for blobs.</param>
 /// <param name="ShadowRadius">Half the side of the area that has shadows, in metres.</param>
-/// <param name="Samples">Per pixel; more than one smooths edges, and the shadows' edges too.</param>
-public sealed record Quality(float ViewDistance, int Lamps, int ShadowMapSize = 0, float ShadowRadius = 0, int Samples = 1)
+/// <param name="Samples">Per pixel; more than one smooths edges.</param>
+public sealed record Quality(
+    float ViewDistance, int Lamps, int ShadowMapSize = 0, float ShadowRadius = 0, bool SoftShadows = false, int Samples = 1)
 {
     public const int MostLamps = 8;
 
@@ -15,8 +16,8 @@ public sealed record Quality(float ViewDistance, int Lamps, int ShadowMapSize = 
         new(ViewDistance: 180, Lamps: 2),
         new(ViewDistance: 220, Lamps: 2),
         new(ViewDistance: 280, Lamps: 4, ShadowMapSize: 1024, ShadowRadius: 40),
-        new(ViewDistance: 340, Lamps: 5, ShadowMapSize: 2048, ShadowRadius: 60),
-        new(ViewDistance: 520, Lamps: MostLamps, ShadowMapSize: 4096, ShadowRadius: 100, Samples: 4),
+        new(ViewDistance: 340, Lamps: 5, ShadowMapSize: 2048, ShadowRadius: 60, SoftShadows: true),
+        new(ViewDistance: 520, Lamps: MostLamps, ShadowMapSize: 4096, ShadowRadius: 100, SoftShadows: true, Samples: 4),
     ];
 
     public bool HasShadows => ShadowMapSize > 0;

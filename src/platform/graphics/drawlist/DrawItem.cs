@@ -13,4 +13,6 @@ public readonly record struct DrawItem(Mesh Mesh, MeshSection Section, Material 
 
     /// <summary>A bit for each of the <see cref="NearestLamps"/> that reaches it.</summary>
     public int Lamps { get; init; }
+
+    public int TriangleCount => Section.IndexCount / 3 * Math.Max(1, CopyCount);
 }

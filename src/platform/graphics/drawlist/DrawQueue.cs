@@ -27,7 +27,7 @@ public sealed class DrawQueue
         long bits = BitConverter.SingleToInt32Bits(MathF.Abs(rank));
         keys.Add((rank < 0 ? -bits : bits) << 32 | (uint)items.Count);
         items.Add(item);
-        TriangleCount += item.Section.IndexCount / 3 * Math.Max(1, item.CopyCount);
+        TriangleCount += item.TriangleCount;
     }
 
     internal void Sort() => keys.Sort();

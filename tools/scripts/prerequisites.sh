@@ -6,7 +6,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 command -v dotnet >/dev/null || { echo "Tavrin needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2; exit 1; }
 
 text_packages=(libfontconfig1 fonts-dejavu-core)
-window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+window_packages=(libgl1 libegl1 libegl-mesa0 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 virtual_screen_packages=(xvfb xauth)
 
 has_display() { [[ $(uname) != Linux || -n ${DISPLAY:-} || -n ${WAYLAND_DISPLAY:-} ]]; }

@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>A soft dark patch under a car or a person, shown at the quality levels that have no real shadows.</summary>
+/// <summary>A soft dark patch under a car or a person. It stands in for a real shadow and, fainter, grounds one that is in shade.</summary>
 public sealed class BlobShadow : Component
 {
     const float Lift = 0.04f;
@@ -24,7 +24,7 @@ public sealed class BlobShadow : Component
     static Model BuildPatch()
     {
         const int Sides = 12;
-        const float Core = 0.36f, Rim = 0.64f, Darkness = 0.42f;
+        const float Core = 0.4f, Rim = 0.66f, Darkness = 0.55f;
         var mesh = new MeshBuilder(new Material("Blob shadow") { Unlit = true, Blending = Blending.Transparent, IsDecal = true });
         var dark = Colour.Black.WithAlpha(Darkness);
         for (int i = 0; i < Sides; i++)

@@ -28,7 +28,7 @@ public sealed class SceneAtmosphere
     internal void Reset()
     {
         Sky = new Sky();
-        (AmbientSky, AmbientEquator, AmbientGround) = (Colour.Hex(0x94A0BC), Colour.Hex(0x9E9A9E), Colour.Hex(0x7C6E62));
+        (AmbientSky, AmbientEquator, AmbientGround) = (Colour.Hex(0x9EA6BE), Colour.Hex(0xAAA4A4), Colour.Hex(0x86766A));
         (FogColour, FogStart, FogEnd) = (null, 90, 480);
     }
 }

@@ -17,9 +17,11 @@ layout(std140) uniform View
     vec4 horizon;
 };
 
+// A little brighter on one axis than on the other, so that two walls in shade still meet at a corner that can be seen.
 vec3 ambientOn(vec3 normal)
 {
-    return mix(ambientEquator.rgb, normal.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(normal.y));
+    vec3 sideways = ambientEquator.rgb * (0.9 + 0.26 * normal.x * normal.x);
+    return mix(sideways, normal.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(normal.y));
 }
 
 vec3 skyGradient(float height)

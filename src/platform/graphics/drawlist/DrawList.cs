@@ -5,7 +5,7 @@ namespace Tavrin.Platform;
 /// <summary>What one camera sees, culled and in the order to draw it. A host keeps one and fills it again for each camera.</summary>
 public sealed class DrawList
 {
-    const float BlobDistance = 60;
+    const float BlobDistance = 60, BlobStrengthBesideShadows = 0.55f;
 
     /// <summary>Sorts before any distance.</summary>
     const float DecalRank = float.MinValue;
@@ -43,7 +43,7 @@ public sealed class DrawList
             Add(batch, Drawing.AllCopies.Slice(batch.First, batch.Count));
         }
 
-        if (Shadows is null && !camera.Plain) AddBlobs();
+        if (!camera.Plain) AddBlobs(Shadows is null ? 1 : BlobStrengthBesideShadows);
         Solid.Sort();
         Blended.Sort();
     }
@@ -99,7 +99,7 @@ public sealed class DrawList
         Enqueue(item with { FirstCopy = first, CopyCount = copies.Count - first }, Look(bounds, casts, batch.ReceivesShadows), bounds);
     }
 
-    void AddBlobs()
+    void AddBlobs(float strength)
     {
         int first = copies.Count;
         foreach (var blob in Drawing.Blobs)
@@ -107,7 +107,8 @@ public sealed class DrawList
             float distance = Vector3.Distance(eye, blob.Transform.Position);
             if (distance > BlobDistance || !Layers.Includes(layerMask, blob.Owner.Layer)) continue;
             if (!view.Touches(Bounds.Around(blob.Transform.Position, new Vector3(2 * blob.Size.Length())))) continue;
-            copies.Add(new MeshCopy(blob.Placement, Colour.White.WithAlpha(Maths.InverseLerp(BlobDistance, BlobDistance / 2, distance))));
+            float nearness = Maths.InverseLerp(BlobDistance, BlobDistance / 2, distance);
+            copies.Add(new MeshCopy(blob.Placement, Colour.White.WithAlpha(strength * nearness)));
         }
 
         if (copies.Count == first) return;

@@ -10,6 +10,7 @@ public static class MainMenuScene
     static void Build(SceneObject scene)
     {
         scene.AddSaveFiles();
+        scene.AddMenuMusic();
         var screen = scene.AddScreen("Menu");
         AddBackdrop(screen);
         screen.AddWalletBar().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);

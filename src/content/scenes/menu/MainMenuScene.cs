@@ -3,7 +3,9 @@ namespace Tavrin.Content;
 /// <summary>Where the game opens.</summary>
 public static class MainMenuScene
 {
-    const float ColumnWidth = 340, ColumnMargin = 64;
+    const float SideBarWidth = 400, SideBarPadding = 40, PlayHeight = 68;
+
+    static readonly Vector2 LogoSize = new(320, 190);
 
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
@@ -15,8 +17,7 @@ public static class MainMenuScene
         AddBackdrop(screen);
         screen.AddWalletBar().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
 
-        var column = screen.AddColumn("Actions").At(Anchor.Right, x: ColumnMargin, width: ColumnWidth);
-        column.AddIcon(Icons.Logo).Sized(ColumnWidth, ColumnWidth * 0.56f);
+        var column = AddSideBar(screen);
         AddPlay(scene, column);
         AddGarage(column);
         AddLevels(scene, column);
@@ -26,6 +27,17 @@ public static class MainMenuScene
 
     static void AddBackdrop(SceneObject screen) => screen.AddIllustration(Illustrations.TownAtDawn);
 
+    /// <summary>A dark strip down the right of the screen, which keeps the buttons clear of whatever is behind them.</summary>
+    static SceneObject AddSideBar(SceneObject screen)
+    {
+        var bar = screen.AddColumn("Actions", Align.Centre);
+        bar.Require<ColumnLayout>().Padding = new Vector2(SideBarPadding);
+        bar.Place(new Element { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Size = new Vector2(SideBarWidth, 0) });
+        bar.Add(new Image { Colour = Theme.Ink.WithAlpha(0.55f), BottomColour = Theme.Ink.WithAlpha(0.92f), ShadowWidth = 40 });
+        bar.AddIcon(Icons.Logo).Sized(LogoSize.X, LogoSize.Y);
+        return bar;
+    }
+
     static void AddPlay(SceneObject scene, SceneObject column)
     {
         var loader = scene.AddChild("City Loader").Add(new MemoryCleaner
@@ -33,8 +45,8 @@ public static class MainMenuScene
             gameSceneName = SceneNames.City,
             loadingUIPrefabs = LoadingScreens.Illustrated,
         });
-        var play = column.AddButton("Play", Texts.MenuPlay, Icons.Play, ButtonKind.Primary, Key.Enter).Sized(height: 68).OnClick(loader.LoadScene);
-        play.Caption().Size = Theme.HeadingSize;
+        var play = column.AddButton("Play", Texts.MenuPlay, Icons.Play, ButtonKind.Primary, Key.Enter).OnClick(loader.LoadScene);
+        play.Sized(height: PlayHeight).Caption().Size = Theme.HeadingSize;
     }
 
     static void AddGarage(SceneObject column) =>

@@ -26,7 +26,7 @@ public static class LoadingScreens
     {
         var (root, cover, page) = Layers();
         cover.Owner.AddNextStageCard();
-        var bar = page.Owner.AddMeter("Progress", Theme.Saffron).Place(CardBarPlace);
+        var bar = AddBar(page.Owner).Place(CardBarPlace);
         var percent = page.Owner.AddLabel("Percent", "0%", Theme.SmallSize, Theme.MutedText).At(Anchor.Bottom, y: 62, width: 80);
         return root.Add(new LoadingUI
         {
@@ -55,10 +55,19 @@ public static class LoadingScreens
             blackPanel = cover,
             loadingPanel = page,
             spinner = progress.AddIcon(Icons.Spinner, colour: Theme.Saffron).Transform,
-            progressSlider = progress.AddMeter("Progress", Theme.Saffron, height: BarHeight).Grow(),
+            progressSlider = AddBar(progress).Grow(),
             percentText = progress.AddLabel("Percent", "0%", bold: true).Sized(width: 60),
             sliderLerpSpeed = BarEasing,
         });
+    }
+
+    static Slider AddBar(SceneObject parent)
+    {
+        var bar = parent.AddMeter("Progress", Theme.Saffron, height: BarHeight);
+
+        // The theme's sunken track would be lost on so dark a ground.
+        bar.Get<Image>()!.Colour = Theme.Outline;
+        return bar;
     }
 
     static void AddTip(SceneObject footer, string tip)

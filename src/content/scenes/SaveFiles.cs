@@ -11,7 +11,7 @@ public static class SaveFiles
     public const int StartingMoney = 2000;
     public const int StartingGems = 20;
 
-    /// <summary>Returns the object that holds them, for a scene that wires one or sets prices: <c>saves.Require&lt;SaveManager&gt;()</c>.</summary>
+    /// <summary>Returns their parent, for a scene that wires one or sets prices: <c>saves.Require&lt;SaveManager&gt;()</c>.</summary>
     public static SceneObject AddSaveFiles(this SceneObject scene)
     {
         var saves = scene.AddChild("SaveFiles");

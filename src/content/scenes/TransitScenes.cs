@@ -27,7 +27,7 @@ public static class TransitScenes
         scene.AddSaveFiles();
         scene.AddChild("Cleaner").Add(new MemoryCleaner());
         var card = scene.AddScreen("Card").AddNextStageCard();
-        var bar = card.AddProgressBar("Progress", Theme.Saffron, amount: 0, height: LoadingScreens.BarHeight).Place(LoadingScreens.CardBarPlace);
+        var bar = card.AddProgressBar("Progress", Theme.Saffron, amount: 0).Place(LoadingScreens.CardBarPlace);
         var loader = scene.AddChild("Loader").Add(new LoadingScene { LoadingScreen = card, LoadingBarFill = bar });
         scene.After(ReadingTime, () => loader.LoadScene(GameScenes.IndexOf(SceneNames.City)));
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The pause button in the top left corner and the menu behind it, for any scene that is played. Esc opens and closes it.</summary>
+/// <summary>The pause button in the top left corner and the menu behind it. Esc opens and closes it.</summary>
 public static class PauseMenu
 {
     /// <summary>Returns the menu's panel, so that a scene can add buttons of its own.</summary>
@@ -11,7 +11,8 @@ public static class PauseMenu
         var pause = screen.Add(new Pause_menu1 { pauseMenu = menu });
         var toMainMenu = screen.Add(new SceneSwitcher1());
 
-        screen.AddIconButton("Pause", Icons.Pause, ButtonKind.Glass, Key.Escape).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).OnClick(pause.Pause);
+        screen.AddIconButton("Pause", Icons.Pause, ButtonKind.Glass, Key.Escape).At(Anchor.TopLeft, Theme.Margin, Theme.Margin)
+            .OnClick(pause.Pause);
 
         var panel = menu.AddPanel("Panel").Sized(width: 380).With(new PopIn());
         panel.AddTitle(Texts.PauseTitle);

@@ -13,7 +13,7 @@ public sealed class HeadlessDevice : IDevice
 
     public string? FileToPick { get; set; }
 
-    /// <summary>How often a garbage collection was asked for. None is made: with no frames to keep smooth, it would only cost time.</summary>
+    /// <summary>How often a garbage collection was asked for. None is made: without a screen it would only cost time.</summary>
     public int Collections { get; private set; }
 
     public bool Open(Uri link)

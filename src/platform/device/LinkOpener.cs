@@ -7,7 +7,7 @@ public sealed class LinkOpener(IDevice device, GameLog log)
 {
     static readonly string ShippedPages = Path.Combine(AppContext.BaseDirectory, "pages") + Path.DirectorySeparatorChar;
 
-    /// <summary>Opens an http or https address, or a page shipped with the game, given as "pages/NAME.html". False if nothing opened.</summary>
+    /// <summary>Opens an http or https address, or a shipped page, given as "pages/NAME.html". False if nothing opened.</summary>
     public bool Open(string link)
     {
         if ((WebAddress(link) ?? ShippedPage(link)) is not { } address)

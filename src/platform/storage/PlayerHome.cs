@@ -16,13 +16,14 @@ public sealed class PlayerHome : IDisposable
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrin");
 
-    /// <summary>Null if another game holds the folder. The system drops the claim with the process, so a crash leaves none behind.</summary>
+    /// <summary>Null if another game holds the folder. The claim ends with the process, so a crash leaves none behind.</summary>
     public static PlayerHome? Claim(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new PlayerHome(new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            string path = Path.Combine(folder, "game.lock");
+            return new PlayerHome(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {

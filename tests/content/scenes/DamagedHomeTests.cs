@@ -8,7 +8,8 @@ public sealed class DamagedHomeTests() : EngineTest(GameScenes.All)
     public void TheGameStartsAfreshWithEverySaveDamagedAndKeepsThemAll()
     {
         string[] records = [SaveFiles.Wallet, SaveFiles.OwnedCars, SaveFiles.Clothes, SaveFiles.CarParts];
-        string[] paths = [.. records.Select(name => Files.PathOf(InfoFile.NameOf(name))), Path.Combine(Host.Engine.Home, PreferenceStore.FileName)];
+        string store = Path.Combine(Host.Engine.Home, PreferenceStore.FileName);
+        string[] paths = [.. records.Select(name => Files.PathOf(InfoFile.NameOf(name))), store];
         Directory.CreateDirectory(Files.Folder);
         foreach (string path in paths) File.WriteAllText(path, $"This is not {path}.");
 

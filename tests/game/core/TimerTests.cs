@@ -69,7 +69,11 @@ public sealed class TimerTests : EngineTest
         var spawner = Spawn(new ItemSpawnerUI
         {
             canvasParent = board.Transform,
-            items = [new() { template = () => new SceneObject("Plain") }, new() { template = () => new SceneObject("Soft").Add(new CanvasGroup()).Owner }],
+            items =
+            [
+                new() { template = () => new SceneObject("Plain") },
+                new() { template = () => new SceneObject("Soft").Add(new CanvasGroup()).Owner },
+            ],
         });
         for (int i = 0; i < 3; i++) spawner.CreateItem(i);
         ExpectError("Invalid item index!");

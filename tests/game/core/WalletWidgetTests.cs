@@ -7,7 +7,8 @@ public sealed class WalletWidgetTests : EngineTest
 {
     readonly SaveManager wallet;
 
-    public WalletWidgetTests() => wallet = Spawn(new SaveManager { MoneySave = "Wallet", money = 1000, Keymoney = 2, Gem = 10, KeyGem = 4 });
+    public WalletWidgetTests() =>
+        wallet = Spawn(new SaveManager { MoneySave = "Wallet", money = 1000, Keymoney = 2, Gem = 10, KeyGem = 4 });
 
     static PlayerData_Storage Saved => InfoFile.Load<PlayerData_Storage>("Wallet")!;
 
@@ -32,7 +33,8 @@ public sealed class WalletWidgetTests : EngineTest
     [InlineData(OperationType.Exchange, 10, 0, 1500, "+-", false)]
     [InlineData(OperationType.SpendCurrency, 25, 15, 1000, "+", true)]
     [InlineData(OperationType.AddCurrency, 0, 10, 1000, "+", true)]
-    public void AButtonOperatesOnlyWhenAffordable(OperationType operation, int gems, int gemsAfter, int moneyAfter, string events, bool usable)
+    public void AButtonOperatesOnlyWhenAffordable(
+        OperationType operation, int gems, int gemsAfter, int moneyAfter, string events, bool usable)
     {
         wallet.Gem = gems;
         wallet.Save();

@@ -16,7 +16,8 @@ public sealed class LoaderTests : FlowTest
     [Fact]
     public void ThePacedLoaderBindsLateButtonsAndIgnoresASecondClick()
     {
-        Spawn(new LoadingManager { loadingPrefabs = [BareScreen], buttonScenePairs = [new() { buttonName = "Go", sceneName = SceneNames.City }] });
+        var pair = new ButtonScenePair { buttonName = "Go", sceneName = SceneNames.City };
+        Spawn(new LoadingManager { loadingPrefabs = [BareScreen], buttonScenePairs = [pair] });
         Host.RunSeconds(0.1f);
         var button = Spawn(new Button(), "Go");
         button.Owner.Deactivate();

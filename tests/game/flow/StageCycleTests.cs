@@ -78,7 +78,8 @@ public sealed class StageCycleTests : FlowTest
     [Fact]
     public void StageItemsAreCheckedAtTheStartAndAgainInTurn()
     {
-        StageSpecificItem[] items = [Spawn(new StageSpecificItem { allowedStages = [1, 3] }), Spawn(new StageSpecificItem { allowedStages = [2] })];
+        int[][] allowed = [[1, 3], [2]];
+        var items = allowed.Select(stages => Spawn(new StageSpecificItem { allowedStages = stages })).ToList();
         var shown = items.Select(item => item.Owner.AddChild("Content")).ToList();
         Spawn(new StageCheckerManager { items = [items[0], null, items[1]] });
         Host.RunFrames();

@@ -4,12 +4,14 @@ public sealed class StageCyclePlaytest : Playtest
 {
     public override string Name => "stage-cycle";
 
-    public override string Summary => "Completes a stage, travels to the next, pauses, goes home, and finds the progress kept after a restart.";
+    public override string Summary => "Completes a stage, goes on to the next, pauses, goes home, finds the progress kept after a restart.";
 
     static StageManager Manager => StageManager.Instance!;
 
     public override void Play(Player player)
     {
+        // Buttons that are found by name get their listeners in the first physics step.
+        player.Wait(0.1f);
         player.Inspect("menu");
         EnterCity(player, stage: 0);
         player.Inspect("first-stage");

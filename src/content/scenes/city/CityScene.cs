@@ -16,5 +16,6 @@ public static class CityScene
 
     static void AddView(SceneObject scene) => scene.AddScreen("View", ScreenOrder.WorldMarkers).AddIllustration(Illustrations.TownAtDawn);
 
-    static void AddHud(SceneObject scene) => scene.AddScreen("Hud", ScreenOrder.Hud).AddWalletBar().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+    static void AddHud(SceneObject scene) =>
+        scene.AddScreen("Hud", ScreenOrder.Hud).AddWalletBar().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
 }

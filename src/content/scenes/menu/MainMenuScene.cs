@@ -66,5 +66,6 @@ public static class MainMenuScene
         });
     }
 
-    static void AddQuit(SceneObject column) => column.AddButton("Quit", Texts.MenuQuit, Icons.Quit).OnClick(column.Add(new MapChoose()).Quit);
+    static void AddQuit(SceneObject column) =>
+        column.AddButton("Quit", Texts.MenuQuit, Icons.Quit).OnClick(column.Add(new MapChoose()).Quit);
 }

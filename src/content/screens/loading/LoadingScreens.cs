@@ -3,9 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The templates that the loaders choose from.</summary>
 public static class LoadingScreens
 {
-    public const float BarHeight = 8;
-
-    const float FooterHeight = 260, SideMargin = 72, BarY = 44;
+    const float FooterHeight = 260, SideMargin = 72, BarY = 44, BarHeight = 8;
 
     /// <summary>The quickest loads are over in under a second, and the bar should be seen to fill.</summary>
     const float BarEasing = 10;

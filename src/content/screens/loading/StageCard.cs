@@ -17,7 +17,8 @@ public static class StageCard
         var column = ground.Owner.AddColumn("Words", spacing: 8).At(Anchor.Centre, y: 40, width: 900);
         AddEmblem(column, stage?.Icon ?? Icons.Trophy);
         column.AddBox("Gap", height: Theme.Gap);
-        column.AddLabel("Number", stage is null ? Texts.AllStagesDone : Texts.StageNumber(index + 1, Stages.All.Count), colour: Theme.Turquoise);
+        string number = stage is null ? Texts.AllStagesDone : Texts.StageNumber(index + 1, Stages.All.Count);
+        column.AddLabel("Number", number, colour: Theme.Turquoise);
         column.AddTitle(stage?.Title ?? Texts.OpenCityTitle).Size = 48;
         column.AddText(stage?.Goal ?? Texts.OpenCitySummary, Align.Centre);
         column.AddBox("Gap", height: Theme.Gap);

@@ -154,7 +154,8 @@ public sealed class StageManager : Component
     /// <summary>Gives up after a while: a slow machine may never produce a quick frame.</summary>
     IEnumerable<Wait> WaitForCPU()
     {
-        for (float waited = 0; Clock.Delta > 1 / targetMinFPS && waited < LongestCpuWait; waited += Clock.RealDelta) yield return Wait.Frame;
+        for (float waited = 0; Clock.Delta > 1 / targetMinFPS && waited < LongestCpuWait; waited += Clock.RealDelta)
+            yield return Wait.Frame;
     }
 
     IEnumerable<Wait> LoadTransitScene(LoadingUI screen)

@@ -151,6 +151,21 @@ public static class Icons
     public static Icon Volume { get; } = Load();
     public static Icon Mute { get; } = Load();
 
+    // Car parts
+    public static Icon Decal { get; } = Load();
+    public static Icon RoofScoop { get; } = Load();
+    public static Icon HoodScoop { get; } = Load();
+    public static Icon FrontBumper { get; } = Load();
+    public static Icon RearBumper { get; } = Load();
+    public static Icon Skirt { get; } = Load();
+    public static Icon TailLamp { get; } = Load();
+    public static Icon Neon { get; } = Load();
+    public static Icon Bulb { get; } = Load();
+    public static Icon Beacon { get; } = Load();
+    public static Icon Windscreen { get; } = Load();
+    public static Icon Exhaust { get; } = Load();
+    public static Icon NumberPlate { get; } = Load();
+
     // Weather
     public static Icon Sun { get; } = Load();
     public static Icon Sunset { get; } = Load();

@@ -60,6 +60,18 @@ public static partial class Texts
         public const string KingOfTheRoad = "سلطان جاده";
     }
 
+    public static class Patterns
+    {
+        public const string Plain = "ساده";
+        public const string Stripes = "خط‌دار";
+        public const string Tilework = "کاشی";
+        public const string Boteh = "بته‌جقه";
+        public const string Kilim = "گلیم";
+        public const string Camouflage = "استتار";
+        public const string Carbon = "کربن";
+        public const string Chequer = "شطرنجی";
+    }
+
     public static class Colours
     {
         public const string Turquoise = "فیروزه‌ای";

@@ -81,7 +81,7 @@ public enum Detail { Fine, Plain, Far }
 
 public enum CarEnd { Rear = -1, Front = 1 }
 
-public enum BumperFinish { Painted, Plastic, Chrome }
+public enum BumperFinish { Painted, Plastic, Chrome, Carbon }
 
 /// <summary>The area of the nose or tail that a lamp fills, as (x, y).</summary>
 /// <param name="Slant">How much higher its outer end is than its inner end.</param>

@@ -18,13 +18,14 @@ public static class CarDesigns
         TailLamps = new(new(0.57f, 0.79f), new(0.36f, 0.15f), Slant: 0.025f),
         Grille = new(0.59f, new(0.6f, 0.09f), Bars: 1),
         DoorSeams = [0.74f, -0.42f],
+        Extras = CarExtras.Tailgate,
     };
 
     /// <summary>Three boxes, chrome and dignity.</summary>
     public static readonly CarDesign Saloon = new()
     {
         Name = "Saloon",
-        Paint = Colour.Hex(0x8E1B2E),
+        Paint = Colour.Hex(0x1E6650),
         Hull = new(Wheelbase: 2.74f, WheelRadius: 0.33f,
         [
             new(-2.36f, 0.84f, 0.3f, 0.92f), new(-1.37f, 0.9f, 0.21f, 0.96f), new(0, 0.9f, 0.2f, 0.93f),
@@ -93,7 +94,7 @@ public static class CarDesigns
             new(1.31f, 0.95f, 0.16f, 0.84f), new(1.8f, 0.91f, 0.16f, 0.75f), new(2.24f, 0.83f, 0.17f, 0.63f),
         ])
         { ArchGap = 0.04f },
-        Cabin = new(-1.8f, -0.75f, 0.02f, 0.82f, Roof: 1.22f, RoofHalfWidth: 0.57f) { Pillars = [-0.55f], RearPillar = 0.24f },
+        Cabin = new(-1.78f, -0.92f, 0.1f, 0.84f, Roof: 1.21f, RoofHalfWidth: 0.57f) { Pillars = [-0.58f], RearPillar = 0.2f },
         HeadLamps = new(new(0.54f, 0.515f), new(0.38f, 0.075f), Slant: 0.035f),
         TailLamps = new(new(0.47f, 0.745f), new(0.64f, 0.085f), Slant: 0.015f),
         Grille = new(0.48f, new(0.56f, 0.07f), Bars: 0),
@@ -109,10 +110,10 @@ public static class CarDesigns
         Hull = new(Wheelbase: 3.9f, WheelRadius: 0.5f,
         [
             new(-3.3f, 1.15f, 0.68f, 1.52f), new(-1.95f, 1.15f, 0.66f, 1.52f), new(0.1f, 1.15f, 0.66f, 1.52f), new(0.4f, 1.13f, 0.5f, 1.6f),
-            new(1.95f, 1.12f, 0.5f, 1.58f), new(2.6f, 1.04f, 0.5f, 1.51f), new(3, 0.94f, 0.5f, 1.4f),
+            new(1.95f, 1.12f, 0.5f, 1.58f), new(2.6f, 1.06f, 0.5f, 1.53f), new(2.86f, 1, 0.5f, 1.46f), new(3, 0.94f, 0.5f, 1.37f),
         ])
-        { ArchGap = 0.09f, Bed = new(Front: 0.1f, Rear: -3.12f, Floor: 1.14f) },
-        Cabin = new(0.2f, 0.3f, 1.5f, 1.86f, Roof: 2.42f, RoofHalfWidth: 0.9f) { RearPillar = 0.22f },
+        { Roundness = 0.4f, ArchGap = 0.09f, Bed = new(Front: 0.1f, Rear: -3.2f, Floor: 1.14f) },
+        Cabin = new(0.2f, 0.3f, 1.5f, 1.86f, Roof: 2.48f, RoofHalfWidth: 0.96f) { RearPillar = 0.22f },
         HeadLamps = new(new(0.69f, 0.99f), new(0.32f, 0.24f), Round: true),
         TailLamps = new(new(0.83f, 1.1f), new(0.42f, 0.17f)),
         Grille = new(1.05f, new(0.92f, 0.44f), Bars: 5),
@@ -158,10 +159,11 @@ public static class CarDesigns
             new(1.33f, 0.98f, 0.12f, 0.8f), new(1.75f, 0.95f, 0.12f, 0.7f), new(2.3f, 0.86f, 0.12f, 0.52f),
         ])
         { ArchGap = 0.035f },
-        Cabin = new(-1.6f, -0.5f, 0.2f, 1.05f, Roof: 1.1f, RoofHalfWidth: 0.46f) { RearPillar = 0.45f },
+        Cabin = new(-1.45f, -0.68f, 0.25f, 1.05f, Roof: 1.1f, RoofHalfWidth: 0.5f) { RearPillar = 0.3f },
         HeadLamps = new(new(0.57f, 0.415f), new(0.36f, 0.065f), Slant: 0.02f),
         TailLamps = new(new(0.56f, 0.7f), new(0.56f, 0.09f)),
         Grille = new(0.39f, new(0.6f, 0.06f), Bars: 0),
+        Bumpers = BumperFinish.Carbon,
         DoorSeams = [0.7f, -0.4f],
         Spokes = 7,
         Extras = CarExtras.SportsVents,

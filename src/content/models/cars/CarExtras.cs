@@ -5,6 +5,22 @@ namespace Tavrin.Content;
 /// <summary>The things that give each car its character.</summary>
 static class CarExtras
 {
+    public static void Tailgate(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        if (detail != Detail.Fine) return;
+        var lamp = car.TailLamps;
+        float edge = lamp.Centre.X - lamp.Size.X / 2, sill = new Bumper(mesh, car, CarEnd.Rear).High;
+        var tail = BodyPanel.End(mesh, car.Hull, CarEnd.Rear);
+        tail.Paint(CarColours.Shadow, CarSurfaces.Metal).Rect(new(0, lamp.Centre.Y + 0.03f), new(edge * 2, 0.075f));
+        mesh.BothSides(() => tail.Paint(CarColours.Seam, CarSurfaces.Paint).Line(new(edge + 0.03f, sill), new(edge + 0.1f, lamp.Centre.Y), 0.012f, layer: 0.6f));
+
+        var behind = new Vector3(0, 0.02f, -0.025f);
+        mesh.Paint(CarColours.Shadow, CarSurfaces.Trim).Tube(0.009f, Screen(0, 0.14f) + behind, Screen(0.5f, 0.26f) + behind);
+        mesh.Paint(Colour.White, CarSurfaces.BrakeLamps).Box(Screen(0, 0.9f) + behind / 2, new(0.3f, 0.03f, 0.04f));
+
+        Vector3 Screen(float across, float up) => car.Cabin.OnWall(car.Hull, across, up, -1);
+    }
+
     public static void ChromeStrips(MeshBuilder mesh, CarDesign car, Detail detail)
     {
         if (detail != Detail.Fine) return;
@@ -73,7 +89,7 @@ static class CarExtras
         const float Plank = 0.2f, Pitch = 0.23f;
         var bed = car.Hull.Bed!.Value;
         float x = car.Hull.DeckHalfWidth(-1), foot = car.Hull.At(-1).Shoulder, middle = (bed.Front + bed.Rear) / 2, length = bed.Front - bed.Rear;
-        Colour[] planks = [CarColours.Timber, CarColours.Turquoise, CarColours.Timber];
+        Colour[] planks = [CarColours.Timber, CarColours.Turquoise, CarColours.Timber, CarColours.Timber];
         for (int row = 0; row < planks.Length; row++)
         {
             float y = foot + (row + 0.5f) * Pitch;
@@ -86,10 +102,13 @@ static class CarExtras
         mesh.BothSides(() =>
         {
             mesh.Paint(CarColours.Ivory, CarSurfaces.Trim);
-            foreach (float z in Steps(bed.Rear, bed.Front, 4)) mesh.Box(new(x + 0.01f, foot + 0.34f, z), new(0.09f, 0.8f, 0.09f));
+            foreach (float z in Steps(bed.Rear, bed.Front, 4)) mesh.Box(new(x + 0.01f, foot + 0.46f, z), new(0.09f, 1.04f, 0.09f));
             mesh.Paint(CarColours.Chrome, CarSurfaces.Metal).Rod(new(0.78f, 0.56f, -1.1f), new(0.78f, 0.56f, -0.05f), 0.24f, sides: 10);
             var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Trim);
-            side.Line(new(bed.Front + 0.08f, 0.64f), new(bed.Front + 0.08f, foot), 0.1f, layer: 1.4f);
+            side.Line(new(bed.Front + 0.08f, 0.64f), new(bed.Front + 0.08f, foot), 0.12f, layer: 1.4f);
+            side.Paint(CarColours.Cobalt, CarSurfaces.Trim).Rect(new(middle, foot - Plank * 0.8f), new(length - 0.1f, Plank), layer: 0.8f);
+            side.Paint(CarColours.Ivory, CarSurfaces.Trim);
+            foreach (float z in Steps(bed.Rear + 0.4f, bed.Front - 0.4f, 3)) side.Star(new(z, foot - Plank * 0.8f), Plank * 0.42f, layer: 1.5f);
             mesh.Paint(CarColours.IndicatorLit, Surfaces.Luminous);
             foreach (float across in (float[])[0.25f, 0.7f]) mesh.Box(car.Cabin.OnRoof(car.Hull, across, 0.92f), new(0.1f, 0.07f, 0.08f));
         });

@@ -12,12 +12,16 @@ static class CarMeshes
 
     public static Model Shared(CarDesign car, string name, Action<MeshBuilder> draw) => Built.GetOrAdd((car, name), _ => Build(car, name, draw));
 
-    /// <summary>The same shape in a single material, with the colours of the materials it had moved into its vertices.</summary>
-    public static Model Merged(Model model, Material surface, Func<Material, Colour> colourOf)
+    /// <summary>The same shape in a single material, its vertices tinted by the material and place they had.</summary>
+    public static Model Merged(Model model, Material surface, Func<Material, Vector3, Colour> tint)
     {
         Vertex[] vertices = [.. model.Mesh.Vertices];
         foreach (var material in model.Materials)
-            foreach (int i in VerticesOf(model, material)) vertices[i].Colour = (Unpack(vertices[i].Colour) * colourOf(material)).Pack();
+        {
+            foreach (int i in VerticesOf(model, material))
+                vertices[i].Colour = (Unpack(vertices[i].Colour) * tint(material, vertices[i].Position)).Pack();
+        }
+
         return new Model(new Mesh(model.Mesh.Name, vertices, model.Mesh.Indices), [surface]);
     }
 
@@ -36,7 +40,8 @@ static class CarMeshes
     /// </summary>
     static Vector2 LiveryPoint(CarDesign car, Vector3 point)
     {
-        float drop = car.Belt - point.Y;
+        // Above the belt line the walls lean in, and at the full rate the cloth would fold back on itself.
+        float drop = (car.Belt - point.Y) * (point.Y > car.Belt ? 0.35f : 1);
         float onFlank = MathF.Pow(point.X / car.Hull.HalfWidth, 2);
         float onEnd = MathF.Pow(point.Z / (car.Length / 2), 7);
         return new Vector2(MathF.Abs(point.X) + drop * onFlank, point.Z + drop * onEnd) / LiverySpan;

@@ -56,7 +56,7 @@ public sealed class TrafficModel
         return Painted.GetOrAdd((design, colour, detail), _ => CarMeshes.Merged(
             CarMeshes.Shared(design, $"{detail}Body", mesh => Draw(mesh, design, detail)),
             detail == Detail.Far ? Surfaces.Matt : Surfaces.Glossy,
-            material => material.Name == CarSurfaces.Paint.Name ? colour : material.Colour));
+            (material, _) => material.Name == CarSurfaces.Paint.Name ? colour : material.Colour));
     }
 
     static void Draw(MeshBuilder mesh, CarDesign car, Detail detail)

@@ -32,6 +32,7 @@ static class BumperParts
         {
             BumperFinish.Chrome => (CarColours.Chrome, CarSurfaces.Metal),
             BumperFinish.Plastic => (CarColours.Plastic, CarSurfaces.Trim),
+            BumperFinish.Carbon => (CarColours.Plastic, CarSurfaces.Metal),
             _ => (Colour.White, CarSurfaces.Paint),
         };
         Band(bumper, colour, surface);
@@ -48,7 +49,7 @@ static class BumperParts
         var fogLamp = new Vector2(bumper.HalfWidth * 0.71f, bumper.Middle);
         bumper.Face.Paint(CarColours.Shadow, CarSurfaces.Trim)
             .Rect(new(bumper.HalfWidth * 0.23f, bumper.Middle), new(bumper.HalfWidth * 0.46f, 0.14f)).Rect(fogLamp, new(0.24f, 0.12f), slant: 0.02f)
-            .Paint(CarColours.Saffron, CarSurfaces.HeadLamps).Disc(fogLamp, 0.045f, layer: 2, sides: 8);
+            .Paint(Colour.White, CarSurfaces.HeadLamps).Disc(fogLamp, 0.045f, layer: 2, sides: 8);
     }
 
     static void Splitter(Bumper bumper)
@@ -93,7 +94,7 @@ static class BumperParts
         Band(bumper, CarColours.Shadow, CarSurfaces.Metal);
         bumper.Mesh.Paint(CarColours.Red);
         foreach (float across in (float[])[0.14f, 0.36f, 0.86f])
-            bumper.Mesh.Box(bumper.Face.Point(new(across * bumper.HalfWidth, bumper.Low + 0.03f), 0), new(0.018f, 0.19f, 0.2f));
+            bumper.Mesh.Box(bumper.Face.Point(new(across * bumper.HalfWidth, bumper.Low + 0.03f), 0), new(0.018f, 0.14f, 0.15f));
         bumper.Face.Paint(Colour.White, CarSurfaces.BrakeLamps).Rect(new(0.035f, bumper.Middle), new(0.07f, 0.08f));
     }
 

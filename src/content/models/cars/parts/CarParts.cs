@@ -8,8 +8,7 @@ public static class CarParts
     /// <summary>The category's name as the player reads it.</summary>
     public static string Title(PartCategory category) => Shelf(category).Title;
 
-    /// <summary>The name of the category's icon.</summary>
-    public static string Icon(PartCategory category) => $"part-{Shelf(category).Icon}";
+    public static Icon Icon(PartCategory category) => Shelf(category).Icon;
 
     /// <summary>Builds a part to put under one of <see cref="CarBodywork.Mounts"/>. An index outside the category gives the stock part.</summary>
     public static Template Template(CarDesign design, PartCategory category, int index)
@@ -32,25 +31,25 @@ public static class CarParts
         return built;
     }
 
-    static (string Title, string Icon, CarPart[] Parts) Shelf(PartCategory category) => category switch
+    static (string Title, Icon Icon, CarPart[] Parts) Shelf(PartCategory category) => category switch
     {
-        PartCategory.Lebel => (Texts.Parts.Decals, "decal", DecalParts.All),
-        PartCategory.Wheel => (Texts.Parts.Wheels, "wheel", WheelParts.All),
-        PartCategory.Spoiler => (Texts.Parts.Spoilers, "spoiler", SpoilerParts.All),
-        PartCategory.RoofScoop => (Texts.Parts.RoofScoops, "roof-scoop", ScoopParts.Roof),
-        PartCategory.HoodScoop => (Texts.Parts.HoodScoops, "hood-scoop", ScoopParts.Hood),
-        PartCategory.FrontBumper => (Texts.Parts.FrontBumpers, "front-bumper", BumperParts.Front),
-        PartCategory.SideBumper => (Texts.Parts.Skirts, "skirt", SkirtParts.All),
-        PartCategory.RearBumper => (Texts.Parts.RearBumpers, "rear-bumper", BumperParts.Rear),
-        PartCategory.FrontLight => (Texts.Parts.HeadLamps, "head-lamp", LampParts.Front),
-        PartCategory.BackLight => (Texts.Parts.TailLamps, "tail-lamp", LampParts.Rear),
-        PartCategory.DownLight => (Texts.Parts.Neon, "neon", TintParts.Neon),
-        PartCategory.LightColor => (Texts.Parts.Bulbs, "bulb", TintParts.Bulbs),
-        PartCategory.PoliceLight => (Texts.Parts.Beacons, "beacon", BeaconParts.All),
-        PartCategory.SmokeColor => (Texts.Parts.Smoke, "smoke", TintParts.Smoke),
-        PartCategory.Glass => (Texts.Parts.Glass, "glass", TintParts.Glass),
-        PartCategory.Ex => (Texts.Parts.Exhausts, "exhaust", ExhaustParts.All),
-        PartCategory.Pelak => (Texts.Parts.Plates, "plate", PlateParts.All),
+        PartCategory.Lebel => (Texts.Parts.Decals, Icons.Decal, DecalParts.All),
+        PartCategory.Wheel => (Texts.Parts.Wheels, Icons.Tyre, WheelParts.All),
+        PartCategory.Spoiler => (Texts.Parts.Spoilers, Icons.Spoiler, SpoilerParts.All),
+        PartCategory.RoofScoop => (Texts.Parts.RoofScoops, Icons.RoofScoop, ScoopParts.Roof),
+        PartCategory.HoodScoop => (Texts.Parts.HoodScoops, Icons.HoodScoop, ScoopParts.Hood),
+        PartCategory.FrontBumper => (Texts.Parts.FrontBumpers, Icons.FrontBumper, BumperParts.Front),
+        PartCategory.SideBumper => (Texts.Parts.Skirts, Icons.Skirt, SkirtParts.All),
+        PartCategory.RearBumper => (Texts.Parts.RearBumpers, Icons.RearBumper, BumperParts.Rear),
+        PartCategory.FrontLight => (Texts.Parts.HeadLamps, Icons.Lights, LampParts.Front),
+        PartCategory.BackLight => (Texts.Parts.TailLamps, Icons.TailLamp, LampParts.Rear),
+        PartCategory.DownLight => (Texts.Parts.Neon, Icons.Neon, TintParts.Neon),
+        PartCategory.LightColor => (Texts.Parts.Bulbs, Icons.Bulb, TintParts.Bulbs),
+        PartCategory.PoliceLight => (Texts.Parts.Beacons, Icons.Beacon, BeaconParts.All),
+        PartCategory.SmokeColor => (Texts.Parts.Smoke, Icons.Smoke, TintParts.Smoke),
+        PartCategory.Glass => (Texts.Parts.Glass, Icons.Windscreen, TintParts.Glass),
+        PartCategory.Ex => (Texts.Parts.Exhausts, Icons.Exhaust, ExhaustParts.All),
+        PartCategory.Pelak => (Texts.Parts.Plates, Icons.NumberPlate, PlateParts.All),
         _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 }

@@ -62,13 +62,13 @@ static class DecalParts
         var (centre, radius) = Door(car);
         var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Cobalt, CarSurfaces.Metal);
         side.Rect(centre with { X = 0 }, new(Reach(car) * 2, radius * 1.2f), layer: 2);
-        foreach (float place in Steps(-0.76f, 0.76f, 4)) Star(side, centre with { X = place * Reach(car) }, radius * 0.76f);
+        foreach (float place in Steps(-0.75f, 0.75f, 3))
+        {
+            var star = centre with { X = place * Reach(car) };
+            side.Paint(CarColours.Ivory, CarSurfaces.Metal).Star(star, radius * 0.72f, layer: 3)
+                .Paint(CarColours.Saffron, CarSurfaces.Metal).Disc(star, radius * 0.32f, layer: 4, sides: 8);
+        }
     }
-
-    /// <summary>The eight-pointed star of tilework: two squares, one turned on the other.</summary>
-    static void Star(BodyPanel panel, Vector2 centre, float radius) => panel
-        .Paint(CarColours.Ivory, CarSurfaces.Metal).Disc(centre, radius, layer: 3, sides: 4).Rect(centre, new(radius * MathF.Sqrt(2)), layer: 3)
-        .Paint(CarColours.Saffron, CarSurfaces.Metal).Disc(centre, radius * 0.45f, layer: 4, sides: 8);
 
     /// <summary>The largest circle that lies flat on the front door, as (z, y).</summary>
     static (Vector2 Centre, float Radius) Door(CarDesign car)

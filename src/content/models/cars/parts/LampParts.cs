@@ -48,9 +48,17 @@ static class LampParts
 
     static void Stock(BodyPanel panel, LampCluster lamp, Material lens)
     {
+        if (lamp.Round)
+        {
+            float radius = lamp.Size.Y / 2;
+            panel.Paint(CarColours.Shadow, CarSurfaces.Trim).Disc(lamp.Centre, radius + Bezel * 0.8f, layer: 1)
+                .Paint(Colour.White.Shaded(0.78f), lens).Disc(lamp.Centre, radius * 0.9f, layer: 2)
+                .Paint(Colour.White, lens).Disc(lamp.Centre, radius, layer: 3, hole: 0.8f).Disc(lamp.Centre, radius * 0.4f, layer: 3, sides: 8);
+            return;
+        }
+
         Housing(panel, lamp);
-        Lens(panel.Paint(Colour.White.Shaded(lamp.Round ? 1 : 0.72f), lens), lamp, layer: 2);
-        if (lamp.Round) return;
+        Lens(panel.Paint(Colour.White.Shaded(0.72f), lens), lamp, layer: 2);
 
         // A brighter brow and core give the flat lens some depth.
         panel.Paint(Colour.White, lens)

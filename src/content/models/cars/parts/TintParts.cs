@@ -18,15 +18,15 @@ static class TintParts
     public static readonly CarPart[] Neon = [new(Texts.Parts.None), .. Bright.Select(tint => Underglow(tint.Name, tint.Colour))];
 
     public static readonly CarPart[] Bulbs =
-        [Bulb(Texts.Parts.Stock, CarColours.HeadLampLit, CarSurfaces.HeadLamps.Colour), .. Bright.Select(tint => Bulb(tint.Name, tint.Colour, tint.Colour))];
+        [Bulb(Texts.Parts.Stock, CarColours.HeadLampLit, CarSurfaces.HeadLamps.Colour), .. Bright.Select(tint => Bulb(tint.Name, tint.Colour))];
 
     public static readonly CarPart[] Smoke = [Dye(Texts.Parts.Stock, CarColours.TyreSmoke), .. Bright.Select(tint => Dye(tint.Name, tint.Colour))];
 
     static CarPart Glazing(string name, Colour tint) =>
         new(name, (mesh, car) => mesh.Paint(tint, CarSurfaces.Glass).BothSides(() => CabinMesh.Glaze(mesh, car, Detail.Fine))) { Swatch = tint };
 
-    static CarPart Bulb(string name, Colour light, Colour lens) =>
-        new(name) { Swatch = light, Effect = finish => (finish.LightColour, finish.HeadLamps.Colour) = (light, lens) };
+    static CarPart Bulb(string name, Colour light, Colour? lens = null) =>
+        new(name) { Swatch = light, Effect = finish => (finish.LightColour, finish.HeadLamps.Colour) = (light, lens ?? light) };
 
     static CarPart Dye(string name, Colour smoke) => new(name) { Swatch = smoke, Effect = finish => finish.SmokeColour = smoke };
 
@@ -36,7 +36,7 @@ static class TintParts
     static void DrawUnderglow(MeshBuilder mesh, CarDesign car, Colour light)
     {
         // The pool floats a little, so that it stays above the road while the body rolls.
-        const float PoolHeight = 0.07f, Spill = 0.6f;
+        const float PoolHeight = 0.07f, Spill = 0.6f, Strength = 0.6f;
         var hull = car.Hull;
         var tube = new Vector3(hull.HalfWidth - 0.12f, hull.At(0).Sill - 0.03f, hull.Wheelbase / 2 - hull.ArchRadius);
         mesh.Paint(light, Surfaces.Luminous).BothSides(() => mesh.Rod(tube, tube with { Z = -tube.Z }, 0.018f, sides: 4));
@@ -44,10 +44,10 @@ static class TintParts
         float[] xs = [-hull.HalfWidth - Spill, -tube.X, tube.X, hull.HalfWidth + Spill];
         float[] zs = [hull.Tail - Spill, hull.Tail + 0.3f, hull.Nose - 0.3f, hull.Nose + Spill];
         mesh.Material = Surfaces.Glow;
-        var middle = Corner(0, 0, 0.8f);
+        var middle = Corner(0, 0, Strength);
         (int X, int Z)[] inner = [(1, 1), (1, 1), (1, 2), (1, 2), (2, 2), (2, 2), (2, 1), (2, 1)];
         (int X, int Z)[] outer = [(1, 0), (0, 1), (0, 2), (1, 3), (2, 3), (3, 2), (3, 1), (2, 0)];
-        int[] bright = [.. inner.Select(at => Corner(xs[at.X], zs[at.Z], 0.8f))], faded = [.. outer.Select(at => Corner(xs[at.X], zs[at.Z], 0))];
+        int[] bright = [.. inner.Select(at => Corner(xs[at.X], zs[at.Z], Strength))], faded = [.. outer.Select(at => Corner(xs[at.X], zs[at.Z], 0))];
         for (int i = 0; i < inner.Length; i++)
         {
             int next = (i + 1) % inner.Length;

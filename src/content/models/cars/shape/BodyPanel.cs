@@ -46,6 +46,10 @@ readonly record struct BodyPanel(MeshBuilder Mesh, Func<Vector2, Vector3> Surfac
         return this;
     }
 
+    /// <summary>The eight-pointed star of tilework: two squares, one turned on the other.</summary>
+    public BodyPanel Star(Vector2 centre, float radius, float layer) =>
+        Disc(centre, radius, layer, sides: 4).Rect(centre, new(radius * MathF.Sqrt(2)), layer);
+
     /// <summary>A stroke, which comes to a point if <paramref name="endWidth"/> is 0.</summary>
     public BodyPanel Line(Vector2 from, Vector2 to, float width, float layer = 1, float? endWidth = null)
     {

@@ -55,14 +55,14 @@ static class Coachwork
         }
     }
 
-    /// <summary>The maker's mark: a turquoise lozenge in a chrome one.</summary>
+    /// <summary>The maker's mark: a chrome star with a turquoise heart.</summary>
     static void Badges(MeshBuilder mesh, CarDesign car)
     {
-        foreach (var (end, y) in new[] { (CarEnd.Front, car.Grille.Y), (CarEnd.Rear, car.Hull.At(car.Hull.Tail).Shoulder - 0.055f) })
+        foreach (var (end, y) in new[] { (CarEnd.Front, car.Grille.Y), (CarEnd.Rear, car.Hull.At(car.Hull.Tail).Shoulder - 0.07f) })
         {
             BodyPanel.End(mesh, car.Hull, end)
-                .Paint(CarColours.Chrome, CarSurfaces.Metal).Disc(new(0, y), 0.05f, layer: 4, sides: 4)
-                .Paint(CarColours.Turquoise, CarSurfaces.Metal).Disc(new(0, y), 0.03f, layer: 5, sides: 4);
+                .Paint(CarColours.Chrome, CarSurfaces.Metal).Star(new(0, y), 0.05f, layer: 4)
+                .Paint(CarColours.Turquoise, CarSurfaces.Metal).Disc(new(0, y), 0.024f, layer: 5, sides: 8);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class CarModelsTests : EngineTest
     {
         var design = Designs.Single(candidate => candidate.Name == name);
         int longestShelf = Enum.GetValues<PartCategory>().Max(category => CarParts.Of(category).Count);
-        var room = design.Boxes[0].Including(design.Boxes[1]).Grown(0.7f);
+        var room = design.Boxes[0].Including(design.Boxes[1]).Including(Vector3.Zero).Grown(0.7f);
         for (int index = 0; index < longestShelf; index++)
         {
             foreach (var renderer in new CarBodywork(design, _ => index).Root.GetAllInChildren<MeshRenderer>())

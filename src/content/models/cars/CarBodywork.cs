@@ -22,7 +22,8 @@ public sealed class CarBodywork
         Wheels = [.. WheelNames.Zip(design.WheelPositions, (name, hub) => Root.AddChild(name, hub).Transform)];
         foreach (var category in Enum.GetValues<PartCategory>())
         {
-            mounts[category] = category == PartCategory.Wheel ? [.. Wheels.Select(WheelMount)] : [Root.AddChild($"{category}Mount").Transform];
+            mounts[category] =
+                category == PartCategory.Wheel ? [.. Wheels.Select(WheelMount)] : [Root.AddChild($"{category}Mount").Transform];
             foreach (var mount in mounts[category])
             {
                 var part = mount.Owner.AddChild(CarParts.Template(design, category, partIndex?.Invoke(category) ?? 0)());

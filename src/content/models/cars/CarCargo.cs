@@ -56,7 +56,8 @@ public static class CarCargo
                 var half = Vector3.UnitZ * (room.Z / 2 - rolled % 3 * 0.06f);
                 mesh.Paint(dyes[rolled++ % dyes.Length], Surfaces.Matt).Rod(centre - half, centre + half, roll / 2);
                 mesh.Paint(CarColours.Ivory).Rod(centre - half * 1.02f, centre + half * 1.02f, roll / 5, sides: 6);
-                foreach (float tie in (float[])[-0.6f, 0.55f]) mesh.Rod(centre + half * tie, centre + half * (tie + 0.05f), roll * 0.52f, capped: false);
+                foreach (float tie in (float[])[-0.6f, 0.55f])
+                    mesh.Rod(centre + half * tie, centre + half * (tie + 0.05f), roll * 0.52f, capped: false);
             }
         }
     }

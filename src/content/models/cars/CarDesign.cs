@@ -49,8 +49,9 @@ public sealed record CarDesign
     /// <summary>Collider boxes: the body from the sills up, then the cabin.</summary>
     public IReadOnlyList<Bounds> Boxes =>
     [
-        new(new(-Hull.HalfWidth, Hull.At(0).Sill + 0.05f, Hull.Tail), new(Hull.HalfWidth, Belt, Hull.Nose)),
-        new(new(-Cabin.RoofHalfWidth, Belt, (Cabin.Rear + Cabin.RoofRear) / 2), new(Cabin.RoofHalfWidth, Height, (Cabin.Front + Cabin.RoofFront) / 2)),
+        new(new(-Hull.HalfWidth, Hull.LowestSill + 0.05f, Hull.Tail), new(Hull.HalfWidth, Belt, Hull.Nose)),
+        new(new(-Cabin.RoofHalfWidth, Belt, (Cabin.Rear + Cabin.RoofRear) / 2),
+            new(Cabin.RoofHalfWidth, Height, (Cabin.Front + Cabin.RoofFront) / 2)),
     ];
 
     /// <summary>The height at which the side windows begin.</summary>

@@ -12,7 +12,9 @@ static class CarExtras
         float edge = lamp.Centre.X - lamp.Size.X / 2, sill = new Bumper(mesh, car, CarEnd.Rear).High;
         var tail = BodyPanel.End(mesh, car.Hull, CarEnd.Rear);
         tail.Paint(CarColours.Shadow, CarSurfaces.Metal).Rect(new(0, lamp.Centre.Y + 0.03f), new(edge * 2, 0.075f));
-        mesh.BothSides(() => tail.Paint(CarColours.Seam, CarSurfaces.Paint).Line(new(edge + 0.03f, sill), new(edge + 0.1f, lamp.Centre.Y), 0.012f, layer: 0.6f));
+        mesh.BothSides(() =>
+            tail.Paint(CarColours.Seam, CarSurfaces.Paint)
+                .Line(new(edge + 0.03f, sill), new(edge + 0.1f, lamp.Centre.Y), 0.012f, layer: 0.6f));
 
         var behind = new Vector3(0, 0.02f, -0.025f);
         mesh.Paint(CarColours.Shadow, CarSurfaces.Trim).Tube(0.009f, Screen(0, 0.14f) + behind, Screen(0.5f, 0.26f) + behind);
@@ -25,7 +27,9 @@ static class CarExtras
     {
         if (detail != Detail.Fine) return;
         float reach = car.Wheelbase / 2 - car.Hull.ArchRadius - 0.06f;
-        mesh.BothSides(() => BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Chrome, CarSurfaces.Metal).Rect(new(0, 0.46f), new(reach * 2, 0.03f), layer: 1.6f));
+        mesh.BothSides(() =>
+            BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Chrome, CarSurfaces.Metal)
+                .Rect(new(0, 0.46f), new(reach * 2, 0.03f), layer: 1.6f));
     }
 
     public static void TaxiMarkings(MeshBuilder mesh, CarDesign car, Detail detail)
@@ -59,7 +63,8 @@ static class CarExtras
         var spare = new Vector3(0, 1.26f, car.Hull.Tail + 0.1f);
         int sides = detail == Detail.Fine ? 16 : 8;
         mesh.Paint(CarColours.Tyre, CarSurfaces.Trim).Rod(spare, spare - Vector3.UnitZ * 0.28f, 0.36f, sides);
-        mesh.Paint(Colour.White, CarSurfaces.Paint).Rod(spare - Vector3.UnitZ * 0.27f, spare - Vector3.UnitZ * 0.32f, 0.28f, sides, endRadius: 0.22f);
+        mesh.Paint(Colour.White, CarSurfaces.Paint)
+            .Rod(spare - Vector3.UnitZ * 0.27f, spare - Vector3.UnitZ * 0.32f, 0.28f, sides, endRadius: 0.22f);
         if (detail != Detail.Fine) return;
 
         mesh.Paint(CarColours.Plastic, CarSurfaces.Trim);
@@ -67,7 +72,8 @@ static class CarExtras
         mesh.BothSides(() => mesh.Tube(0.022f, Roof(0.85f), Roof(0.72f) + lift, Roof(-0.6f) + lift, Roof(-0.73f)));
         var snorkel = car.Cabin.OnWall(car.Hull, 1, 0, 1) + new Vector3(0.07f, -0.05f, 0);
         var intake = car.Cabin.OnWall(car.Hull, 1, 1, 1) + new Vector3(0.07f, 0, 0);
-        mesh.Tube(0.04f, snorkel + new Vector3(-0.03f, -0.06f, 0.3f), snorkel, intake).Pod(intake + Vector3.UnitZ * 0.03f, new(0.12f, 0.12f, 0.17f));
+        mesh.Tube(0.04f, snorkel + new Vector3(-0.03f, -0.06f, 0.3f), snorkel, intake)
+            .Pod(intake + Vector3.UnitZ * 0.03f, new(0.12f, 0.12f, 0.17f));
 
         Vector3 Roof(float along) => car.Cabin.OnRoof(car.Hull, 0.88f, along);
     }
@@ -79,7 +85,8 @@ static class CarExtras
         mesh.BothSides(() =>
         {
             var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Trim);
-            for (int gill = 0; gill < 2; gill++) side.Line(new(intake + gill * 0.09f - 0.04f, 0.58f), new(intake + gill * 0.09f + 0.04f, 0.33f), 0.05f, endWidth: 0.015f);
+            for (int gill = 0; gill < 2; gill++)
+                side.Line(new(intake + gill * 0.09f - 0.04f, 0.58f), new(intake + gill * 0.09f + 0.04f, 0.33f), 0.05f, endWidth: 0.015f);
         });
         BodyPanel.End(mesh, car.Hull, CarEnd.Rear).Rect(car.TailLamps.Centre with { X = 0 }, new(0.62f, car.TailLamps.Size.Y));
     }
@@ -88,7 +95,8 @@ static class CarExtras
     {
         const float Plank = 0.2f, Pitch = 0.23f;
         var bed = car.Hull.Bed!.Value;
-        float x = car.Hull.DeckHalfWidth(-1), foot = car.Hull.At(-1).Shoulder, middle = (bed.Front + bed.Rear) / 2, length = bed.Front - bed.Rear;
+        float x = car.Hull.DeckHalfWidth(-1), foot = car.Hull.At(-1).Shoulder;
+        float middle = (bed.Front + bed.Rear) / 2, length = bed.Front - bed.Rear;
         Colour[] planks = [CarColours.Timber, CarColours.Turquoise, CarColours.Timber, CarColours.Timber];
         for (int row = 0; row < planks.Length; row++)
         {
@@ -108,7 +116,8 @@ static class CarExtras
             side.Line(new(bed.Front + 0.08f, 0.64f), new(bed.Front + 0.08f, foot), 0.12f, layer: 1.4f);
             side.Paint(CarColours.Cobalt, CarSurfaces.Trim).Rect(new(middle, foot - Plank * 0.8f), new(length - 0.1f, Plank), layer: 0.8f);
             side.Paint(CarColours.Ivory, CarSurfaces.Trim);
-            foreach (float z in Steps(bed.Rear + 0.4f, bed.Front - 0.4f, 3)) side.Star(new(z, foot - Plank * 0.8f), Plank * 0.42f, layer: 1.5f);
+            foreach (float z in Steps(bed.Rear + 0.4f, bed.Front - 0.4f, 3))
+                side.Star(new(z, foot - Plank * 0.8f), Plank * 0.42f, layer: 1.5f);
             mesh.Paint(CarColours.IndicatorLit, Surfaces.Luminous);
             foreach (float across in (float[])[0.25f, 0.7f]) mesh.Box(car.Cabin.OnRoof(car.Hull, across, 0.92f), new(0.1f, 0.07f, 0.08f));
         });

@@ -28,9 +28,6 @@ public sealed class CarFinish : Component
     public Colour SmokeColour { get; set; } = CarColours.TyreSmoke;
 
     /// <summary>Makes a renderer of a car mesh show this car's materials.</summary>
-    public void Apply(MeshRenderer renderer)
-    {
-        Material[] own = [Paint, Rims, Glass, Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftIndicators, RightIndicators];
-        renderer.Materials = Array.ConvertAll(renderer.Materials, shown => Array.Find(own, material => material.Name == shown.Name) ?? shown);
-    }
+    public void Apply(MeshRenderer renderer) =>
+        renderer.ShowCopies(Paint, Rims, Glass, Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftIndicators, RightIndicators);
 }

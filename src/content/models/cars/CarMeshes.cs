@@ -10,7 +10,8 @@ static class CarMeshes
 
     static readonly ConcurrentDictionary<(CarDesign, string), Model> Built = [];
 
-    public static Model Shared(CarDesign car, string name, Action<MeshBuilder> draw) => Built.GetOrAdd((car, name), _ => Build(car, name, draw));
+    public static Model Shared(CarDesign car, string name, Action<MeshBuilder> draw) =>
+        Built.GetOrAdd((car, name), _ => Build(car, name, draw));
 
     /// <summary>The same shape in a single material, its vertices tinted by the material and place they had.</summary>
     public static Model Merged(Model model, Material surface, Func<Material, Vector3, Colour> tint)
@@ -30,7 +31,8 @@ static class CarMeshes
         var mesh = new MeshBuilder(CarSurfaces.Paint);
         draw(mesh);
         var model = mesh.Build(name);
-        foreach (int i in VerticesOf(model, CarSurfaces.Paint)) model.Mesh.Vertices[i].Uv = LiveryPoint(car, model.Mesh.Vertices[i].Position);
+        foreach (int i in VerticesOf(model, CarSurfaces.Paint))
+            model.Mesh.Vertices[i].Uv = LiveryPoint(car, model.Mesh.Vertices[i].Position);
         return model;
     }
 

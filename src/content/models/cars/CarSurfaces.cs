@@ -1,6 +1,9 @@
 namespace Tavrin.Content;
 
-/// <summary>The materials that car meshes are modelled in. Never change one: each car shows its own copies, kept by its <see cref="CarFinish"/>.</summary>
+/// <summary>
+/// The materials that car meshes are modelled in. Never change one: each car shows its own copies, kept by its
+/// <see cref="CarFinish"/>.
+/// </summary>
 static class CarSurfaces
 {
     public static readonly Material Paint = new("CarPaint") { Gloss = 0.7f };
@@ -15,4 +18,8 @@ static class CarSurfaces
 
     /// <summary>Chrome and other bright work, the same on every car.</summary>
     public static Material Metal => Surfaces.Glossy;
+
+    /// <summary>Swaps each of a renderer's materials for the copy of the same name, where there is one.</summary>
+    public static void ShowCopies(this MeshRenderer renderer, params Material[] copies) =>
+        renderer.Materials = Array.ConvertAll(renderer.Materials, shown => Array.Find(copies, copy => copy.Name == shown.Name) ?? shown);
 }

@@ -38,5 +38,6 @@ public static class CarWreck
     }
 
     /// <summary>Gentle enough that windows and seams, which move with it, stay on their panels. The higher parts sag the most.</summary>
-    static Vector3 Buckle(Vector3 at) => new Vector3(0.05f * MathF.Sin(at.Z * 1.5f), -0.09f + 0.05f * MathF.Sin(at.Z * 2 + at.X * 1.5f), 0) * at.Y;
+    static Vector3 Buckle(Vector3 at) =>
+        new Vector3(0.05f * MathF.Sin(at.Z * 1.5f), -0.09f + 0.05f * MathF.Sin(at.Z * 2 + at.X * 1.5f), 0) * at.Y;
 }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tavrin.Content;
 
-/// <summary>A freshly built cheap car: one draw, wheels and all, and one more for each lamp that is lit. The lamps start switched off.</summary>
+/// <summary>
+/// A freshly built cheap car: one draw, wheels and all, and one more for each lamp that is lit. The lamps start switched off.
+/// </summary>
 public sealed class TrafficModel
 {
     const float FarDistance = 55;
@@ -14,7 +16,10 @@ public sealed class TrafficModel
     ];
 
     static readonly Colour[] StreetColours =
-        [.. new[] { 0xF1EFE8, 0xF1EFE8, 0xB9BFC6, 0x3B4048, 0x2168C9, 0x9C2B30, 0x4E7F5A, 0xD8C39A, 0x5BA7C4 }.Select(rgb => Colour.Hex(rgb))];
+    [
+        .. new[] { 0xF1EFE8, 0xF1EFE8, 0xB9BFC6, 0x3B4048, 0x2168C9, 0x9C2B30, 0x4E7F5A, 0xD8C39A,
+            0x5BA7C4 }.Select(rgb => Colour.Hex(rgb)),
+    ];
 
     static readonly ConcurrentDictionary<(CarDesign, Colour, Detail), Model> Painted = [];
 

@@ -2,7 +2,10 @@ namespace Tavrin.Content;
 
 public static partial class PropModels
 {
-    /// <summary>Copper, silver, gold, turquoise and ruby, each larger than the last. They stand on edge about their origin, facing along z.</summary>
+    /// <summary>
+    /// Copper, silver, gold, turquoise and ruby, each larger than the last. They stand on edge about their origin, facing along
+    /// z.
+    /// </summary>
     public static IReadOnlyList<Model> Coins => field ??=
         [.. new[] { 0xD9824A, 0xD5DEE8, 0xFFC62E, 0x2BD9D0, 0xF0385A }.Select((rgb, tier) => Coin(Colour.Hex(rgb), 0.36f + 0.05f * tier))];
 

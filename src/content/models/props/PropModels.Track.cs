@@ -16,7 +16,8 @@ public static partial class PropModels
         const float Stripe = 0.5f;
         mesh.Paint(Concrete).Taper(Vector3.Zero, new(2, 0.6f), new(2, 0.28f), 0.3f);
         for (int i = 0; i < 4; i++)
-            mesh.Paint(i % 2 == 0 ? Red : White).Taper(new((i - 1.5f) * Stripe, 0.3f, 0), new(Stripe, 0.28f), new(Stripe, 0.18f), 0.55f, bottom: false);
+            mesh.Paint(i % 2 == 0 ? Red : White)
+                .Taper(new((i - 1.5f) * Stripe, 0.3f, 0), new(Stripe, 0.28f), new(Stripe, 0.18f), 0.55f, bottom: false);
     });
 
     /// <summary>0.8 m across and 0.9 m high.</summary>
@@ -26,7 +27,8 @@ public static partial class PropModels
         for (int i = 0; i < tyres.Length; i++)
         {
             mesh.Paint(tyres[i]).Lathe(
-                new(0.02f * (i % 2), 0.3f * i, 0), [new(0.32f, 0), new(0.4f, 0.08f), new(0.4f, 0.22f), new(0.32f, 0.3f), new(0.2f, 0.28f)], sides: 10);
+                new(0.02f * (i % 2), 0.3f * i, 0), [new(0.32f, 0), new(0.4f, 0.08f), new(0.4f, 0.22f), new(0.32f, 0.3f),
+                    new(0.2f, 0.28f)], sides: 10);
         }
 
         mesh.Paint(CarColours.Shadow).Lathe(Vector3.Zero, [new(0.2f, 0.88f), new(0, 0.7f)], sides: 10);
@@ -35,12 +37,16 @@ public static partial class PropModels
     /// <summary>A glowing pointed arch to drive through along z, 12 m wide and 8 m high.</summary>
     public static Model CheckpointArch => field ??= Make("CheckpointArch", mesh => mesh.BothSides(() =>
     {
-        Vector3[] curve = [new(6, 0.8f, 0), new(6, 2.3f, 0), new(6, 3.8f, 0), new(5.5f, 5.2f, 0), new(4.1f, 6.3f, 0), new(2, 7, 0), new(0, 8, 0)];
+        Vector3[] curve =
+            [new(6, 0.8f, 0), new(6, 2.3f, 0), new(6, 3.8f, 0), new(5.5f, 5.2f, 0), new(4.1f, 6.3f, 0), new(2, 7, 0), new(0, 8, 0)];
         mesh.Paint(Iron, Surfaces.Matt).Taper(curve[0].Flat(), new(1), new(0.75f), curve[0].Y, bottom: false);
-        for (int i = 1; i < curve.Length; i++) mesh.Paint(i % 2 == 0 ? Turquoise : Saffron, Surfaces.Luminous).Tube(0.26f, curve[i - 1], curve[i]);
+        for (int i = 1; i < curve.Length; i++)
+            mesh.Paint(i % 2 == 0 ? Turquoise : Saffron, Surfaces.Luminous).Tube(0.26f, curve[i - 1], curve[i]);
     }));
 
-    /// <summary>A start or finish gantry over a chequered line, to drive through along z. Each call paints a new banner: keep the result.</summary>
+    /// <summary>
+    /// A start or finish gantry over a chequered line, to drive through along z. Each call paints a new banner: keep the result.
+    /// </summary>
     public static Model Gantry(string text, float width = 16) => Make("Gantry", mesh =>
     {
         const float Clearance = 5.2f, Banner = 1.8f;
@@ -55,8 +61,10 @@ public static partial class PropModels
         {
             var (column, row) = Math.DivRem(i, 3);
             float x = (column + 0.5f) * square - width / 2;
-            mesh.Paint(i % 2 == 0 ? White : CarColours.Shadow).Box(new(x, 0.02f, (row - 1) * square), new(square, 0.02f, square), bottom: false);
-            if (i % 2 == 0 && MathF.Abs(x) > Banner * 1.5f) mesh.Box(new(x, middle + (row - 1) * Banner / 3, 0), new(square, Banner / 3, 0.34f), bottom: false);
+            mesh.Paint(i % 2 == 0 ? White : CarColours.Shadow)
+                .Box(new(x, 0.02f, (row - 1) * square), new(square, 0.02f, square), bottom: false);
+            if (i % 2 == 0 && MathF.Abs(x) > Banner * 1.5f)
+                mesh.Box(new(x, middle + (row - 1) * Banner / 3, 0), new(square, Banner / 3, 0.34f), bottom: false);
         }
 
         Board(mesh, text, middle, new(Banner * 3.3f, Banner * 1.1f, 0.42f), Saffron, CarColours.Shadow);

@@ -10,8 +10,10 @@ public static partial class PropModels
         mesh.Paint(Timber.Shaded(1.1f)).AllRound(4, () =>
         {
             mesh.Box(new(Edge, 0.5f, Edge), new(Batten, 1, Batten), bottom: false);
-            foreach (float y in (float[])[Batten / 2, 1 - Batten / 2]) mesh.Box(new(0, y, Edge), new(1 - 2 * Batten, Batten, Batten), bottom: false);
-            using (mesh.At(new(0, 0.5f, 0.47f), Rotations.FromAngles(0, 0, 45))) mesh.Box(Vector3.Zero, new(Batten, 1.15f, 0.04f), bottom: false);
+            foreach (float y in (float[])[Batten / 2, 1 - Batten / 2])
+                mesh.Box(new(0, y, Edge), new(1 - 2 * Batten, Batten, Batten), bottom: false);
+            using (mesh.At(new(0, 0.5f, 0.47f), Rotations.FromAngles(0, 0, 45)))
+                mesh.Box(Vector3.Zero, new(Batten, 1.15f, 0.04f), bottom: false);
         });
     });
 
@@ -62,10 +64,12 @@ public static partial class PropModels
 
     static Model Drum(string name, Colour body, Colour band) => Make(name, mesh =>
     {
-        mesh.Paint(body).Lathe(Vector3.Zero, [Vector2.Zero, new(0.285f, 0), new(0.285f, 0.9f), new(0.26f, 0.87f), new(0, 0.87f)], sides: 10);
+        mesh.Paint(body)
+            .Lathe(Vector3.Zero, [Vector2.Zero, new(0.285f, 0), new(0.285f, 0.9f), new(0.26f, 0.87f), new(0, 0.87f)], sides: 10);
         mesh.Paint(band).Hoop(0.29f, 0.34f, 0.56f, sides: 10);
         mesh.Paint(body.Shaded(0.65f));
-        foreach (float y in (float[])[0.3f, 0.6f]) mesh.Lathe(Vector3.Zero, [new(0.285f, y - 0.03f), new(0.3f, y), new(0.285f, y + 0.03f)], sides: 10);
+        foreach (float y in (float[])[0.3f, 0.6f])
+            mesh.Lathe(Vector3.Zero, [new(0.285f, y - 0.03f), new(0.3f, y), new(0.285f, y + 0.03f)], sides: 10);
         mesh.Paint(Steel).Lathe(new(0.14f, 0.87f, 0), [new(0.045f, 0), new(0, 0.03f)], sides: 6);
     });
 }

@@ -1,6 +1,9 @@
 namespace Tavrin.Content;
 
-/// <summary>The things that missions are made of, each built once when first asked for. They stand on their origin unless they say otherwise.</summary>
+/// <summary>
+/// The things that missions are made of, each built once when first asked for. They stand on their origin unless they say
+/// otherwise.
+/// </summary>
 public static partial class PropModels
 {
     static readonly Colour Iron = Colour.Hex(0x33363C), Steel = CarColours.Steel, White = CarColours.Ivory, Red = CarColours.Red;

@@ -50,7 +50,7 @@ public static class Liveries
             }
 
             using var ink = Ink(Light);
-            canvas.DrawCircle(place.X, 1.1f - place.Y + (turn == 0 ? 0 : -0.2f), 0.05f, ink);
+            canvas.DrawCircle(place.X, (place.Y + 0.5f) % 1, 0.05f, ink);
         }
     }
 
@@ -81,7 +81,8 @@ public static class Liveries
                     float radius = chance.Between(0.02f, 0.045f);
 
                     // Each blot is repeated a tile away on every side, so that the pattern has no seam.
-                    for (int copy = 0; copy < 9; copy++) canvas.DrawOval(at.X + copy % 3 - 1, at.Y + copy / 3 - 1, radius, radius * 1.4f, ink);
+                    for (int copy = 0; copy < 9; copy++)
+                        canvas.DrawOval(at.X + copy % 3 - 1, at.Y + copy / 3 - 1, radius, radius * 1.4f, ink);
                 }
             }
         }

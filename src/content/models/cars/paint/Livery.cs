@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tavrin.Content;
 
-/// <summary>A pattern for a car's paint. It is grey, so it takes on whatever colour the car has. Its pictures are made when first asked for.</summary>
+/// <summary>
+/// A pattern for a car's paint. It is grey, so it takes on whatever colour the car has. Its pictures are made when first asked
+/// for.
+/// </summary>
 /// <param name="paint">Paints a square from (0, 0) to (1, 1) on white. The left edge lies along the car's centre line.</param>
 /// <param name="relief">How far the pattern's light parts seem to stand out; 0 is smooth.</param>
 public sealed class Livery(string name, Action<SKCanvas> paint, float relief, int size = 512)

@@ -11,8 +11,7 @@ public sealed class BeaconFlasher(MeshRenderer renderer) : Component
     readonly Material first = First.Copy(), second = Second.Copy();
     float phase;
 
-    protected override void OnCreate() =>
-        renderer.Materials = Array.ConvertAll(renderer.Materials, shown => shown.Name == First.Name ? first : shown.Name == Second.Name ? second : shown);
+    protected override void OnCreate() => renderer.ShowCopies(first, second);
 
     protected override void OnFrame()
     {

@@ -6,7 +6,9 @@ static class BeaconParts
     static readonly Colour Red = Colour.Hex(0xFF2630), Blue = Colour.Hex(0x2A6BFF);
 
     public static readonly CarPart[] All =
-        [new(Texts.Parts.None), Part(Texts.Parts.Dome, Dome), Part(Texts.Parts.PatrolBar, PatrolBar), Part(Texts.Parts.AmberPods, AmberPods)];
+    [
+        new(Texts.Parts.None), Part(Texts.Parts.Dome, Dome), Part(Texts.Parts.PatrolBar, PatrolBar), Part(Texts.Parts.AmberPods, AmberPods),
+    ];
 
     static CarPart Part(string name, Action<MeshBuilder, float> draw) => new(name, (mesh, car) =>
     {
@@ -17,7 +19,8 @@ static class BeaconParts
     static void Dome(MeshBuilder mesh, float halfWidth)
     {
         mesh.Paint(CarColours.Chrome, CarSurfaces.Metal).Rod(new(0, -0.02f, 0), new(0, 0.035f, 0), 0.115f, sides: 10);
-        mesh.Paint(Red, BeaconFlasher.First).Lathe(Vector3.Zero, [new(0.1f, 0.035f), new(0.09f, 0.15f), new(0.055f, 0.2f), new(0, 0.21f)], sides: 10);
+        mesh.Paint(Red, BeaconFlasher.First)
+            .Lathe(Vector3.Zero, [new(0.1f, 0.035f), new(0.09f, 0.15f), new(0.055f, 0.2f), new(0, 0.21f)], sides: 10);
     }
 
     static void PatrolBar(MeshBuilder mesh, float halfWidth)

@@ -42,7 +42,8 @@ readonly record struct Bumper(MeshBuilder Mesh, CarDesign Car, CarEnd End)
         Vector3 Point(float along, (float Y, float Out) edge)
         {
             float endZ = hull.EndZ(end), sideways = edge.Out * 0.6f;
-            if (along > 1) return hull.OnSide(new(float.Lerp(endZ, hull.ArchEnd * outward.Z, along - 1), edge.Y)) + Vector3.UnitX * sideways;
+            if (along > 1)
+                return hull.OnSide(new(float.Lerp(endZ, hull.ArchEnd * outward.Z, along - 1), edge.Y)) + Vector3.UnitX * sideways;
             var onEnd = hull.OnEnd(end, new(along * hull.HalfWidthAt(endZ, edge.Y), edge.Y));
             return onEnd + outward * edge.Out + Vector3.UnitX * sideways * MathF.Pow(along, 4);
         }

@@ -48,7 +48,8 @@ static class BumperParts
         Lip(bumper, CarColours.Plastic, depth: 0.09f);
         var fogLamp = new Vector2(bumper.HalfWidth * 0.71f, bumper.Middle);
         bumper.Face.Paint(CarColours.Shadow, CarSurfaces.Trim)
-            .Rect(new(bumper.HalfWidth * 0.23f, bumper.Middle), new(bumper.HalfWidth * 0.46f, 0.14f)).Rect(fogLamp, new(0.24f, 0.12f), slant: 0.02f)
+            .Rect(new(bumper.HalfWidth * 0.23f, bumper.Middle), new(bumper.HalfWidth * 0.46f, 0.14f))
+            .Rect(fogLamp, new(0.24f, 0.12f), slant: 0.02f)
             .Paint(Colour.White, CarSurfaces.HeadLamps).Disc(fogLamp, 0.045f, layer: 2, sides: 8);
     }
 
@@ -73,8 +74,10 @@ static class BumperParts
         float z = bumper.Car.Hull.Nose + 0.13f, top = bumper.Car.HeadLamps.Centre.Y + 0.1f, post = 0.36f, wing = bumper.HalfWidth * 0.92f;
         var lamp = new Vector3(0.17f, (top + bumper.High) / 2 + 0.02f, z);
         bumper.Mesh.Paint(CarColours.Chrome, CarSurfaces.Metal)
-            .Tube(0.032f, new(post, bumper.Low, z - 0.2f), new(post, bumper.Low + 0.04f, z), new(post, top - 0.04f, z), new(post - 0.07f, top, z), new(0, top, z))
-            .Tube(0.024f, new(0, bumper.High, z), new(post, bumper.High, z), new(wing, bumper.High, z - 0.1f), new(wing, bumper.Middle, z - 0.26f))
+            .Tube(0.032f, new(post, bumper.Low, z - 0.2f), new(post, bumper.Low + 0.04f, z), new(post, top - 0.04f, z),
+                new(post - 0.07f, top, z), new(0, top, z))
+            .Tube(0.024f, new(0, bumper.High, z), new(post, bumper.High, z), new(wing, bumper.High, z - 0.1f),
+                new(wing, bumper.Middle, z - 0.26f))
             .Paint(CarColours.Plastic).Rod(lamp - Vector3.UnitZ * 0.05f, lamp + Vector3.UnitZ * 0.04f, 0.05f, sides: 10, endRadius: 0.085f)
             .Paint(Colour.White, CarSurfaces.HeadLamps).Rod(lamp + Vector3.UnitZ * 0.04f, lamp + Vector3.UnitZ * 0.05f, 0.072f, sides: 10);
     }
@@ -85,7 +88,8 @@ static class BumperParts
         Lip(bumper, CarColours.Plastic, depth: 0.08f);
         var vent = new Vector2(bumper.HalfWidth * 0.7f, bumper.Middle);
         bumper.Face.Paint(CarColours.Shadow, CarSurfaces.Trim).Rect(vent, new(0.28f, 0.12f), slant: 0.02f)
-            .Paint(CarColours.Chrome, CarSurfaces.Metal).Rect(new(bumper.HalfWidth * 0.22f, bumper.Middle - 0.03f), new(bumper.HalfWidth * 0.44f, 0.07f))
+            .Paint(CarColours.Chrome, CarSurfaces.Metal)
+            .Rect(new(bumper.HalfWidth * 0.22f, bumper.Middle - 0.03f), new(bumper.HalfWidth * 0.44f, 0.07f))
             .Paint(Colour.White, CarSurfaces.BrakeLamps).Rect(vent, new(0.2f, 0.03f), layer: 2, slant: 0.015f);
     }
 
@@ -105,7 +109,8 @@ static class BumperParts
         float z = car.Hull.Tail - 0.14f, wing = bumper.HalfWidth * 0.95f;
         var flap = car.WheelPositions[^1] with { Y = (bumper.Low + 0.1f) / 2 + 0.04f, Z = -car.Hull.ArchEnd - 0.02f };
         bumper.Mesh.Paint(CarColours.Chrome, CarSurfaces.Metal)
-            .Tube(0.04f, new(0, bumper.Middle, z), new(wing - 0.15f, bumper.Middle, z), new(wing, bumper.Middle, z + 0.1f), new(wing, bumper.Middle, z + 0.3f))
+            .Tube(0.04f, new(0, bumper.Middle, z), new(wing - 0.15f, bumper.Middle, z), new(wing, bumper.Middle, z + 0.1f),
+                new(wing, bumper.Middle, z + 0.3f))
             .Box(new(0.15f, bumper.Middle + 0.04f, z + 0.03f), new(0.3f, 0.02f, 0.18f))
             .Paint(CarColours.Red, CarSurfaces.Trim).Box(flap, new(car.WheelWidth + 0.05f, bumper.Low - 0.02f, 0.02f));
     }

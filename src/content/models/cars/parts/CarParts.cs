@@ -10,7 +10,9 @@ public static class CarParts
 
     public static Icon Icon(PartCategory category) => Shelf(category).Icon;
 
-    /// <summary>Builds a part to put under one of <see cref="CarBodywork.Mounts"/>. An index outside the category gives the stock part.</summary>
+    /// <summary>
+    /// Builds a part to put under one of <see cref="CarBodywork.Mounts"/>. An index outside the category gives the stock part.
+    /// </summary>
     public static Template Template(CarDesign design, PartCategory category, int index)
     {
         var parts = Of(category);

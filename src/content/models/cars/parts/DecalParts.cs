@@ -11,7 +11,8 @@ static class DecalParts
         Part(Texts.Parts.Flames, Flames), Part(Texts.Parts.TileStars, TileStars),
     ];
 
-    static CarPart Part(string name, Action<MeshBuilder, CarDesign> drawRight) => new(name, (mesh, car) => mesh.BothSides(() => drawRight(mesh, car)));
+    static CarPart Part(string name, Action<MeshBuilder, CarDesign> drawRight) =>
+        new(name, (mesh, car) => mesh.BothSides(() => drawRight(mesh, car)));
 
     static void TwinStripes(MeshBuilder mesh, CarDesign car)
     {
@@ -20,9 +21,11 @@ static class DecalParts
         var deck = BodyPanel.Deck(mesh, hull).Paint(CarColours.Ivory, CarSurfaces.Metal);
         Stripe(cabin.Front - 0.05f, hull.Nose);
         if (hull.Bed is null) Stripe(hull.Tail, cabin.Rear + 0.03f);
-        mesh.Sheet(Steps(-1, 1, 14), [Inner, Outer], (along, x) => cabin.OnRoof(hull, x / cabin.RoofHalfWidth, along) + Vector3.UnitY * 0.008f, Vector3.UnitY);
+        mesh.Sheet(Steps(-1, 1, 14), [Inner, Outer], (along, x) => cabin.OnRoof(hull, x / cabin.RoofHalfWidth,
+            along) + Vector3.UnitY * 0.008f, Vector3.UnitY);
 
-        void Stripe(float from, float to) => deck.Rect(new((Inner + Outer) / 2, (from + to) / 2), new(Outer - Inner, to - from), layer: 1.2f);
+        void Stripe(float from, float to) =>
+            deck.Rect(new((Inner + Outer) / 2, (from + to) / 2), new(Outer - Inner, to - from), layer: 1.2f);
     }
 
     static void RaceNumber(MeshBuilder mesh, CarDesign car)
@@ -30,12 +33,14 @@ static class DecalParts
         var (centre, radius) = Door(car);
         var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Metal);
         side.Rect(centre with { X = 0 }, new(Reach(car) * 2, radius * 0.6f), layer: 2)
-            .Paint(CarColours.Ivory, CarSurfaces.Metal).Disc(centre, radius, layer: 3, hole: 0.5f, sides: 16).Disc(centre, radius * 0.52f, layer: 3)
+            .Paint(CarColours.Ivory, CarSurfaces.Metal).Disc(centre, radius, layer: 3, hole: 0.5f, sides: 16)
+            .Disc(centre, radius * 0.52f, layer: 3)
             .Paint(CarColours.Shadow, CarSurfaces.Metal);
 
         // A Persian seven is a V, so it reads the same on the mirrored door.
         foreach (int arm in (int[])[-1, 1])
-            side.Line(centre + new Vector2(arm * 0.42f, 0.52f) * radius, centre - new Vector2(0, 0.62f * radius), radius * 0.26f, layer: 4, radius * 0.16f);
+            side.Line(centre + new Vector2(arm * 0.42f, 0.52f) * radius, centre - new Vector2(0, 0.62f * radius), radius * 0.26f,
+                layer: 4, radius * 0.16f);
     }
 
     static void Flames(MeshBuilder mesh, CarDesign car)
@@ -50,7 +55,8 @@ static class DecalParts
             for (int i = 0; i < tongues.Length; i++)
             {
                 var root = new Vector2(reach, centre.Y + (i - 1.5f) * radius * 0.42f);
-                side.Line(root, root + new Vector2(-reach * 1.9f, (i - 1) * radius * 0.2f) * tongues[i] * length, radius * 0.6f, layer, endWidth: 0);
+                side.Line(root, root + new Vector2(-reach * 1.9f, (i - 1) * radius * 0.2f) * tongues[i] * length, radius * 0.6f, layer,
+                    endWidth: 0);
                 root = new Vector2(0.06f + i * 0.14f, car.Hull.Nose - 0.03f);
                 deck.Line(root, root + new Vector2(0.02f * i, -bonnet * 0.9f) * tongues[^(i + 1)] * length, 0.17f, layer, endWidth: 0);
             }

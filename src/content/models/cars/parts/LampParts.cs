@@ -53,7 +53,8 @@ static class LampParts
             float radius = lamp.Size.Y / 2;
             panel.Paint(CarColours.Shadow, CarSurfaces.Trim).Disc(lamp.Centre, radius + Bezel * 0.8f, layer: 1)
                 .Paint(Colour.White.Shaded(0.78f), lens).Disc(lamp.Centre, radius * 0.9f, layer: 2)
-                .Paint(Colour.White, lens).Disc(lamp.Centre, radius, layer: 3, hole: 0.8f).Disc(lamp.Centre, radius * 0.4f, layer: 3, sides: 8);
+                .Paint(Colour.White, lens).Disc(lamp.Centre, radius, layer: 3, hole: 0.8f)
+                .Disc(lamp.Centre, radius * 0.4f, layer: 3, sides: 8);
             return;
         }
 
@@ -103,7 +104,8 @@ static class LampParts
     static (Vector2 Centre, float Radius)[] Pair(LampCluster lamp)
     {
         if (lamp.Size.Y > lamp.Size.X)
-            return [(lamp.Centre + new Vector2(0, lamp.Size.Y / 4), lamp.Size.Y / 4), (lamp.Centre - new Vector2(0, lamp.Size.Y / 4), lamp.Size.Y / 4)];
+            return [(lamp.Centre + new Vector2(0, lamp.Size.Y / 4), lamp.Size.Y / 4),
+                (lamp.Centre - new Vector2(0, lamp.Size.Y / 4), lamp.Size.Y / 4)];
         float radius = Math.Clamp(lamp.Size.Y / 2, 0.05f, lamp.Size.X / 4);
         return [(Along(lamp, -0.25f), radius), (Along(lamp, 0.25f), radius)];
     }

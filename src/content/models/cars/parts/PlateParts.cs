@@ -17,7 +17,8 @@ static class PlateParts
     const float HalfWidth = 0.26f, HalfHeight = 0.065f;
 
     /// <summary>A traffic car's plate, which is never near for long enough to be read.</summary>
-    public static void Blank(MeshBuilder mesh, CarDesign car, CarEnd end) => Hang(mesh.Paint(CarColours.Ivory, CarSurfaces.Trim), car, end, backed: false);
+    public static void Blank(MeshBuilder mesh, CarDesign car, CarEnd end) =>
+        Hang(mesh.Paint(CarColours.Ivory, CarSurfaces.Trim), car, end, backed: false);
 
     static CarPart Plate(string name, string text, Colour ground, Colour ink, bool official)
     {
@@ -34,10 +35,14 @@ static class PlateParts
     static void Hang(MeshBuilder mesh, CarDesign car, CarEnd end, bool backed)
     {
         var bumper = new Bumper(mesh, car, end);
-        var centre = end == CarEnd.Front ? bumper.Face.Point(new(0, bumper.Middle), 0) : car.Hull.OnEnd(end, new(0, bumper.High + HalfHeight + 0.035f));
+        var centre = end == CarEnd.Front ? bumper.Face.Point(new(0, bumper.Middle), 0) : car.Hull.OnEnd(end,
+            new(0, bumper.High + HalfHeight + 0.035f));
         using var placed = mesh.At(centre + bumper.Outward * 0.025f, yaw: end == CarEnd.Front ? 180 : 0);
-        mesh.Picture(new(-HalfWidth, HalfHeight, 0), new(HalfWidth, HalfHeight, 0), new(HalfWidth, -HalfHeight, 0), new(-HalfWidth, -HalfHeight, 0));
-        if (backed) mesh.Paint(CarColours.Shadow, CarSurfaces.Trim).Box(new(0, 0, 0.03f), new(HalfWidth * 2 + 0.02f, HalfHeight * 2 + 0.02f, 0.05f));
+        mesh.Picture(new(-HalfWidth, HalfHeight, 0), new(HalfWidth, HalfHeight, 0), new(HalfWidth, -HalfHeight, 0),
+            new(-HalfWidth, -HalfHeight, 0));
+        if (backed)
+            mesh.Paint(CarColours.Shadow, CarSurfaces.Trim)
+                .Box(new(0, 0, 0.03f), new(HalfWidth * 2 + 0.02f, HalfHeight * 2 + 0.02f, 0.05f));
     }
 
     static void Paint(SKCanvas canvas, string text, Colour ground, Colour ink, bool official)

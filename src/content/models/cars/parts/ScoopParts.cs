@@ -6,7 +6,8 @@ static class ScoopParts
     public static readonly CarPart[] Roof =
     [
         new(Texts.Parts.None), OnRoof(Texts.Parts.RallyScoop, mesh => Intake(mesh, 0, new(0.42f, 0.09f, 0.4f))),
-        OnRoof(Texts.Parts.TwinScoops, mesh => mesh.BothSides(() => Intake(mesh, 0.24f, new(0.2f, 0.1f, 0.36f)))), OnRoof(Texts.Parts.Snorkel, RamPipe),
+        OnRoof(Texts.Parts.TwinScoops, mesh => mesh.BothSides(() => Intake(mesh, 0.24f, new(0.2f, 0.1f, 0.36f)))),
+        OnRoof(Texts.Parts.Snorkel, RamPipe),
     ];
 
     public static readonly CarPart[] Hood =
@@ -39,7 +40,8 @@ static class ScoopParts
         Vector3[] Ring(float along, float wide, float high)
         {
             float half = size.X * wide / 2, y = size.Y * high, z = size.Z * along;
-            return [new(x + half * 1.1f, -Sunk, z), new(x + half * 0.82f, y, z), new(x - half * 0.82f, y, z), new(x - half * 1.1f, -Sunk, z)];
+            return [new(x + half * 1.1f, -Sunk, z), new(x + half * 0.82f, y, z), new(x - half * 0.82f, y, z),
+                new(x - half * 1.1f, -Sunk, z)];
         }
     }
 

@@ -8,7 +8,8 @@ static class SpoilerParts
     public static readonly CarPart[] All =
     [
         new(Texts.Parts.None), new(Texts.Parts.Ducktail, Ducktail), new(Texts.Parts.Sport, Hoop),
-        new(Texts.Parts.Racing, (mesh, car) => Wing(mesh, car, planes: 1)), new(Texts.Parts.DoubleDeck, (mesh, car) => Wing(mesh, car, planes: 2)),
+        new(Texts.Parts.Racing, (mesh, car) => Wing(mesh, car, planes: 1)),
+        new(Texts.Parts.DoubleDeck, (mesh, car) => Wing(mesh, car, planes: 2)),
     ];
 
     static void Ducktail(MeshBuilder mesh, CarDesign car) => mesh.Paint(Colour.White, CarSurfaces.Paint).BothSides(() =>
@@ -47,7 +48,8 @@ static class SpoilerParts
         mesh.BothSides(() =>
         {
             mesh.Paint(CarColours.Steel, CarSurfaces.Metal);
-            foreach (float z in (float[])[-0.06f, 0.07f]) mesh.Tube(0.016f, foot + new Vector3(0, -0.03f, z), centre + new Vector3(foot.X, 0, z / 2));
+            foreach (float z in (float[])[-0.06f, 0.07f])
+                mesh.Tube(0.016f, foot + new Vector3(0, -0.03f, z), centre + new Vector3(foot.X, 0, z / 2));
             mesh.Paint(Colour.White, CarSurfaces.Paint)
                 .Taper(centre + new Vector3(halfSpan, -0.06f, -0.03f), new(0.018f, 0.32f), new(0.018f, 0.42f), Gap * planes + 0.02f);
         });
@@ -55,7 +57,7 @@ static class SpoilerParts
 
     static void Aerofoil(MeshBuilder mesh, Vector3 centre, float halfSpan, float chord)
     {
-        Vector3[] section = [new(0, 0, 0.5f), new(0, -0.07f, 0.2f), new(0, 0.1f, -0.5f), new(0, 0.15f, -0.5f), new(0, 0.07f, 0.25f)];
+        Vector3[] section = [new(0, 0, 0.5f), new(0, -0.09f, 0.2f), new(0, 0.06f, -0.5f), new(0, 0.2f, -0.5f), new(0, 0.1f, 0.25f)];
         mesh.Extrude(Array.ConvertAll(section, corner => centre + corner * chord - Vector3.UnitX * halfSpan), Vector3.UnitX * halfSpan * 2);
     }
 

@@ -11,19 +11,26 @@ static class TintParts
 
     public static readonly CarPart[] Glass =
     [
-        Glazing(Texts.Parts.Stock, CarColours.Glass), Glazing(Texts.Colours.Smoked, Colour.Hex(0x14161A)), Glazing(Texts.Colours.Gold, Colour.Hex(0xD49A2A)),
+        Glazing(Texts.Parts.Stock, CarColours.Glass), Glazing(Texts.Colours.Smoked, Colour.Hex(0x14161A)),
+        Glazing(Texts.Colours.Gold, Colour.Hex(0xD49A2A)),
         Glazing(Texts.Colours.Green, Colour.Hex(0x2FAF7C)), Glazing(Texts.Colours.Violet, Colour.Hex(0x8A4FD6)),
     ];
 
     public static readonly CarPart[] Neon = [new(Texts.Parts.None), .. Bright.Select(tint => Underglow(tint.Name, tint.Colour))];
 
     public static readonly CarPart[] Bulbs =
-        [Bulb(Texts.Parts.Stock, CarColours.HeadLampLit, CarSurfaces.HeadLamps.Colour), .. Bright.Select(tint => Bulb(tint.Name, tint.Colour))];
+    [
+        Bulb(Texts.Parts.Stock, CarColours.HeadLampLit, CarSurfaces.HeadLamps.Colour),
+        .. Bright.Select(tint => Bulb(tint.Name, tint.Colour)),
+    ];
 
-    public static readonly CarPart[] Smoke = [Dye(Texts.Parts.Stock, CarColours.TyreSmoke), .. Bright.Select(tint => Dye(tint.Name, tint.Colour))];
+    public static readonly CarPart[] Smoke =
+        [Dye(Texts.Parts.Stock, CarColours.TyreSmoke), .. Bright.Select(tint => Dye(tint.Name, tint.Colour))];
 
     static CarPart Glazing(string name, Colour tint) =>
-        new(name, (mesh, car) => mesh.Paint(tint, CarSurfaces.Glass).BothSides(() => CabinMesh.Glaze(mesh, car, Detail.Fine))) { Swatch = tint };
+        new(name, (mesh, car) =>
+            mesh.Paint(tint, CarSurfaces.Glass).BothSides(() => CabinMesh.Glaze(mesh, car, Detail.Fine)))
+        { Swatch = tint };
 
     static CarPart Bulb(string name, Colour light, Colour? lens = null) =>
         new(name) { Swatch = light, Effect = finish => (finish.LightColour, finish.HeadLamps.Colour) = (light, lens ?? light) };
@@ -47,7 +54,8 @@ static class TintParts
         var middle = Corner(0, 0, Strength);
         (int X, int Z)[] inner = [(1, 1), (1, 1), (1, 2), (1, 2), (2, 2), (2, 2), (2, 1), (2, 1)];
         (int X, int Z)[] outer = [(1, 0), (0, 1), (0, 2), (1, 3), (2, 3), (3, 2), (3, 1), (2, 0)];
-        int[] bright = [.. inner.Select(at => Corner(xs[at.X], zs[at.Z], Strength))], faded = [.. outer.Select(at => Corner(xs[at.X], zs[at.Z], 0))];
+        int[] bright = [.. inner.Select(at => Corner(xs[at.X], zs[at.Z], Strength))];
+        int[] faded = [.. outer.Select(at => Corner(xs[at.X], zs[at.Z], 0))];
         for (int i = 0; i < inner.Length; i++)
         {
             int next = (i + 1) % inner.Length;
@@ -57,6 +65,7 @@ static class TintParts
             mesh.AddTriangle(middle, bright[i], bright[next]);
         }
 
-        int Corner(float x, float z, float strength) => mesh.AddVertex(new(x, PoolHeight, z), Vector3.UnitY, colour: light.WithAlpha(strength));
+        int Corner(float x, float z, float strength) =>
+            mesh.AddVertex(new(x, PoolHeight, z), Vector3.UnitY, colour: light.WithAlpha(strength));
     }
 }

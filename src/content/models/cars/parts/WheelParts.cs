@@ -81,14 +81,16 @@ static class WheelParts
         Cap(mesh, 0.22f, CarColours.Plastic);
         mesh.Paint(CarColours.Tyre.Shaded(1.5f), CarSurfaces.Trim);
         for (int i = 0; i < Lugs; i++)
-            using (mesh.At(Vector3.Zero, yaw: 360f * i / Lugs)) mesh.Box(new(0, 0.02f, 0.9f), new(0.27f, Face * 2 + 0.04f, 0.23f), bottom: false);
+            using (mesh.At(Vector3.Zero, yaw: 360f * i / Lugs))
+                mesh.Box(new(0, 0.02f, 0.9f), new(0.27f, Face * 2 + 0.04f, 0.23f), bottom: false);
     }
 
     /// <summary>The tyre, the dark well behind the spokes and the rim's lip, whose paint it leaves in the builder.</summary>
     static void Tyre(MeshBuilder mesh, float rim, Colour lip)
     {
         mesh.Paint(CarColours.Tyre, CarSurfaces.Trim)
-            .Lathe(Vector3.Zero, [new(0, -Face), new(1, -Face + 0.06f), new(1, Face - 0.12f), new(0.91f, Face), new(rim, Face)], Sides, smooth: true);
+            .Lathe(Vector3.Zero, [new(0, -Face), new(1, -Face + 0.06f), new(1, Face - 0.12f), new(0.91f, Face), new(rim, Face)], Sides,
+                smooth: true);
         mesh.Paint(CarColours.Shadow).Lathe(Vector3.Zero, [new(rim - 0.06f, Face - 0.03f), new(0, 0)], Sides);
         mesh.Paint(lip, CarSurfaces.Rims).Lathe(Vector3.Zero, [new(rim + 0.01f, Face + 0.015f), new(rim - 0.08f, Face - 0.02f)], Sides);
     }

@@ -12,7 +12,8 @@ static class CabinMesh
         var (hull, cabin) = (car.Hull, car.Cabin);
         float[] up = detail == Detail.Fine ? Steps(0, 1, 3) : [0, 1];
         float[] across = detail switch { Detail.Fine => [0, 0.45f, 0.8f, 1], Detail.Plain => [0, 0.7f, 1], _ => [0, 1] };
-        float[] along = detail switch { Detail.Fine => [-1, -0.85f, -0.5f, 0, 0.5f, 0.85f, 1], Detail.Plain => [-1, -0.6f, 0.6f, 1], _ => [-1, 1] };
+        float[] along =
+            detail switch { Detail.Fine => [-1, -0.85f, -0.5f, 0, 0.5f, 0.85f, 1], Detail.Plain => [-1, -0.6f, 0.6f, 1], _ => [-1, 1] };
         mesh.Paint(Colour.White, CarSurfaces.Paint);
         mesh.Sheet(along, up, (c, v) => cabin.OnWall(hull, 1, v, c), Vector3.UnitX);
         mesh.Sheet(across, along, (a, c) => cabin.OnRoof(hull, a, c), Vector3.UnitY);
@@ -24,7 +25,8 @@ static class CabinMesh
         Windows(mesh, car, detail, pillars: [], lift: 0.006f, margin: 0.035f);
     }
 
-    public static void Glaze(MeshBuilder mesh, CarDesign car, Detail detail) => Windows(mesh, car, detail, car.Cabin.Pillars, lift: 0.014f, margin: 0);
+    public static void Glaze(MeshBuilder mesh, CarDesign car, Detail detail) =>
+        Windows(mesh, car, detail, car.Cabin.Pillars, lift: 0.014f, margin: 0);
 
     static void Windows(MeshBuilder mesh, CarDesign car, Detail detail, float[] pillars, float lift, float margin)
     {

@@ -34,7 +34,8 @@ static class Coachwork
         {
             mesh.Sheet(Steps(-0.06f, 1.06f, 10), section, (turn, edge) =>
             {
-                var at = new Vector2(hub, hull.WheelRadius) + new Vector2(float.CosPi(turn), float.SinPi(turn)) * (hull.ArchRadius + edge.Reach);
+                var at =
+                    new Vector2(hub, hull.WheelRadius) + new Vector2(float.CosPi(turn), float.SinPi(turn)) * (hull.ArchRadius + edge.Reach);
                 return hull.OnSide(at with { Y = MathF.Max(at.Y, hull.At(at.X).Sill) }) + Vector3.UnitX * edge.Out;
             }, Vector3.UnitX);
         }
@@ -70,7 +71,8 @@ static class Coachwork
     {
         var hull = car.Hull;
         var side = BodyPanel.Side(mesh, hull).Paint(CarColours.Seam, CarSurfaces.Paint);
-        foreach (float z in car.DoorSeams) side.Line(new(z, hull.LowerEdge(z) + 0.05f), new(z, hull.At(z).Shoulder - 0.01f), SeamWidth, layer: 1.3f);
+        foreach (float z in car.DoorSeams)
+            side.Line(new(z, hull.LowerEdge(z) + 0.05f), new(z, hull.At(z).Shoulder - 0.01f), SeamWidth, layer: 1.3f);
 
         var deck = BodyPanel.Deck(mesh, hull);
         Lid(car.Cabin.Front - 0.05f, hull.Nose - Hull.EndRounding);
@@ -91,6 +93,7 @@ static class Coachwork
         var centre = root + new Vector3(0.07f + size.X / 2, 0.04f, 0);
         mesh.Paint(CarColours.Plastic, CarSurfaces.Trim).Rod(root - Vector3.UnitX * 0.02f, centre, 0.022f, sides: 4, capped: false);
         mesh.Paint(Colour.White, CarSurfaces.Paint).Pod(centre, size, frontScale: 0.6f);
-        mesh.Paint(CarColours.MirrorGlass, CarSurfaces.Metal).Box(centre - Vector3.UnitZ * size.Z / 2, size * new Vector3(0.8f, 0.68f, 0.08f));
+        mesh.Paint(CarColours.MirrorGlass, CarSurfaces.Metal)
+            .Box(centre - Vector3.UnitZ * size.Z / 2, size * new Vector3(0.8f, 0.68f, 0.08f));
     }
 }

@@ -35,6 +35,8 @@ public sealed record Hull(float Wheelbase, float WheelRadius, Station[] Stations
 
     public float HalfWidth { get; } = Stations.Max(station => station.HalfWidth);
 
+    public float LowestSill { get; } = Stations.Min(station => station.Sill);
+
     public float ArchRadius => WheelRadius + ArchGap;
 
     /// <summary>The distance from the origin to where the arches give way to the overhangs.</summary>

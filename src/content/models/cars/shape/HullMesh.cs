@@ -48,7 +48,8 @@ static class HullMesh
         List<float> cuts = [.. hull.Stations.Select(station => station.Z)];
         if (hull.Bed is { } bed) cuts.AddRange([bed.Rear, bed.Front]);
         if (detail == Detail.Fine)
-            foreach (float inset in (float[])[Hull.EndRounding * 0.4f, Hull.EndRounding]) cuts.AddRange([hull.Tail + inset, hull.Nose - inset]);
+            foreach (float inset in (float[])[Hull.EndRounding * 0.4f, Hull.EndRounding])
+                cuts.AddRange([hull.Tail + inset, hull.Nose - inset]);
         if (detail != Detail.Far)
         {
             // The outermost cuts lie just outside the arch, so that its ends drop to the sill.
@@ -89,7 +90,7 @@ static class HullMesh
             mesh.Sheet(cuts, [0f, 1], (z, a) => hull.OnSide(new(z, hull.LowerEdge(z))) * new Vector3(a, 1, 1), -Vector3.UnitY);
 
         // The chassis between the wheels, without which daylight would show through the arches.
-        float low = hull.Stations.Min(station => station.Sill), high = hull.WheelRadius + hull.ArchRadius;
+        float low = hull.LowestSill, high = hull.WheelRadius + hull.ArchRadius;
         float halfWidth = hull.HalfWidth - hull.WheelRadius * 1.15f;
         mesh.Box(new(halfWidth / 2, (low + high) / 2, 0), new(halfWidth, high - low, hull.ArchEnd * 2 + 0.02f));
     }

@@ -4,9 +4,13 @@ namespace Tavrin.Content;
 static class Sheets
 {
     /// <summary>Evenly spaced values, both ends included.</summary>
-    public static float[] Steps(float from, float to, int count) => [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count))];
+    public static float[] Steps(float from, float to, int count) =>
+        [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count))];
 
-    /// <summary>A smooth grid through a point for every pair of values. Its front is the side that faces more towards <paramref name="outward"/>.</summary>
+    /// <summary>
+    /// A smooth grid through a point for every pair of values. Its front is the side that faces more towards
+    /// <paramref name="outward"/>.
+    /// </summary>
     /// <param name="shade">Darkens the builder's colour by row and column.</param>
     public static MeshBuilder Sheet<TRow, TColumn>(
         this MeshBuilder mesh, IReadOnlyList<TRow> rows, IReadOnlyList<TColumn> columns, Func<TRow, TColumn, Vector3> point,
@@ -29,7 +33,8 @@ static class Sheets
             // On the centre line a panel meets its mirror image, and must do so without a crease.
             var normal = (points[i].X == 0 ? normals[i] with { X = 0 } : normals[i]) * (flipped ? -1 : 1);
             float brightness = shade?.Invoke(rows[i / columns.Count], columns[i % columns.Count]) ?? 1;
-            indices[i] = mesh.AddVertex(points[i], normal == Vector3.Zero ? outward : Vector3.Normalize(normal), colour: mesh.Colour.Shaded(brightness));
+            indices[i] = mesh.AddVertex(points[i], normal == Vector3.Zero ? outward : Vector3.Normalize(normal),
+                colour: mesh.Colour.Shaded(brightness));
         }
 
         foreach (var (a, b, c) in triangles) mesh.AddTriangle(indices[a], indices[flipped ? c : b], indices[flipped ? b : c]);

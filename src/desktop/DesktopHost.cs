@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tavrin.Content;
 
 namespace Tavrin.Desktop;
@@ -30,8 +31,18 @@ static class DesktopHost
         if (!names.Contains(name)) throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
     }
 
+    // Ctrl+C and a shutdown end the game as the close button does, so that settings not yet flushed are kept.
+    // A second signal is left to end a game that hangs.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !engine.QuitRequested;
+        engine.Quit();
+    });
+
     static void RunFrames(Engine engine, GameWindow window, SoundDevice sound)
     {
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var onTermination = QuitOn(PosixSignal.SIGTERM, engine);
         var pacer = new FramePacer();
         Action draw = () => window.Draw(engine);
         while (!window.CloseRequested && !engine.QuitRequested)

@@ -21,4 +21,10 @@ enum ShaderFeatures
     Transparent = 1 << 13,
     Additive = 1 << 14,
     Stars = 1 << 15,
+
+    /// <summary>With <see cref="Lamps"/>: room for five of them in place of two.</summary>
+    MoreLamps = 1 << 16,
+
+    /// <summary>With <see cref="Lamps"/>: room for as many as ever shine.</summary>
+    AllLamps = 1 << 17,
 }

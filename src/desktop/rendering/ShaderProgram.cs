@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Tavrin.Desktop;
 
 /// <summary>Every uniform that some shader has; in the source each begins with a small letter.</summary>
-enum Uniform { Placements, Tint, Tiling, EmissionAndGloss, Lamps, LampCount, Axes, Disc, Halo, Cloud, CloudShade, Drift, PixelSize }
+enum Uniform { Placements, Tint, Tiling, EmissionAndGloss, Lamps, Axes, Disc, Halo, Cloud, CloudShade, Drift, PixelSize }
 
 /// <summary>The texture units, named after the samplers that read them.</summary>
 enum TextureSlot { ColourMap, EmissionMap, NormalMap, ShadowMap }
@@ -35,8 +35,6 @@ sealed unsafe class ShaderProgram
     }
 
     public void Use() => gl.UseProgram(handle);
-
-    public void Set(Uniform uniform, int value) => gl.Uniform1(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, Vector4 value)
     {

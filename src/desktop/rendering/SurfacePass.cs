@@ -23,7 +23,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         for (int i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref queue[i];
-            var features = FeaturesOf(item);
+            var features = FeaturesOf(item, list.Shadows is { IsSoft: true });
             var program = shaders[features];
             program.Use();
             Apply(item.Material, item.Renderer?.Tint ?? Colour.White, program);
@@ -34,7 +34,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    static ShaderFeatures FeaturesOf(in DrawItem item)
+    static ShaderFeatures FeaturesOf(in DrawItem item, bool softShadows)
     {
         var material = item.Material;
         var features = MeshPainter.PlacementOf(item) | material.Blending switch
@@ -52,10 +52,16 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         if (material.NormalMap is not null) features |= ShaderFeatures.NormalMap;
         if (material.Gloss > 0) features |= ShaderFeatures.Gloss;
         if (material.TwoSided) features |= ShaderFeatures.TwoSided;
-        if (item.Lamps != 0) features |= ShaderFeatures.Lamps;
-        if (item.ReceivesShadows) features |= ShaderFeatures.Shadows;
-        if (item.ReceivesShadows && Display.Quality.SoftShadows) features |= ShaderFeatures.SoftShadows;
-        return features;
+        if (item.ReceivesShadows) features |= ShaderFeatures.Shadows | (softShadows ? ShaderFeatures.SoftShadows : 0);
+
+        // The counts are those that lighting.glsl has room for.
+        return features | int.PopCount(item.Lamps) switch
+        {
+            0 => ShaderFeatures.None,
+            <= 2 => ShaderFeatures.Lamps,
+            <= 5 => ShaderFeatures.Lamps | ShaderFeatures.MoreLamps,
+            _ => ShaderFeatures.Lamps | ShaderFeatures.AllLamps,
+        };
     }
 
     static bool Glows(Material material) => material.EmissionTexture is not null && material.Emission is not { R: 0, G: 0, B: 0 };
@@ -76,8 +82,8 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         int count = 0;
         for (int i = 0; i < lamps.Length; i++)
             if ((mask & 1 << i) != 0) Describe(lamps[i], lampVectors.AsSpan(VectorsPerLamp * count++));
-        program.Set(Uniform.Lamps, lampVectors.AsSpan(0, VectorsPerLamp * count));
-        program.Set(Uniform.LampCount, count);
+        Array.Clear(lampVectors, VectorsPerLamp * count, lampVectors.Length - VectorsPerLamp * count);
+        program.Set(Uniform.Lamps, lampVectors);
     }
 
     // In the form that lighting.glsl reads.

@@ -24,14 +24,22 @@ float sunVisibility() { return 1.0; }
 #endif
 
 #ifdef LAMPS
+// A fixed count lets the loop be unrolled, which a software renderer runs far faster. Unused places hold no light.
+#if defined(ALL_LAMPS)
+#define LAMP_COUNT MOST_LAMPS
+#elif defined(MORE_LAMPS)
+#define LAMP_COUNT 5
+#else
+#define LAMP_COUNT 2
+#endif
+
 // Three for each lamp: its position and 1 / range^2; its light and its cone's offset; its axis, scaled by the cone's sharpness.
-uniform vec4 lamps[3 * MOST_LAMPS];
-uniform int lampCount;
+uniform vec4 lamps[3 * LAMP_COUNT];
 
 vec3 lampLightOn(vec3 n)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < LAMP_COUNT; i++)
     {
         vec3 toLamp = lamps[3 * i].xyz - worldPoint;
         float squared = dot(toLamp, toLamp);

@@ -111,6 +111,40 @@ public sealed class InterfaceHelperTests : EngineTest
         Assert.True(lamp.IsActive);
     }
 
+    [Fact]
+    public void TheMenuManagerSwapsItsTwoScreensAndBindsNothingWithoutAGarage()
+    {
+        var (garage, menu, enter, leave) = (Spawn("Garage"), Spawn("Menu"), Spawn(new Button()), Spawn(new Button()));
+        foreach (string name in new[] { "Garage", "Shed" })
+            Spawn(new MenuManager { activateButton = enter, deactivateButton = leave, GarageName = name, MenuName = "Menu" });
+        Host.RunFrames();
+        ExpectError("Object with name Shed not found!");
+        Assert.Equal(1, enter.Clicked.ListenerCount);
+
+        enter.Clicked.Raise();
+        Assert.Equal((true, false), (garage.IsActive, menu.IsActive));
+        leave.Clicked.Raise();
+        Assert.Equal((false, true), (garage.IsActive, menu.IsActive));
+    }
+
+    [Fact]
+    public void ATargetUnderTheRootIsFoundAfterThreeSecondsAndTheCleanerLeavesABareObject()
+    {
+        var root = Spawn("Root");
+        var finder = Spawn(new ActiveBynameInRoot { root = root.Transform, targetName = "Lamp" });
+        Host.RunSeconds(2.9f);
+        var lamp = root.AddChild("Lamp");
+        finder.DeactivateObjects();
+        Assert.True(lamp.IsActive);
+        Host.RunSeconds(0.2f);
+        finder.DeactivateObjects();
+        Assert.False(lamp.IsActive);
+
+        finder.Owner.Add(new ComponentCleaner()).RemoveAllComponents();
+        Host.RunFrames();
+        Assert.Empty(Find.Active("Subject")!.Components);
+    }
+
     [Theory]
     [InlineData(0, true, 45)]
     [InlineData(350, false, 45)]

@@ -1,0 +1,18 @@
+namespace Tavrin.Content;
+
+static class AtlasMerge
+{
+    /// <summary>Points a model's plain faces at the atlas's blank strip, so that they are drawn with its facades. Edits the vertices.</summary>
+    public static Model OneDraw(Model model, Material atlas)
+    {
+        var mesh = model.Mesh;
+        var blank = Strips.Blank.Uv(0.5f, 0.5f);
+        foreach (var (section, material) in mesh.Sections.Zip(model.Materials))
+        {
+            if (material == TownMaterials.Facades) continue;
+            foreach (int index in mesh.Indices.AsSpan(section.FirstIndex, section.IndexCount)) mesh.Vertices[index].Uv = blank;
+        }
+
+        return new Model(new Mesh(mesh.Name, mesh.Vertices, mesh.Indices), [atlas]);
+    }
+}

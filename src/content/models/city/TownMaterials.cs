@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Tavrin.Content;
+
+/// <summary>The materials that the town's pieces share. Never change one.</summary>
+public static class TownMaterials
+{
+    public static readonly Material Facades = new("Facades") { Texture = FacadeAtlas.Day };
+    public static readonly Material Asphalt = Ground("Asphalt", metres: 9, PaintAsphalt);
+    public static readonly Material Paving = Ground("Paving", metres: 4.5f, PaintPaving);
+
+    /// <summary>A pale mottle that takes its colour from the vertices: grass, gravel or worn concrete.</summary>
+    public static readonly Material Mottled = Ground("Mottled", metres: 14, PaintMottle);
+
+    /// <summary>Road markings and anything else that lies flat on other ground.</summary>
+    public static readonly Material Marking = new("Marking") { IsDecal = true };
+
+    /// <summary>For scenery beyond the end of the fog.</summary>
+    public static readonly Material Distant = new("Distant") { Fogged = false };
+
+    public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, Fogged = false };
+
+    /// <summary>Entry by entry, the materials to swap for <see cref="ByNight"/> to light the windows and signs.</summary>
+    public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades];
+
+    public static readonly IReadOnlyList<Material> ByNight = [.. ByDay.Select(Lit)];
+
+    const int TextureSize = 256;
+
+    static Material Lit(Material day)
+    {
+        var night = day.Copy();
+        (night.Emission, night.EmissionTexture) = (Colour.White, FacadeAtlas.NightGlow);
+        return night;
+    }
+
+    static Material Ground(string name, float metres, Action<SKCanvas> paint) =>
+        new(name) { Texture = Texture.Paint(name, TextureSize, TextureSize, paint), Tiling = new Vector2(1 / metres) };
+
+    static void PaintAsphalt(SKCanvas canvas)
+    {
+        canvas.Clear(Colour.Hex(0x67666A).ToSkia());
+        Speckle(canvas, count: 40, radius: 34, strength: 0.012f);
+        Speckle(canvas, count: 2200, radius: 0.9f, strength: 0.07f);
+    }
+
+    static void PaintMottle(SKCanvas canvas)
+    {
+        canvas.Clear(Colour.White.Shaded(0.93f).ToSkia());
+        Speckle(canvas, count: 70, radius: 26, strength: 0.03f);
+        Speckle(canvas, count: 1800, radius: 1.1f, strength: 0.09f);
+    }
+
+    static void PaintPaving(SKCanvas canvas)
+    {
+        const int slabs = 8, slab = TextureSize / slabs;
+        var random = new RandomSource(3);
+        using var paint = new SKPaint();
+        canvas.Clear(Colour.Hex(0xB59F80).ToSkia());
+        for (int row = 0; row < slabs; row++)
+        {
+            for (int column = 0; column < slabs; column++)
+            {
+                bool inPattern = (row + column) % 4 == 0 && row % 2 == 0;
+                paint.Color = Colour.Hex(inPattern ? 0xC8946E : 0xD5C1A0).Shaded(random.Between(0.96f, 1.03f)).ToSkia();
+                canvas.DrawRect(column * slab + 1, row * slab + 1, slab - 1, slab - 1, paint);
+            }
+        }
+    }
+
+    /// <summary>Light and dark spots. One that crosses an edge is drawn again at the opposite edge, so that the texture tiles.</summary>
+    static void Speckle(SKCanvas canvas, int count, float radius, float strength)
+    {
+        var random = new RandomSource(count);
+        using var paint = new SKPaint();
+        for (int i = 0; i < count; i++)
+        {
+            paint.Color = (i % 2 == 0 ? Colour.White : Colour.Black).WithAlpha(strength).ToSkia();
+            float left = random.Between(0, TextureSize), top = random.Between(0, TextureSize);
+            for (float x = left; x > -2 * radius; x -= TextureSize)
+                for (float y = top; y > -2 * radius; y -= TextureSize)
+                    canvas.DrawCircle(x + radius, y + radius, radius, paint);
+        }
+    }
+}

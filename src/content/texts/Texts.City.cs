@@ -1,0 +1,24 @@
+namespace Tavrin.Content;
+
+public static partial class Texts
+{
+    /// <summary>Bakery, greengrocer, bookshop, tea house, chemist, confectioner, grocer and carpet gallery.</summary>
+    public static readonly IReadOnlyList<string> StreetShops =
+        ["نانوایی سنگک", "میوه‌سرای بهار", "کتاب‌فروشی سرو", "چایخانهٔ کوهسار", "داروخانه", "قنادی نسترن", "خواربار امید", "گالری فرش"];
+
+    /// <summary>Carpets, spices, copperware, cloth, nuts, kilims, pottery and flatbread.</summary>
+    public static readonly IReadOnlyList<string> BazaarShops =
+        ["فرش دستباف", "ادویه و زعفران", "مسگری", "پارچه‌سرا", "آجیل و خشکبار", "گلیم و جاجیم", "سفال و کاشی", "نان تافتون"];
+
+    public static string NameOn(Signboard sign) => sign switch
+    {
+        Signboard.Bazaar => "بازار بزرگ",
+        Signboard.Fuel => "پمپ بنزین",
+        Signboard.Garage => "تعمیرگاه",
+        Signboard.Hotel => "هتل فیروزه",
+        Signboard.Depot => "باربری",
+        Signboard.Warehouse => "انبار",
+        Signboard.Park => "باغ سرو",
+        _ => "بنزین آزاد",
+    };
+}

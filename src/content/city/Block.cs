@@ -35,7 +35,14 @@ public sealed record Block(LandUse Use, int Column, int Row, int Columns = 1, in
     public bool Covers(int column, int row) => column >= Column && column < Column + Columns && row >= Row && row < Row + Rows;
 
     /// <summary>The corners of a line that runs this far inside the kerb, clockwise from above, at pavement height.</summary>
-    public Vector3[] Outline(float inset)
+    public Vector3[] Outline(float inset) => Outline(inset, CityPlan.CornerCut);
+
+    /// <summary>The line of the house fronts, whose corners are square except at the roundabout.</summary>
+    public Vector3[] LotOutline() => [.. Outline(CityPlan.PavementWidth, cornerCut: 0).Distinct()];
+
+    public bool Contains(Vector3 point) => Vector2.LessThanAll(Vector2.Abs(new(point.X - Centre.Position.X, point.Z - Centre.Position.Z)), HalfSize);
+
+    Vector3[] Outline(float inset, float cornerCut)
     {
         // Moving a diagonal edge inwards by a metre moves its ends this much less far along the straight edges.
         const float cutLostPerMetre = 0.586f;
@@ -45,7 +52,7 @@ public sealed record Block(LandUse Use, int Column, int Row, int Columns = 1, in
         {
             var corner = Centre.Position + new Vector3(x * half.X, 0, z * half.Y);
             bool atRoundabout = FacesRoundabout && x * Centre.Position.X < 0 && z * Centre.Position.Z < 0;
-            float cut = MathF.Max(0.2f, (atRoundabout ? CityPlan.RoundaboutCut : CityPlan.CornerCut) - inset * cutLostPerMetre);
+            float cut = MathF.Max(0, (atRoundabout ? CityPlan.RoundaboutCut : cornerCut) - inset * cutLostPerMetre);
             Vector3 alongX = corner - Vector3.UnitX * x * cut, alongZ = corner - Vector3.UnitZ * z * cut;
             corners.AddRange(x == z ? [alongX, alongZ] : [alongZ, alongX]);
         }

@@ -90,7 +90,7 @@ public static class Places
 
     /// <summary>The foot of each jump ramp, facing up it. The first clears the park's pool.</summary>
     public static readonly IReadOnlyList<Place> Ramps =
-        [In(LandUse.Park, -24, 0, 90), new(new Vector3(-110, CityPlan.KerbHeight, 2.2f - CityPlan.HalfExtent), 90)];
+        [In(LandUse.Park, -24, 0, 90), new(new Vector3(-110, CityPlan.KerbHeight, 2.7f - CityPlan.HalfExtent), 90)];
 
     static Place In(LandUse landmark, float east, float north, float yaw = 0) => CityPlan.BlockOf(landmark).Centre.Offset(east, north, yaw);
 }

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Tavrin.Desktop;
 
 /// <summary>Every uniform that some shader has; in the source each begins with a small letter.</summary>
-enum Uniform { Placements, Tint, Tiling, EmissionAndGloss, Lamps, Axes, Disc, Halo, Cloud, CloudShade, Drift, PixelSize }
+enum Uniform { Placements, Tint, Tiling, EmissionAndGloss, FogLimit, Lamps, Axes, Disc, Halo, Cloud, CloudShade, Drift, PixelSize }
 
 /// <summary>The texture units, named after the samplers that read them.</summary>
 enum TextureSlot { ColourMap, EmissionMap, NormalMap, ShadowMap }
@@ -35,6 +35,13 @@ sealed unsafe class ShaderProgram
     }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Set(Uniform uniform, float value)
+    {
+        if (locations[(int)uniform] < 0 || values[(int)uniform].X == value) return;
+        values[(int)uniform].X = value;
+        gl.Uniform1(locations[(int)uniform], value);
+    }
 
     public void Set(Uniform uniform, Vector4 value)
     {

@@ -70,6 +70,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
     {
         program.Set(Uniform.Tint, (material.Colour * tint).ToVector());
         program.Set(Uniform.EmissionAndGloss, material.Emission.WithAlpha(material.Gloss).ToVector());
+        program.Set(Uniform.FogLimit, material.FogLimit);
         gl.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
         int mipLimit = Display.TextureMipLimit;
         if (material.Texture is { } texture) store.Bind(texture, TextureSlot.ColourMap, mipLimit);

@@ -49,5 +49,8 @@ public sealed class Material(string name)
     /// <summary>Whether what lies behind it shows through, so that it is drawn after all solid things and casts no shadow.</summary>
     public bool IsBlended => Blending is Blending.Transparent or Blending.Additive;
 
+    /// <summary>The most that fog may hide of it. Below 1 it stays in view beyond the fog's end, as hills do.</summary>
+    public float FogLimit { get; set; } = 1;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

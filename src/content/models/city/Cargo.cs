@@ -11,7 +11,7 @@ public static class Cargo
     {
         for (int level = 0; level < stacked; level++)
         {
-            var colour = Colour.Lerp(site.Random.Pick(Dyes), Concrete, 0.15f);
+            var colour = Colour.Lerp(site.Random.Pick(Brights), Concrete, 0.15f);
             using var raised = site.At(Vector3.UnitY * ContainerSize.Y * level);
             site.Mass(colour, Vector3.Zero, ContainerSize);
             float x = ContainerSize.X / 2 + 0.02f, end = ContainerSize.Z / 2 + 0.02f;

@@ -51,7 +51,7 @@ public static class Houses
         for (int i = 0; house.HasShops && i < shops; i++)
         {
             var top = new Vector3(width * ((i + 0.5f) / shops - 0.5f), 3.15f, 0);
-            if (site.Random.Roll(0.55f)) site.Near.Awning(top, width / shops * 0.86f, 1.4f, site.Random.Pick(Dyes));
+            if (site.Random.Roll(0.55f)) site.Near.Awning(top, width / shops * 0.86f, 1.4f, site.Random.Pick(Brights));
         }
 
         if (site.Random.Roll(house.Style.BalconyShare)) Balconies(site, house, width);
@@ -101,7 +101,7 @@ public static class Houses
     static void HangRug(Site site, Vector3 rail)
     {
         Vector3 half = Vector3.UnitX * 0.6f, foot = rail - Vector3.UnitY * 0.35f;
-        site.Near.Paint(site.Random.Pick(Dyes)).Upright(foot - half, foot + half, 1.32f);
+        site.Near.Paint(site.Random.Pick(Brights)).Upright(foot - half, foot + half, 1.32f);
     }
 
     static float FloorOf(int storey) => Strips.GroundFloorHeight + storey * Strips.StoreyHeight;

@@ -62,13 +62,4 @@ public static class Monuments
 
         static Vector3[] Outline(float x, float z) => [.. Enumerable.Reverse(Walls.Footprint(Vector3.Zero, x, z))];
     }
-
-    /// <summary>A jet of water and its falling spray.</summary>
-    public static void Fountain(this MeshBuilder mesh, Vector3 foot, float height)
-    {
-        mesh.Paint(Colour.Lerp(Water, Colour.White, 0.85f)).Rod(foot, foot + Vector3.UnitY * height, 0.1f, 4, endRadius: 0.04f, capped: false);
-        mesh.Paint(Colour.Hex(0xE4F8FF, 0.4f), Surfaces.Veil);
-        mesh.Lathe(foot, [new(height * 0.34f, 0), new(height * 0.2f, height * 0.8f), new(0, height * 1.05f)], sides: 7, smooth: true);
-        mesh.Material = Surfaces.Matt;
-    }
 }

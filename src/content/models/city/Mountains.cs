@@ -7,7 +7,7 @@ public static class Mountains
     const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 400;
 
     static readonly Vector3 Summit = new(260, 860, 1680);
-    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x8B8AA6), Snow = Colour.Hex(0xFAFCFF), Haze = Colour.Hex(0xB4C8DE);
+    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x8B8AA6), Snow = Colour.Hex(0xFAFCFF);
     static readonly Model[] Ranges = [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
 
     public static SceneObject AddTo(SceneObject parent)
@@ -38,7 +38,7 @@ public static class Mountains
         var middle = (a + b + c) / 3;
         bool snowy = middle.Y > SnowLine + random.Between(-55, 55);
         var ground = Colour.Lerp(Foothill, Rock, middle.Y / SnowLine * 1.3f).Shaded(random.Between(0.96f, 1.04f));
-        mesh.Paint(snowy ? Snow : Colour.Lerp(ground, Haze, 0.35f)).Face(a, b, c);
+        mesh.Paint(snowy ? Snow : ground).Face(a, b, c);
     }
 
     static Vector3 Point(int spoke, int ring)

@@ -3,6 +3,9 @@ namespace Tavrin.Content;
 /// <summary>A finished <see cref="Site"/>. Build it once and add it to as many scenes as need it.</summary>
 public sealed record Scenery(Model Near, Model Far, Model Floor, IReadOnlyList<Obstacle> Obstacles, float DetailRange)
 {
+    /// <summary>The same scenery, never quite lost in the fog: for what players steer by.</summary>
+    public Scenery SeenFromAfar() => this with { Far = Far with { Materials = [TownMaterials.DistantFacades] } };
+
     /// <summary>Adds a child with the meshes and their static colliders.</summary>
     public SceneObject AddTo(SceneObject parent, Place place = default)
     {

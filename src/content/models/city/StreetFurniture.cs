@@ -32,7 +32,7 @@ public static class StreetFurniture
     {
         var size = new Vector3(1.7f, 0.5f, 0.8f);
         site.Near.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.Zero, size).Paint(Shade).Mat(Vector3.UnitY * size.Y, size.X, size.Z);
-        var bloom = site.Random.Pick([Colour.Hex(0xE0527E), Leaf, Colour.Hex(0xE8643C)]);
+        var bloom = site.Random.Pick(Blooms);
         site.Near.Foliage(site.Random, bloom, Vector3.UnitY * 0.7f, new Vector3(0.9f, 0.42f, 0.45f));
         site.Solid(Vector3.Zero, size with { Y = 0.8f }, Layers.Props);
     }
@@ -57,11 +57,11 @@ public static class StreetFurniture
     public static void Stall(this Site site)
     {
         var table = new Vector3(2.6f, 0.8f, 1.1f);
-        site.Near.Paint(site.Random.Pick(Dyes).Shaded(0.8f)).Block(Vector3.Zero, table);
+        site.Near.Paint(site.Random.Pick(Brights).Shaded(0.8f)).Block(Vector3.Zero, table);
         for (float x = -0.85f; x < 1; x += 0.85f)
         {
             site.Near.Paint(Copper).Lathe(new Vector3(x, table.Y, 0), [new(0.25f, 0), new(0.42f, 0.14f)], sides: 5);
-            site.Near.Paint(site.Random.Pick([Saffron, Pomegranate, Leaf, Dyes[^1]])).Lathe(new(x, table.Y, 0), [new(0.42f, 0.14f), new(0, 0.6f)], 5);
+            site.Near.Paint(site.Random.Pick([Saffron, Pomegranate, Leaf, Brights[^1]])).Lathe(new(x, table.Y, 0), [new(0.42f, 0.14f), new(0, 0.6f)], 5);
         }
 
         site.Solid(Vector3.Zero, table, Layers.Props);
@@ -71,7 +71,7 @@ public static class StreetFurniture
     {
         site.Stall();
         site.Near.Paint(Wood).BothSides(() => site.Near.Pole(new Vector3(1.35f, 0, -0.55f), new Vector3(1.35f, 2.9f, -0.55f), 0.06f));
-        using (site.Near.At(new Vector3(0, 2.9f, -0.6f), yaw: 180)) site.Near.Awning(Vector3.Zero, 3, 1.7f, site.Random.Pick(Dyes));
+        using (site.Near.At(new Vector3(0, 2.9f, -0.6f), yaw: 180)) site.Near.Awning(Vector3.Zero, 3, 1.7f, site.Random.Pick(Brights));
     }
 
     /// <summary>A sagging line of pennants.</summary>
@@ -81,10 +81,17 @@ public static class StreetFurniture
         for (int i = 0; i < flags; i++)
         {
             Vector3 left = On(i), right = On(i + 0.8f);
-            mesh.Paint(Dyes[i % Dyes.Count]).Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.75f);
+            mesh.Paint(Brights[i % Brights.Count]).Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.75f);
         }
 
         Vector3 On(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * float.SinPi(flag / flags) * flags * 0.05f;
+    }
+
+    /// <summary>A panel that is always lit, under a ceiling.</summary>
+    public static void CeilingLight(this MeshBuilder mesh, Vector3 centre)
+    {
+        mesh.Paint(Colour.Hex(0xFFF6DC), Surfaces.Luminous).Face(Walls.Footprint(centre - Vector3.UnitY * 0.04f, 2.4f, 0.7f));
+        mesh.Material = Surfaces.Matt;
     }
 
     public static void Post(this Site site, float width) => site.Solid(Vector3.Zero, new Vector3(width, 3, width), Layers.Props);

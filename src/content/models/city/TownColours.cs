@@ -24,8 +24,11 @@ public static class TownColours
     public static readonly Colour Shade = Colour.Hex(0x3B2A22);
     public static readonly Colour Water = Colour.Hex(0x35BFD4);
     public static readonly Colour Leaf = Colour.Hex(0x6BA23C);
+    public static readonly Colour Grass = Colour.Hex(0x7DAE4A);
     public static readonly Colour Lamplight = Colour.Hex(0xFFC871);
 
     /// <summary>For awnings, rugs, signs and wares.</summary>
-    public static readonly IReadOnlyList<Colour> Dyes = [Pomegranate, Turquoise, Saffron, Lapis, Pistachio, Colour.Hex(0xE0702E)];
+    public static readonly IReadOnlyList<Colour> Brights = [Pomegranate, Turquoise, Saffron, Lapis, Pistachio, Colour.Hex(0xE0702E)];
+
+    public static readonly IReadOnlyList<Colour> Blooms = [Colour.Hex(0xE0527E), Colour.Hex(0xEE7A34), Colour.Hex(0xA964C8), Colour.Hex(0xD63A48)];
 }

@@ -15,10 +15,10 @@ public static class TownMaterials
     /// <summary>Road markings and anything else that lies flat on other ground.</summary>
     public static readonly Material Marking = new("Marking") { IsDecal = true };
 
-    /// <summary>For scenery beyond the end of the fog.</summary>
-    public static readonly Material Distant = new("Distant") { Fogged = false };
+    /// <summary>For scenery beyond the end of the fog, which only veils it.</summary>
+    public static readonly Material Distant = new("Distant") { FogLimit = 0.3f };
 
-    public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, Fogged = false };
+    public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, FogLimit = 0.35f };
 
     /// <summary>Entry by entry, the materials to swap for <see cref="ByNight"/> to light the windows and signs.</summary>
     public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades];

@@ -6,6 +6,7 @@
 uniform sampler2D colourMap;
 uniform sampler2D emissionMap;
 uniform vec4 emissionAndGloss;
+uniform float fogLimit;
 
 // Premultiplied.
 out vec4 result;
@@ -50,7 +51,7 @@ void main()
     colour.rgb += emissionAndGloss.rgb * colour.a;
 #endif
 
-    float fog = clamp(colourAndFog.a, 0.0, 1.0);
+    float fog = clamp(colourAndFog.a, 0.0, fogLimit);
 #ifdef ADDITIVE
     result = vec4(colour.rgb * (1.0 - fog), 0.0);
 #else

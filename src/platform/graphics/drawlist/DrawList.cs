@@ -132,7 +132,7 @@ public sealed class DrawList
         var material = item.Material;
         if (item.Section.IndexCount == 0) return;
         if (sight.Casts && !material.IsBlended && !material.IsDecal) ShadowCasters.Add(item, 0);
-        if (!sight.Seen || (sight.LostInFog && material.Fogged)) return;
+        if (!sight.Seen || (sight.LostInFog && material is { Fogged: true, FogLimit: >= 1 })) return;
 
         var seen = item with { ReceivesShadows = sight.Shadowed, Lamps = sight.Lamps };
         if (material.IsBlended) Blended.Add(seen, material.IsDecal ? DecalRank : -Vector3.Distance(eye, bounds.Centre));

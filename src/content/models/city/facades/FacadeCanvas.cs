@@ -103,7 +103,8 @@ sealed class FacadeCanvas : IDisposable
         canvas.Save();
         canvas.Translate(board.X, board.Foot + board.Height / 2);
         canvas.Scale(1 / unitsPerMetre, -1 / unitsPerMetre);
-        //TEXT
+        var half = new Vector2(board.Width * 0.44f, board.Height * 0.6f) * unitsPerMetre;
+        canvas.Write(text, new SKRect(-half.X, -half.Y, half.X, half.Y), ink);
         canvas.Restore();
     }
 

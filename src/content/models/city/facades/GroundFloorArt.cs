@@ -42,7 +42,7 @@ static class GroundFloorArt
             }
 
             wall.Fill(door.Grown(0.15f), Iron);
-            wall.Fill(door, Colour.Lerp(wall.Random.Pick(Dyes), Steel, 0.55f));
+            wall.Fill(door, Colour.Lerp(wall.Random.Pick(Brights), Steel, 0.55f));
             for (float y = 0.2f; y < door.Top; y += 0.25f) wall.Darken(door with { Foot = y, Height = 0.06f }, 0.25f);
             wall.Fill(new Patch(x, 3.85f, 0.7f, 0.16f), Ivory, Ivory);
         }
@@ -54,7 +54,7 @@ static class GroundFloorArt
         Plinth(wall, Concrete.Shaded(0.8f));
         foreach (var (i, x) in wall.Whole.Columns(StreetWares.Length).Index())
         {
-            var dye = Dyes[i % Dyes.Count];
+            var dye = Brights[i % Brights.Count];
             var display = new Patch(x - 0.7f, 0.55f, 3.8f, 2.4f);
             wall.Fill(new Patch(x, 0, 5.6f, 3.1f), dye.Shaded(0.5f));
             Interior(wall, display, StreetWares[i]);
@@ -129,7 +129,7 @@ static class GroundFloorArt
         wall.Fill(spot with { Width = 0.42f, Height = 0.62f, Shape = PatchShape.Oval }, Adobe.Shaded(wall.Random.Between(0.85f, 1.1f))));
 
     static void Shelves(FacadeCanvas wall, Patch room) => Stock(wall, room, 13, spot =>
-        wall.Fill(spot with { Width = 0.23f, Height = wall.Random.Between(0.3f, 0.6f) }, Colour.Lerp(wall.Random.Pick(Dyes), Ivory, 0.25f)));
+        wall.Fill(spot with { Width = 0.23f, Height = wall.Random.Between(0.3f, 0.6f) }, Colour.Lerp(wall.Random.Pick(Brights), Ivory, 0.25f)));
 
     static void Pots(FacadeCanvas wall, Patch room) => Stock(wall, room, 6, spot =>
     {

@@ -14,7 +14,7 @@ static class StoreyArt
             var glass = new Patch(x, 1.15f, 1.9f, 1.5f);
             wall.Window(glass, Ivory, panes: 3);
             wall.Sill(glass, Stone.Shaded(0.9f));
-            if (wall.Random.Roll(0.35f)) wall.Fill(glass with { Foot = 2.05f, Height = 0.6f }, wall.Random.Pick(Dyes).WithAlpha(0.8f));
+            if (wall.Random.Roll(0.35f)) wall.Fill(glass with { Foot = 2.05f, Height = 0.6f }, wall.Random.Pick(Brights).WithAlpha(0.8f));
             else if (wall.Random.Roll(0.4f)) WindowBox(wall, glass);
         }
     }
@@ -73,7 +73,7 @@ static class StoreyArt
             wall.Window(glass, Wood, panes: 3);
             foreach (float pane in glass.Columns(3))
             {
-                var dye = wall.Random.Pick(Dyes);
+                var dye = wall.Random.Pick(Brights);
                 wall.Fill(Patch.Diamond(pane, pane == x ? 2.3f : 2.17f, 0.34f), dye, dye);
             }
         }

@@ -6,6 +6,15 @@ public static class Pavements
     const float FurnitureInset = 0.9f, WalkInset = 2.5f;
     const float Spacing = 8, EndMargin = 3.5f;
 
+    static readonly Use[] Rhythm = [Use.Tree, Use.Lamp, Use.Clutter, Use.Tree, Use.Lamp, Use.Tree];
+
+    enum Use
+    {
+        Tree,
+        Lamp,
+        Clutter,
+    }
+
     /// <summary>For each block, a closed loop of corners along the middle of its pavement.</summary>
     public static IReadOnlyList<Vector3[]> Loops { get; } = [.. CityPlan.Blocks.Select(block => block.Outline(WalkInset))];
 
@@ -15,13 +24,16 @@ public static class Pavements
     public static IEnumerable<Place> BreakableTrees => CityPlan.Blocks.SelectMany(TreesOf).Where(IsOnAvenue);
 
     /// <summary>Each faces the road.</summary>
-    public static IEnumerable<Place> LampsOf(Block block) => Slots(block).Where(slot => slot.IsLamp).Select(slot => slot.Place);
+    public static IEnumerable<Place> LampsOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Lamp).Select(slot => slot.Place);
 
-    public static IEnumerable<Place> TreesOf(Block block) => Slots(block).Where(slot => !slot.IsLamp).Select(slot => slot.Place);
+    public static IEnumerable<Place> TreesOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Tree).Select(slot => slot.Place);
+
+    /// <summary>Spots for a bench, a bin or the like.</summary>
+    public static IEnumerable<Place> ClutterOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Clutter).Select(slot => slot.Place);
 
     public static bool IsOnAvenue(Place place) => MathF.Min(MathF.Abs(place.Position.X), MathF.Abs(place.Position.Z)) < CityPlan.RoadHalfWidth + 1;
 
-    static IEnumerable<(Place Place, bool IsLamp)> Slots(Block block)
+    static IEnumerable<(Place Place, Use Use)> Slots(Block block)
     {
         var corners = block.Outline(FurnitureInset);
         for (int side = 0; side < corners.Length; side++)
@@ -33,7 +45,7 @@ public static class Pavements
             for (int i = 0; i < count; i++)
             {
                 var place = middle.Offset(((i + 0.5f) / count - 0.5f) * room, 0);
-                if (!BlocksWayIn(block, place)) yield return (place, i % 3 == 1);
+                if (!BlocksWayIn(block, place)) yield return (place, Rhythm[i % Rhythm.Length]);
             }
         }
     }

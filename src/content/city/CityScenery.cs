@@ -1,0 +1,22 @@
+namespace Tavrin.Content;
+
+/// <summary>The town's meshes, each built the first time it is asked for and kept for every later visit.</summary>
+static class CityScenery
+{
+    static readonly Lazy<Scenery>[] BlockScenery = [.. CityPlan.Blocks.Select(block => new Lazy<Scenery>(() => CityBlocks.Build(block)))];
+
+    /// <summary>In the order of <see cref="CityPlan.Blocks"/>.</summary>
+    public static IEnumerable<Scenery> Blocks => BlockScenery.Select(block => block.Value);
+
+    /// <summary>One step for each block.</summary>
+    public static IEnumerable<Action> BlockPreparations => BlockScenery.Select(block => (Action)(() => _ = block.Value));
+
+    /// <summary>The ground, the roundabout and the town wall.</summary>
+    public static IReadOnlyList<Scenery> Frame => field ??= [TownGround.Build(), RoundaboutIsland.Build(), .. TownWall.Build()];
+
+    public static IReadOnlyList<Model> Markings => field ??= RoadMarkings.Build();
+
+    public static StreetLights Lights => field ??= new StreetLights(Pavements.Lamps.Concat(ParkBlock.Lamps));
+
+    public static IReadOnlyList<(Scenery Old, Scenery New)> HotelLevels => field ??= HotelBlock.BuildLevels();
+}

@@ -1,0 +1,30 @@
+namespace Tavrin.Content;
+
+/// <summary>Puts the lamps, trees and clutter along a block's kerbs.</summary>
+static class Kerbsides
+{
+    static readonly Action<Site>[] Clutter =
+        [StreetFurniture.Bench, StreetFurniture.Planter, StreetFurniture.AlmsBox, StreetFurniture.Bin, StreetFurniture.Planter];
+
+    public static void Add(Site site, Block block)
+    {
+        foreach (var lamp in Pavements.LampsOf(block))
+            using (site.At(lamp)) site.StreetLamp();
+        foreach (var tree in Pavements.TreesOf(block).Where(tree => !Pavements.IsOnAvenue(tree))) Plant(site, block.Use, tree);
+        foreach (var spot in Pavements.ClutterOf(block))
+            using (site.At(spot.Offset(0, 0, turn: 180))) site.Random.Pick(Clutter)(site);
+        TrafficLightPosts.AddPosts(site, block);
+    }
+
+    static void Plant(Site site, LandUse use, Place place)
+    {
+        if (use is LandUse.OldTown or LandUse.Alley or LandUse.Bazaar or LandUse.Hotel)
+        {
+            if (site.Random.Roll(0.55f)) site.CypressTree(place, scale: 0.75f);
+        }
+        else if (site.Random.Roll(use is LandUse.Works or LandUse.Yard or LandUse.Depot ? 0.2f : 0.75f))
+        {
+            site.PlaneTree(place);
+        }
+    }
+}

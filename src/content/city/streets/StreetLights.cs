@@ -1,0 +1,62 @@
+namespace Tavrin.Content;
+
+/// <summary>
+/// The glow of street lamps: a bright bulb and a pool on the ground, both plain additive meshes, so that hundreds cost next to
+/// nothing. The weather finds the objects by name and switches them; they start off.
+/// </summary>
+public sealed class StreetLights
+{
+    public const string LampName = "_LightV", PoolName = "PDE_Plane_Emiss_Decal";
+
+    const float PatchSize = 144, BulbRange = 220, PoolRange = 130, PoolRadius = 9.5f;
+
+    readonly List<(Model Bulbs, Model Pools)> patches;
+
+    /// <param name="lamps">The foot of each <see cref="StreetFurniture.StreetLamp"/>. Lamps near each other share a mesh.</param>
+    public StreetLights(IEnumerable<Place> lamps) => patches =
+    [
+        .. lamps.GroupBy(lamp => Vector3.Round(lamp.Position.Flat() / PatchSize, MidpointRounding.ToNegativeInfinity))
+            .Select(patch => (Merged(patch, Bulb), Merged(patch, Pool))),
+    ];
+
+    public void AddTo(SceneObject parent)
+    {
+        foreach (var (bulbs, pools) in patches)
+        {
+            var lamps = parent.AddChild(LampName);
+            lamps.Add(new MeshRenderer(bulbs) { CastsShadows = false, DrawRange = (0, BulbRange), Enabled = false });
+            var ground = lamps.AddChild(PoolName);
+            ground.Add(new MeshRenderer(pools) { CastsShadows = false, DrawRange = (0, PoolRange) });
+            ground.SetActive(false);
+        }
+    }
+
+    static Model Merged(IEnumerable<Place> lamps, Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder(Surfaces.Glow);
+        foreach (var lamp in lamps)
+            using (mesh.At(lamp, lamp.Yaw)) build(mesh);
+        return mesh.Build("Lamplight");
+    }
+
+    static void Bulb(MeshBuilder mesh)
+    {
+        mesh.Paint(Colour.Hex(0xFFE6B0)).Lathe(StreetFurniture.Bulb, [new(0, -0.3f), new(0.48f, 0.12f)], sides: 4);
+
+        // A halo across the street, which is how a lamp is seen by whoever drives along it.
+        using (mesh.At(StreetFurniture.Bulb, Rotations.FromAngles(0, 0, 90))) Fade(mesh, radius: 1.5f, strength: 0.6f, sides: 6);
+    }
+
+    static void Pool(MeshBuilder mesh)
+    {
+        using (mesh.At(new Vector3(0, 0.03f, StreetFurniture.Bulb.Z))) Fade(mesh, PoolRadius, strength: 0.42f, sides: 10);
+    }
+
+    static void Fade(MeshBuilder mesh, float radius, float strength, int sides)
+    {
+        var light = TownColours.Lamplight;
+        int middle = mesh.AddVertex(Vector3.Zero, Vector3.UnitY, colour: light.WithAlpha(strength));
+        foreach (var corner in TownShapes.Polygon(Vector3.Zero, radius, sides)) mesh.AddVertex(corner, Vector3.UnitY, colour: light.WithAlpha(0));
+        for (int i = 0; i < sides; i++) mesh.AddTriangle(middle, middle + 1 + i, middle + 1 + (i + 1) % sides);
+    }
+}

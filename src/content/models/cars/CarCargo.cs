@@ -1,7 +1,5 @@
 namespace Tavrin.Content;
 
-public enum CargoKind { Crates, Barrels, Melons, Carpets }
-
 /// <summary>Loads for the pick-up and the lorry, modelled in the car's space so that they fill its bed.</summary>
 public static class CarCargo
 {

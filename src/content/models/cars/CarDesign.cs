@@ -76,17 +76,3 @@ public sealed record CarDesign
         return new Vector3(side * (Hull.At(z).HalfWidth - WheelWidth / 2 + 0.015f), WheelRadius, z);
     }
 }
-
-/// <summary>How many triangles a car may spend: the player's, one in traffic, one far down the street.</summary>
-public enum Detail { Fine, Plain, Far }
-
-public enum CarEnd { Rear = -1, Front = 1 }
-
-public enum BumperFinish { Painted, Plastic, Chrome, Carbon }
-
-/// <summary>The area of the nose or tail that a lamp fills, as (x, y).</summary>
-/// <param name="Slant">How much higher its outer end is than its inner end.</param>
-public readonly record struct LampCluster(Vector2 Centre, Vector2 Size, float Slant = 0, bool Round = false);
-
-/// <summary>The opening between the head lamps, with chrome bars across it or upright in it.</summary>
-public readonly record struct Grille(float Y, Vector2 Size, int Bars, bool Upright = false);

@@ -91,6 +91,17 @@ static class CarExtras
         BodyPanel.End(mesh, car.Hull, CarEnd.Rear).Rect(car.TailLamps.Centre with { X = 0 }, new(0.62f, car.TailLamps.Size.Y));
     }
 
+    public static void RacingTrim(MeshBuilder mesh, CarDesign car, Detail detail)
+    {
+        SportsVents(mesh, car, detail);
+        if (detail != Detail.Fine) return;
+        mesh.BothSides(() =>
+        {
+            DecalParts.TwinStripes(mesh, car);
+            DecalParts.RaceNumber(mesh, car);
+        });
+    }
+
     public static void TimberBody(MeshBuilder mesh, CarDesign car, Detail detail)
     {
         const float Plank = 0.2f, Pitch = 0.23f;
@@ -107,6 +118,7 @@ static class CarExtras
         }
 
         if (detail != Detail.Fine) return;
+        mesh.BothSides(() => LorryCab(mesh, car));
         mesh.BothSides(() =>
         {
             mesh.Paint(CarColours.Ivory, CarSurfaces.Trim);
@@ -118,8 +130,6 @@ static class CarExtras
             side.Paint(CarColours.Ivory, CarSurfaces.Trim);
             foreach (float z in Steps(bed.Rear + 0.4f, bed.Front - 0.4f, 3))
                 side.Star(new(z, foot - Plank * 0.8f), Plank * 0.42f, layer: 1.5f);
-            mesh.Paint(CarColours.IndicatorLit, Surfaces.Luminous);
-            foreach (float across in (float[])[0.25f, 0.7f]) mesh.Box(car.Cabin.OnRoof(car.Hull, across, 0.92f), new(0.1f, 0.07f, 0.08f));
         });
     }
 
@@ -129,5 +139,22 @@ static class CarExtras
         var bow = stem + Vector3.UnitY * 0.34f;
         mesh.Paint(CarColours.Saffron, CarSurfaces.Metal).Rod(stem, bow, 0.045f);
         mesh.BothSides(() => mesh.Rod(bow + new Vector3(0.17f, 0.03f, -0.03f), bow + new Vector3(0.17f, 0.03f, 0.03f), 0.17f, sides: 12));
+    }
+
+    /// <summary>The right half of the sun visor, the marker lamps and the air stacks.</summary>
+    static void LorryCab(MeshBuilder mesh, CarDesign car)
+    {
+        mesh.Paint(CarColours.Ivory, CarSurfaces.Metal);
+        Vector3[] visor = [new(0, -0.06f, 0), new(0, -0.11f, 0.24f), new(0, -0.08f, 0.24f), new(0, 0.02f, -0.02f)];
+        var brow = car.Cabin.OnWall(car.Hull, 1, 1, 1);
+        mesh.Extrude(Array.ConvertAll(visor, corner => brow with { X = 0 } + corner), Vector3.UnitX * brow.X);
+
+        var foot = car.Hull.OnSide(new(car.Cabin.Rear + 0.08f, 0.9f)) + Vector3.UnitX * 0.06f;
+        var top = foot with { Y = car.Height + 0.1f };
+        mesh.Paint(CarColours.Chrome).Tube(0.05f, foot, top, top + new Vector3(0.04f, 0.14f, -0.1f));
+        mesh.Rod(foot, foot + Vector3.UnitY * 1.1f, 0.09f);
+
+        mesh.Paint(CarColours.IndicatorLit, Surfaces.Luminous);
+        foreach (float across in (float[])[0.25f, 0.7f]) mesh.Box(car.Cabin.OnRoof(car.Hull, across, 0.92f), new(0.1f, 0.07f, 0.08f));
     }
 }

@@ -17,8 +17,8 @@ public sealed class TrafficModel
 
     static readonly Colour[] StreetColours =
     [
-        .. new[] { 0xF1EFE8, 0xF1EFE8, 0xB9BFC6, 0x3B4048, 0x2168C9, 0x9C2B30, 0x4E7F5A, 0xD8C39A,
-            0x5BA7C4 }.Select(rgb => Colour.Hex(rgb)),
+        .. new[] { 0xF1EFE8, 0xF1EFE8, 0xB9BFC6, 0x3B4048, 0x2168C9, 0x9C2B30, 0x4E7F5A, 0xD8C39A, 0x5BA7C4 }
+            .Select(rgb => Colour.Hex(rgb)),
     ];
 
     static readonly ConcurrentDictionary<(CarDesign, Colour, Detail), Model> Painted = [];

@@ -26,9 +26,8 @@ public static partial class PropModels
         Colour[] tyres = [CarColours.Tyre, White, Red];
         for (int i = 0; i < tyres.Length; i++)
         {
-            mesh.Paint(tyres[i]).Lathe(
-                new(0.02f * (i % 2), 0.3f * i, 0), [new(0.32f, 0), new(0.4f, 0.08f), new(0.4f, 0.22f), new(0.32f, 0.3f),
-                    new(0.2f, 0.28f)], sides: 10);
+            Vector2[] profile = [new(0.32f, 0), new(0.4f, 0.08f), new(0.4f, 0.22f), new(0.32f, 0.3f), new(0.2f, 0.28f)];
+            mesh.Paint(tyres[i]).Lathe(new(0.02f * (i % 2), 0.3f * i, 0), profile, sides: 10);
         }
 
         mesh.Paint(CarColours.Shadow).Lathe(Vector3.Zero, [new(0.2f, 0.88f), new(0, 0.7f)], sides: 10);

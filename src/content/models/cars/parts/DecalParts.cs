@@ -14,21 +14,22 @@ static class DecalParts
     static CarPart Part(string name, Action<MeshBuilder, CarDesign> drawRight) =>
         new(name, (mesh, car) => mesh.BothSides(() => drawRight(mesh, car)));
 
-    static void TwinStripes(MeshBuilder mesh, CarDesign car)
+    public static void TwinStripes(MeshBuilder mesh, CarDesign car)
     {
         const float Inner = 0.04f, Outer = 0.25f;
         var (hull, cabin) = (car.Hull, car.Cabin);
         var deck = BodyPanel.Deck(mesh, hull).Paint(CarColours.Ivory, CarSurfaces.Metal);
         Stripe(cabin.Front - 0.05f, hull.Nose);
         if (hull.Bed is null) Stripe(hull.Tail, cabin.Rear + 0.03f);
-        mesh.Sheet(Steps(-1, 1, 14), [Inner, Outer], (along, x) => cabin.OnRoof(hull, x / cabin.RoofHalfWidth,
-            along) + Vector3.UnitY * 0.008f, Vector3.UnitY);
+        mesh.Sheet(Steps(-1, 1, 14), [Inner, Outer], OnRoof, Vector3.UnitY);
+
+        Vector3 OnRoof(float along, float x) => cabin.OnRoof(hull, x / cabin.RoofHalfWidth, along) + Vector3.UnitY * 0.008f;
 
         void Stripe(float from, float to) =>
             deck.Rect(new((Inner + Outer) / 2, (from + to) / 2), new(Outer - Inner, to - from), layer: 1.2f);
     }
 
-    static void RaceNumber(MeshBuilder mesh, CarDesign car)
+    public static void RaceNumber(MeshBuilder mesh, CarDesign car)
     {
         var (centre, radius) = Door(car);
         var side = BodyPanel.Side(mesh, car.Hull).Paint(CarColours.Shadow, CarSurfaces.Metal);

@@ -35,8 +35,9 @@ static class PlateParts
     static void Hang(MeshBuilder mesh, CarDesign car, CarEnd end, bool backed)
     {
         var bumper = new Bumper(mesh, car, end);
-        var centre = end == CarEnd.Front ? bumper.Face.Point(new(0, bumper.Middle), 0) : car.Hull.OnEnd(end,
-            new(0, bumper.High + HalfHeight + 0.035f));
+        var centre = end == CarEnd.Front
+            ? bumper.Face.Point(new(0, bumper.Middle), 0)
+            : car.Hull.OnEnd(end, new(0, bumper.High + HalfHeight + 0.035f));
         using var placed = mesh.At(centre + bumper.Outward * 0.025f, yaw: end == CarEnd.Front ? 180 : 0);
         mesh.Picture(new(-HalfWidth, HalfHeight, 0), new(HalfWidth, HalfHeight, 0), new(HalfWidth, -HalfHeight, 0),
             new(-HalfWidth, -HalfHeight, 0));

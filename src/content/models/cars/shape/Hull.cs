@@ -1,11 +1,5 @@
 namespace Tavrin.Content;
 
-/// <summary>One cross-section of a car's body below the windows.</summary>
-public readonly record struct Station(float Z, float HalfWidth, float Sill, float Shoulder);
-
-/// <summary>The hollow in the back of a pick-up or lorry.</summary>
-public readonly record struct LoadBed(float Front, float Rear, float Floor);
-
 /// <summary>
 /// The body below the windows as a smooth surface through cross-sections, listed from tail to nose. Lamps, seams and shop parts
 /// are all placed by asking it for points, which is why every part fits every car.

@@ -48,8 +48,15 @@ static class HullMesh
         List<float> cuts = [.. hull.Stations.Select(station => station.Z)];
         if (hull.Bed is { } bed) cuts.AddRange([bed.Rear, bed.Front]);
         if (detail == Detail.Fine)
+        {
             foreach (float inset in (float[])[Hull.EndRounding * 0.4f, Hull.EndRounding])
                 cuts.AddRange([hull.Tail + inset, hull.Nose - inset]);
+
+            // The doors are nearly flat, but a dent needs vertices to push in.
+            float doors = hull.Wheelbase / 2 - hull.ArchRadius;
+            cuts.AddRange(Steps(-doors, doors, 6)[1..^1].Where(z => cuts.All(cut => MathF.Abs(cut - z) > 0.05f)).ToArray());
+        }
+
         if (detail != Detail.Far)
         {
             // The outermost cuts lie just outside the arch, so that its ends drop to the sill.

@@ -1,0 +1,4 @@
+namespace Tavrin.Content;
+
+/// <summary>What <see cref="CarCargo"/> can load.</summary>
+public enum CargoKind { Crates, Barrels, Melons, Carpets }

@@ -145,7 +145,7 @@ static class CarExtras
     static void LorryCab(MeshBuilder mesh, CarDesign car)
     {
         mesh.Paint(CarColours.Ivory, CarSurfaces.Metal);
-        Vector3[] visor = [new(0, -0.06f, 0), new(0, -0.11f, 0.24f), new(0, -0.08f, 0.24f), new(0, 0.02f, -0.02f)];
+        Vector3[] visor = [new(0, 0.02f, -0.02f), new(0, -0.08f, 0.24f), new(0, -0.11f, 0.24f), new(0, -0.06f, 0)];
         var brow = car.Cabin.OnWall(car.Hull, 1, 1, 1);
         mesh.Extrude(Array.ConvertAll(visor, corner => brow with { X = 0 } + corner), Vector3.UnitX * brow.X);
 

@@ -9,6 +9,9 @@ readonly record struct Slice(Bone Bone, float Y, float Width, float Depth, float
     /// <summary>How much higher the front is than the middle, and the back lower: a hairline, a collar.</summary>
     public float Rise { get; init; }
 
+    /// <summary>How far its middle lies to the right of the tube's.</summary>
+    public float X { get; init; }
+
     /// <summary>The bone that carries the right half, where that differs: a hem that swings with both legs.</summary>
     public Bone? RightBone { get; init; }
 }
@@ -66,7 +69,7 @@ sealed class FigureMesh
         {
             var outward = Vectors.FromHeading(360f * (i + 0.5f) / sides);
             var along = PointOn(upper, outward) - PointOn(lower, outward);
-            var round = new Vector3(outward.Z * (lower.Width + upper.Width + slice.Width), 0, -outward.X * (lower.Depth + upper.Depth + slice.Depth));
+            var round = new Vector3(outward.Z * slice.Width, 0, -outward.X * slice.Depth);
             var normal = slice.Width > 0 ? Vector3.Cross(round, along) : Vector3.UnitY * (index == 0 ? -1 : 1);
             var position = PointOn(slice, outward) + Vector3.UnitX * x;
             var bone = outward.X > 0 ? slice.RightBone ?? slice.Bone : slice.Bone;
@@ -78,5 +81,5 @@ sealed class FigureMesh
     }
 
     static Vector3 PointOn(Slice slice, Vector3 outward) =>
-        new(outward.X * slice.Width, slice.Y + outward.Z * slice.Rise, slice.Z + outward.Z * slice.Depth);
+        new(slice.X + outward.X * slice.Width, slice.Y + outward.Z * slice.Rise, slice.Z + outward.Z * slice.Depth);
 }

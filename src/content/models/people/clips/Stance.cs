@@ -9,7 +9,7 @@ readonly record struct Stance
     /// <summary>Standing at ease.</summary>
     public static readonly Stance Easy = new()
     {
-        Shift = new(0, -0.012f, 0),
+        Shift = new(0, -0.004f, 0),
         LeftFoot = new(-0.115f, 0, 0.02f),
         RightFoot = new(0.115f, 0, -0.02f),
         LeftHand = new(-0.265f, 0.895f, 0.04f),
@@ -47,13 +47,18 @@ readonly record struct Stance
 
     public float Grip { get; init; }
 
+    /// <summary>As a key: the body sweeps through this stance without slowing.</summary>
+    public bool Fleeting { get; init; }
+
     /// <summary>Eases through stances at phases from 0 to 1.</summary>
     public static Func<float, Stance> Through(params (float Phase, Stance Stance)[] keys) => phase =>
     {
         int next = Array.FindIndex(keys, key => key.Phase > phase);
         if (next < 0) return keys[^1].Stance;
         var (from, to) = (keys[next - 1], keys[next]);
-        return Lerp(from.Stance, to.Stance, Maths.Ease(Maths.InverseLerp(from.Phase, to.Phase, phase)));
+        float t = Maths.InverseLerp(from.Phase, to.Phase, phase);
+        float momentum = (from.Stance.Fleeting ? 1 - t : 0) - (to.Stance.Fleeting ? t : 0);
+        return Lerp(from.Stance, to.Stance, Maths.Ease(t) + momentum * t * (1 - t));
     };
 
     /// <summary>Puts the right hand at a point and the left at its mirror image.</summary>

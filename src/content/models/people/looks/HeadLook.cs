@@ -61,8 +61,11 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
         float volume = Haircut == Haircut.Curly ? 0.024f : 0;
         Slice hairline = new(Bone.Head, 1.665f, Width + 0.004f, Depth + 0.004f) { Rise = 0.075f };
         Slice crown = new(Bone.Head, 1.735f + volume, 0.127f + volume, 0.134f + volume, -0.003f) { Rise = 0.03f };
-        if (Headwear is not null) mesh.Tube(Hair, Sides, 0, hairline with { Rise = 0.055f }, new(Bone.Head, 1.745f, 0.118f, 0.124f));
-        else mesh.Tube(Hair, Sides, 0, hairline, crown, new(Bone.Head, 1.8f + volume, 0.088f + volume, 0.1f + volume), new(Bone.Head, 1.818f + volume, 0, 0));
+        Slice nape = new(Bone.Head, 1.635f, 0.092f, 0.08f, -0.002f) { Rise = 0.085f };
+        Slice top = new(Bone.Head, 1.8f + volume, 0.088f + volume, 0.1f + volume);
+        if (Veiled) mesh.Tube(Hair, Sides, 0, hairline with { Rise = 0.055f }, new(Bone.Head, 1.75f, 0.118f, 0.124f));
+        else if (Headwear is not null) mesh.Tube(Hair, Sides, 0, nape, hairline, new(Bone.Head, 1.745f, 0.118f, 0.122f));
+        else mesh.Tube(Hair, Sides, 0, nape, hairline, crown, top, new(Bone.Head, 1.818f + volume, 0, 0));
 
         if (Haircut != Haircut.Quiff) return;
         using (mesh.On(Bone.Head))
@@ -73,9 +76,9 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
     void AddBeard(FigureMesh mesh)
     {
         if (FacialHair < FacialHair.Stubble) return;
-        var (colour, growth) = FacialHair == FacialHair.Beard ? (Hair, 0.022f) : (Colour.Lerp(Skin, Hair, 0.42f), 0.003f);
-        mesh.Tube(colour, Sides, 0, new(Bone.Head, 1.516f - growth, 0, 0, 0.04f), new(Bone.Head, 1.53f - growth, 0.07f, 0.078f, 0.028f + growth / 2),
-            new(Bone.Head, 1.583f, 0.109f, 0.108f, 0.013f), new(Bone.Head, 1.632f, 0.114f, 0.11f, 0.009f) { Rise = -0.026f });
+        var (colour, growth) = FacialHair == FacialHair.Beard ? (Hair, 0.022f) : (Colour.Lerp(Skin, Hair, 0.32f), 0.003f);
+        mesh.Tube(colour, Sides, 0, new(Bone.Head, 1.516f - growth, 0, 0, 0.04f), new(Bone.Head, 1.53f - growth, 0.069f, 0.072f, 0.034f + growth / 2),
+            new(Bone.Head, 1.583f, 0.107f, 0.103f, 0.018f), new(Bone.Head, 1.632f, 0.114f, 0.11f, 0.009f) { Rise = -0.026f });
     }
 
     void AddHalfFace(FigureMesh mesh)

@@ -40,9 +40,9 @@ public sealed record Headwear(HeadwearKind Kind, Colour Colour, Colour Trim)
 
     // The hood sits behind the middle of the head from chin to brow, which leaves an oval of face showing.
     void AddScarf(FigureMesh mesh) => Crown(mesh, Trim,
-        new(Bone.Chest, 1.365f, 0.2f, 0.142f) { Rise = -0.03f },
-        new(Bone.Chest, 1.395f, 0.2f, 0.138f) { Rise = -0.03f, Colour = Colour },
-        new(Bone.Chest, 1.485f, 0.115f, 0.1f),
+        new(Bone.Chest, 1.365f, 0.215f, 0.146f) { Rise = -0.03f },
+        new(Bone.Chest, 1.4f, 0.222f, 0.144f) { Rise = -0.035f, Colour = Colour },
+        new(Bone.Chest, 1.495f, 0.125f, 0.1f),
         new(Bone.Head, 1.545f, 0.112f, 0.118f, -0.008f) { Rise = -0.015f },
         new(Bone.Head, 1.64f, 0.134f, 0.118f, -0.036f),
         new(Bone.Head, 1.725f, 0.134f, 0.144f, -0.012f) { Rise = 0.025f },

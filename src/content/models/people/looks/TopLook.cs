@@ -13,11 +13,14 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
     /// <summary>Metres added round the belly.</summary>
     public float Paunch { get; init; }
 
+    /// <summary>The colour of an eight-pointed star on the back, which is the side of the hero that the player sees most.</summary>
+    public Colour? Emblem { get; init; }
+
     bool IsLong => Cut is TopCut.Manteau or TopCut.Chador;
 
     float Slim => IsLong ? 0.9f : 1;
 
-    Slice Hem => new(Bone.Hips, 0.93f, 0.178f, 0.126f + Paunch / 2);
+    Slice Hem => new(Bone.Hips, 0.93f, IsLong ? 0.2f : 0.182f, (IsLong ? 0.142f : 0.13f) + Paunch / 2);
 
     Slice Waist => new(Bone.Spine, 1.09f, 0.162f * Slim + Paunch, 0.118f + Paunch, Paunch / 2);
 
@@ -25,7 +28,7 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
 
     Slice Shoulders => new(Bone.Chest, 1.435f, 0.205f * Slim, 0.1f);
 
-    static Slice Neck => new(Bone.Chest, 1.485f, 0.064f, 0.064f) { Rise = -0.012f };
+    static Slice Neck => new(Bone.Chest, 1.49f, 0.048f, 0.048f) { Rise = -0.012f };
 
     internal void AddTo(FigureMesh mesh, Colour skin)
     {
@@ -35,19 +38,20 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
         if (Cut is TopCut.Jacket or TopCut.Waistcoat) AddFront(mesh, Second, 0.032f, 0.052f);
         if (Cut is TopCut.Shirt or TopCut.Manteau) AddFront(mesh, Second, 0.008f, 0.008f);
         if (Cut == TopCut.Armour) AddPouches(mesh);
+        if (Emblem is { } star) AddEmblem(mesh, star);
     }
 
     void AddBody(FigureMesh mesh)
     {
         Slice stripe = new(Bone.Chest, 1.23f, 0.186f, 0.13f + Paunch / 2, 0.003f) { Colour = Second };
-        Slice knees = new(Bone.LeftThigh, 0.56f, 0.215f, 0.15f) { RightBone = Bone.RightThigh };
+        Slice knees = new(Bone.LeftThigh, 0.56f, 0.225f, 0.165f) { RightBone = Bone.RightThigh };
         Slice ankles = new(Bone.LeftShin, 0.14f, 0.24f, 0.18f) { RightBone = Bone.RightShin };
         Slice[] slices = Cut switch
         {
             TopCut.TShirt => [Hem, Waist, stripe, Chest with { Colour = Colour }, Shoulders, Neck],
             TopCut.Jacket => [Hem, Hem with { Y = 0.965f, Colour = Colour }, Waist, Chest, Shoulders, Neck],
             TopCut.Manteau => [knees, knees with { Y = 0.6f, Colour = Colour }, Hem, Waist, Chest, Shoulders, Neck],
-            TopCut.Chador => [ankles, knees with { Width = 0.23f }, Hem with { Width = 0.2f, Depth = 0.145f }, Chest, Shoulders, Neck],
+            TopCut.Chador => [ankles, knees, Hem, Chest, Shoulders, Neck],
             _ => [Hem, Waist, Chest, Shoulders, Neck],
         };
         var lowest = Cut switch { TopCut.Jacket => Colour.Shaded(0.7f), TopCut.Manteau => Second, _ => Colour };
@@ -60,24 +64,26 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
         float x = side.Sign * Skeleton.ShoulderX;
         float full = Cut == TopCut.TShirt ? 0.86f : Slim;
         Slice wrist = Round(side.Forearm, 0.895f, 0.042f * full), belowElbow = Round(side.Forearm, 1.095f, 0.055f * full);
-        Slice aboveElbow = Round(side.Arm, 1.16f, 0.057f * full), shoulder = Round(side.Arm, 1.415f, 0.07f * Slim);
-        Slice top = Round(Bone.Chest, 1.462f, 0);
+        Slice aboveElbow = Round(side.Arm, 1.16f, 0.057f * full), shoulder = Round(side.Arm, 1.395f, 0.069f * Slim);
+        var top = Round(Bone.Chest, 1.447f, 0.04f) with { X = -side.Sign * (IsLong ? 0.05f : 0.032f), Depth = 0.055f };
+        var end = Round(Bone.Chest, 1.456f, 0) with { X = -side.Sign * 0.08f };
         if (Cut == TopCut.TShirt)
         {
             mesh.Tube(skin, ArmSides, x, wrist, belowElbow, aboveElbow, Round(side.Arm, 1.26f, 0.054f));
-            mesh.Tube(sleeve, ArmSides, x, Round(side.Arm, 1.245f, 0.066f), shoulder, top);
+            mesh.Tube(sleeve, ArmSides, x, Round(side.Arm, 1.245f, 0.066f), shoulder, top, end);
         }
         else
         {
             var cuff = Round(side.Forearm, 0.935f, 0.046f * full) with { Colour = sleeve };
-            mesh.Tube(IsLong ? Second : sleeve.Shaded(0.75f), ArmSides, x, wrist, cuff, belowElbow, aboveElbow, shoulder, top);
+            mesh.Tube(IsLong ? Second : sleeve.Shaded(0.75f), ArmSides, x, wrist, cuff, belowElbow, aboveElbow, shoulder, top, end);
         }
 
         static Slice Round(Bone bone, float y, float radius) => new(bone, y, radius, radius);
     }
 
     void AddCollar(FigureMesh mesh) => mesh.Tube(Colour.Shaded(0.82f), BodySides, 0,
-        new(Bone.Chest, 1.455f, 0.105f, 0.095f, -0.004f) { Rise = -0.012f }, new(Bone.Chest, 1.505f, 0.07f, 0.068f, -0.008f) { Rise = -0.022f });
+        new(Bone.Chest, 1.455f, 0.105f, 0.095f, -0.004f) { Rise = -0.012f }, new(Bone.Chest, 1.505f, 0.074f, 0.072f, -0.008f) { Rise = -0.022f },
+        new(Bone.Chest, 1.48f, 0, 0));
 
     /// <summary>A strip down the front: a row of buttons, or the shirt that an open jacket shows.</summary>
     void AddFront(FigureMesh mesh, Colour colour, float halfWidthBelow, float halfWidthAbove)
@@ -98,6 +104,18 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
             }
 
             previous = left;
+        }
+    }
+
+    void AddEmblem(FigureMesh mesh, Colour star)
+    {
+        const float Half = 0.045f;
+        using (mesh.On(Bone.Chest))
+        using (mesh.Solid.At(new(0, 1.27f, -0.127f), yaw: 180))
+        {
+            mesh.Patch(star, Vector3.Zero, Half, Half);
+            using (mesh.Solid.At(Vector3.Zero, Rotations.FromAngles(0, 0, 45))) mesh.Patch(star, Vector3.Zero, Half, Half);
+            mesh.Patch(Second, Vector3.UnitZ * Proud, Half / 2, Half / 2, corners: 8);
         }
     }
 

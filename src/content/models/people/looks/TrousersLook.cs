@@ -7,7 +7,7 @@ public sealed record TrousersLook(TrousersCut Cut, Colour Colour)
 {
     internal void AddTo(FigureMesh mesh)
     {
-        mesh.Tube(Colour, 8, 0, new(Bone.Hips, 0.8f, 0, 0), new(Bone.Hips, 0.86f, 0.165f, 0.112f), new(Bone.Hips, 0.97f, 0.16f, 0.108f));
+        mesh.Tube(Colour, 8, 0, new(Bone.Hips, 0.79f, 0.11f, 0.075f), new(Bone.Hips, 0.97f, 0.16f, 0.108f));
         foreach (var side in Skeleton.Sides) AddLeg(mesh, side);
     }
 

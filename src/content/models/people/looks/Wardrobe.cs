@@ -21,10 +21,10 @@ public static class Wardrobe
 
     public static readonly IReadOnlyList<Garment> Shirts =
     [
-        Shirt(Texts.TurquoiseJacket, new(TopCut.Jacket, Turquoise, White)),
+        Shirt(Texts.TurquoiseJacket, new(TopCut.Jacket, Turquoise, White) { Emblem = Saffron }),
         Shirt(Texts.SaffronTShirt, new(TopCut.TShirt, Saffron, Ink)),
         Shirt(Texts.WhiteShirt, new(TopCut.Shirt, White, Ash)),
-        Shirt(Texts.LeatherJacket, new(TopCut.Jacket, Walnut, Cream)),
+        Shirt(Texts.LeatherJacket, new(TopCut.Jacket, Walnut, Cream) { Emblem = Turquoise }),
         Shirt(Texts.RedWaistcoat, new(TopCut.Waistcoat, Pomegranate, White)),
     ];
 

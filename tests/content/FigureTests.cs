@@ -57,6 +57,23 @@ public sealed class FigureTests : PhysicsTest
     }
 
     [Fact]
+    public void ADodgeMovesTheBodyThatCarriesTheFigureUntilAWallStopsIt()
+    {
+        Ground();
+        Block(new Vector3(2, 2, 0), new Vector3(0.2f, 4, 10));
+        var body = Body(Vector3.Zero, new CapsuleCollider { Radius = 0.3f, Centre = Vector3.UnitY });
+        body.FrozenRotation = RotationAxes.X | RotationAxes.Y | RotationAxes.Z;
+        var figure = new Figure(Looks.Clerk);
+        body.Owner.AddChild(figure.Root);
+        figure.Animator.RootMotion = true;
+        figure.Animator.Play(FigureStates.DodgeRight);
+        Host.RunSeconds(2);
+
+        AssertNear(new Vector3(1.6f, 0, 0), body.Position, 0.05f);
+        Assert.Equal(Vector3.Zero, figure.Root.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void ACrowdAndThePlayerAllocateNothing()
     {
         Ground();

@@ -22,7 +22,7 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether clips with a <see cref="AnimationClip.Travel"/> move this object.</summary>
+    /// <summary>Whether clips with a <see cref="AnimationClip.Travel"/> move this object, or the body that carries it.</summary>
     public bool RootMotion { get; set; }
 
     /// <summary>For the interface: plays on while game time stands still.</summary>
@@ -112,13 +112,21 @@ public sealed class Animator : Component
         float to = layer.Phase;
         if (to == from) return;
 
-        if (RootMotion && clip.Travel != Vector3.Zero)
-            Transform.Position += Transform.DirectionToWorld(clip.Travel) * (clip.Loops ? to - from : Maths.Ease(to) - Maths.Ease(from));
+        if (RootMotion && clip.Travel != Vector3.Zero) Carry(clip.Travel * (clip.Loops ? to - from : Maths.Ease(to) - Maths.Ease(from)));
 
         foreach (var (phase, name) in clip.Events)
         {
             bool passed = clip.Loops ? MathF.Floor(from - phase) != MathF.Floor(to - phase) : from < phase && phase <= to;
             if (passed || (fromStart && phase == 0 && from == 0)) events.GetValueOrDefault(name)?.Raise();
         }
+    }
+
+    // A free body is given the velocity rather than moved, so that walls still stop it and it is drawn smoothly.
+    void Carry(Vector3 localStep)
+    {
+        var step = Transform.DirectionToWorld(localStep);
+        var body = RigidBody.Carrying(Owner);
+        if (body is not { Kinematic: false }) (body?.Transform ?? Transform).Position += step;
+        else if (Clock.Delta > 0) body.Velocity = (step / Clock.Delta) with { Y = body.Velocity.Y };
     }
 }

@@ -6,7 +6,8 @@ public static class CombatClips
     /// <summary>The steepest aim, up or down, in degrees.</summary>
     public const float SteepestAim = 70;
 
-    const float ThrowSeconds = 0.8f, ReleasePhase = 0.5f;
+    /// <summary>The trunk bends with this share of an aim's pitch, carrying the shoulders with it; the arms do the rest.</summary>
+    const float TrunkShareOfAim = 0.4f, TrunkLength = 0.3f;
 
     static readonly Vector3 Shoulders = new(0, Skeleton.ShoulderY, 0);
 
@@ -24,12 +25,7 @@ public static class CombatClips
 
     public static AnimationClip Reload { get; } = BuildReload();
 
-    public static AnimationClip Throw { get; } = new AnimationClip(ThrowSeconds).UpperBody(Stance.Through(
-        (0, Stance.Easy.WithHands(0.14f, 1.22f, 0.28f)),
-        (0.34f, Stance.Easy with { Trunk = new(-12, 42, 0), RightHand = new(0.42f, 1.62f, -0.16f), LeftHand = new(-0.42f, 1.5f, 0.38f) }),
-        (ReleasePhase + 0.03f, Stance.Easy with { Trunk = new(10, -14, 0), RightHand = new(0.28f, 1.78f, 0.32f), LeftHand = new(-0.3f, 1.15f, 0.15f) }),
-        (0.72f, Stance.Easy with { Trunk = new(22, -32, 0), RightHand = new(0.08f, 1.16f, 0.42f), LeftHand = new(-0.32f, 1.05f, -0.1f) }),
-        (1, Stance.Easy))).Event(ThrowSeconds * ReleasePhase, FigureStates.ReleaseEvent);
+    public static AnimationClip Throw { get; } = BuildThrow();
 
     public static AnimationClip Hit { get; } = new AnimationClip(0.4f).UpperBody(Stance.Through(
         (0, Stance.Easy.WithHands(0.25f, 1.05f, 0.2f)),
@@ -37,17 +33,20 @@ public static class CombatClips
         (1, Stance.Easy.WithHands(0.25f, 1.05f, 0.2f) with { Trunk = new(5, 0, 0) })));
 
     /// <summary>Both arms out, the left hand under the right. Positive pitch aims down.</summary>
-    public static AnimationClip AimPistol(float pitch) => Aim(pitch, twist: -6, right: new(0.09f, 0.04f, 0.5f), left: new(0.03f, 0, 0.45f));
+    public static AnimationClip AimPistol(float pitch) =>
+        Aim(pitch, twist: -6, right: new(0.09f, 0.04f, 0.5f), left: new(0.03f, 0, 0.45f));
 
     /// <summary>Side on, with the stock in the shoulder and the left hand under the barrel.</summary>
-    public static AnimationClip AimRifle(float pitch) => Aim(pitch, twist: 36, right: new(0.15f, -0.01f, 0.15f), left: new(0.11f, -0.02f, 0.44f));
+    public static AnimationClip AimRifle(float pitch) =>
+        Aim(pitch, twist: 36, right: new(0.17f, -0.05f, 0.18f), left: new(0.12f, -0.05f, 0.44f));
 
     static AnimationClip Aim(float pitch, float twist, Vector3 right, Vector3 left)
     {
         var line = Rotations.FromAngles(pitch, 0, 0);
-        var trunk = (Rotations.FromAngles(4 + pitch * 0.4f, 0, 0) * Rotations.Yaw(twist)).ToAngles();
+        float lean = pitch * TrunkShareOfAim;
+        var trunk = (Rotations.FromAngles(lean + 4, 0, 0) * Rotations.Yaw(twist)).ToAngles();
         trunk = new Vector3(Maths.DeltaAngle(0, trunk.X), Maths.DeltaAngle(0, trunk.Y), Maths.DeltaAngle(0, trunk.Z));
-        var pivot = Shoulders + Vector3.UnitZ * 0.3f * MathF.Sin(pitch * 0.4f * Maths.ToRadians);
+        var pivot = Shoulders + Vector3.UnitZ * TrunkLength * MathF.Sin(lean * Maths.ToRadians);
         var stance = Stance.Easy with
         {
             Trunk = trunk,
@@ -58,6 +57,18 @@ public static class CombatClips
             Grip = 1,
         };
         return new AnimationClip(0.1f, loops: true).UpperBody(_ => stance);
+    }
+
+    static AnimationClip BuildThrow()
+    {
+        const float Seconds = 0.8f, ReleasePhase = 0.5f;
+        var ready = Stance.Easy.WithHands(0.14f, 1.22f, 0.28f);
+        var woundUp = ready with { Trunk = new(-12, 42, 0), RightHand = new(0.42f, 1.62f, -0.16f), LeftHand = new(-0.42f, 1.5f, 0.38f) };
+        var lettingGo = ready with { Trunk = new(10, -14, 0), RightHand = new(0.34f, 1.8f, 0.3f), Fleeting = true };
+        var spent = ready with { Trunk = new(22, -32, 0), RightHand = new(0.08f, 1.16f, 0.42f), LeftHand = new(-0.32f, 1.05f, -0.1f) };
+        return new AnimationClip(Seconds)
+            .UpperBody(Stance.Through((0, ready), (0.34f, woundUp), (ReleasePhase, lettingGo), (0.7f, spent), (1, Stance.Easy)))
+            .Event(Seconds * ReleasePhase, FigureStates.ReleaseEvent);
     }
 
     static AnimationClip BuildReload()

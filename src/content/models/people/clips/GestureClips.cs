@@ -34,13 +34,19 @@ public static class GestureClips
         RightHand = new(0.09f, 1.14f, 0.4f),
     };
 
+    static readonly Stance Reeling =
+        Easy.WithHands(0.42f, 1.3f, 0.3f) with { Shift = new(0, -0.05f, -0.1f), Trunk = new(-22, 10, 0), Head = new(-35, 0, 0) };
+
+    static readonly Stance Toppling =
+        Easy.WithHands(0.4f, 1.45f, 0.35f) with { Shift = new(0, -0.42f, -0.4f), Tumble = new(-35, 0, 0), Trunk = new(14, 0, 0) };
+
     static readonly Stance Lying = new()
     {
-        Shift = new(0, -0.81f, -0.55f),
+        Shift = new(0, -0.8f, -0.66f),
         Tumble = new(-90, 0, 0),
         Head = new(0, 35, 0),
-        LeftFoot = new(-0.24f, 0, 0.16f),
-        RightFoot = new(0.16f, 0, 0.02f),
+        LeftFoot = new(-0.24f, 0, 0.25f),
+        RightFoot = new(0.16f, 0, 0.06f),
         FootRoll = new(-70, -35),
         LeftHand = new(-0.6f, 1.15f, -0.05f),
         RightHand = new(0.55f, 1.68f, -0.05f),
@@ -56,10 +62,10 @@ public static class GestureClips
     /// <summary>Reels, sags and falls on the back.</summary>
     public static AnimationClip Death { get; } = new AnimationClip(1.2f).WholeBody(Stance.Through(
         (0, Easy),
-        (0.16f, Easy.WithHands(0.42f, 1.3f, 0.3f) with { Shift = new(0, -0.05f, -0.1f), Trunk = new(-22, 10, 0), Head = new(-35, 0, 0) }),
-        (0.42f, Easy.WithHands(0.4f, 1.45f, 0.35f) with { Shift = new(0, -0.42f, -0.36f), Tumble = new(-35, 0, 0), Trunk = new(14, 0, 0) }),
-        (0.64f, Lying with { LeftFoot = new(-0.2f, 0.22f, 0.1f), Head = new(15, 0, 0), RightHand = new(0.5f, 1.6f, 0.25f) }),
-        (0.76f, Lying with { Shift = Lying.Shift + new Vector3(0, 0.04f, 0), Trunk = new(8, 0, 0) }),
+        (0.14f, Reeling),
+        (0.42f, Toppling with { Fleeting = true }),
+        (0.58f, Lying with { LeftFoot = new(-0.2f, 0.22f, 0.1f), Head = new(15, 0, 0), Fleeting = true }),
+        (0.7f, Lying with { Shift = Lying.Shift + new Vector3(0, 0.04f, 0), Trunk = new(8, 0, 0) }),
         (1, Lying)));
 
     /// <summary>Down on one knee, working at something on the ground.</summary>
@@ -95,8 +101,8 @@ public static class GestureClips
 
     static AnimationClip BuildProtest()
     {
-        var fistUp = Easy with { Trunk = new(4, -12, 0), LeftHand = new(-0.22f, 1.02f, 0.04f), RightHand = new(0.3f, 1.76f, 0.14f) };
-        var fistOut = fistUp with { Trunk = new(13, -18, 0), Head = new(6, 0, 0), RightHand = new(0.25f, 1.66f, 0.38f) };
+        var fistUp = Easy with { Trunk = new(4, -12, 0), LeftHand = new(-0.22f, 1.02f, 0.04f), RightHand = new(0.42f, 1.74f, 0.04f) };
+        var fistOut = fistUp with { Trunk = new(13, -18, 0), Head = new(6, 0, 0), RightHand = new(0.4f, 1.78f, 0.26f) };
         var appalled = Easy.WithHands(0.5f, 1.42f, 0.25f) with { Trunk = new(-6, 0, 0), Head = new(-10, 12, 6) };
         return new AnimationClip(2.2f).WholeBody(Stance.Through(
             (0, Easy), (0.12f, fistUp), (0.2f, fistOut), (0.28f, fistUp), (0.36f, fistOut), (0.44f, fistUp), (0.52f, fistOut),

@@ -40,9 +40,10 @@ public static class MovementClips
 
     public static AnimationClip Walk { get; } = new Gait(WalkSpeed, Seconds: 0.95f, Contact: 0.57f)
     {
-        StepHeight = 0.06f,
-        PushOff = 38,
-        Pelvis = (Sink: 0.028f, Bounce: 0.02f),
+        Ahead = 0.46f,
+        StepHeight = 0.04f,
+        PushOff = 30,
+        Pelvis = (Sink: 0.021f, Bounce: 0.019f),
         Lean = 3,
         Twist = 7,
         Arm = (Back: new(0.27f, 0.915f, -0.15f), Middle: new(0.265f, 0.895f, 0.03f), Front: new(0.23f, 0.97f, 0.23f)),
@@ -91,7 +92,7 @@ public static class MovementClips
         float breath = float.SinPi(4 * phase), sway = float.SinPi(2 * phase);
         return stance with
         {
-            Shift = stance.Shift + new Vector3(0.018f * sway, 0.003f * breath, 0),
+            Shift = stance.Shift + new Vector3(0.018f * sway, 0.002f * breath - 0.003f * sway * sway, 0),
             Hips = stance.Hips + new Vector3(0, 0, 2 * sway),
             Trunk = stance.Trunk + new Vector3(-1.3f * breath, 2 * sway, 1.5f * sway),
             Head = stance.Head + new Vector3(breath, 10 * sway * sway * sway, 0),

@@ -63,7 +63,7 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
         Slice crown = new(Bone.Head, 1.735f + volume, 0.127f + volume, 0.134f + volume, -0.003f) { Rise = 0.03f };
         Slice nape = new(Bone.Head, 1.635f, 0.092f, 0.08f, -0.002f) { Rise = 0.085f };
         Slice top = new(Bone.Head, 1.8f + volume, 0.088f + volume, 0.1f + volume);
-        if (Veiled) mesh.Tube(Hair, Sides, 0, hairline with { Rise = 0.055f }, new(Bone.Head, 1.75f, 0.118f, 0.124f));
+        if (Veiled) mesh.Tube(Hair, Sides, 0, hairline with { Rise = 0.055f }, new(Bone.Head, 1.745f, 0.114f, 0.124f));
         else if (Headwear is not null) mesh.Tube(Hair, Sides, 0, nape, hairline, new(Bone.Head, 1.745f, 0.118f, 0.122f));
         else mesh.Tube(Hair, Sides, 0, nape, hairline, crown, top, new(Bone.Head, 1.818f + volume, 0, 0));
 

@@ -44,7 +44,7 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
     void AddBody(FigureMesh mesh)
     {
         Slice stripe = new(Bone.Chest, 1.23f, 0.186f, 0.13f + Paunch / 2, 0.003f) { Colour = Second };
-        Slice knees = new(Bone.LeftThigh, 0.56f, 0.225f, 0.165f) { RightBone = Bone.RightThigh };
+        Slice knees = new(Bone.LeftThigh, 0.56f, 0.24f, 0.165f) { RightBone = Bone.RightThigh };
         Slice ankles = new(Bone.LeftShin, 0.14f, 0.24f, 0.18f) { RightBone = Bone.RightShin };
         Slice[] slices = Cut switch
         {

@@ -43,7 +43,9 @@ public sealed class AnimationClip(float length, bool loops = false)
     public AnimationClip Scale(string target, params (float Seconds, Vector3 Scale)[] keys) =>
         Add(new Channel(target, ChannelKind.Scale), Sample(keys).Select(scale => scale.AsVector4()));
 
-    /// <summary>Animates a number on one of the target's components. Clips that should blend it pass the same <paramref name="set"/>.</summary>
+    /// <summary>
+    /// Animates a number on one of the target's components. Clips that should blend it pass the same <paramref name="set"/>.
+    /// </summary>
     public AnimationClip Vary<T>(string target, Action<T, float> set, params (float Seconds, float Value)[] keys) where T : class
     {
         var samples = Sample([.. keys.Select(key => (key.Seconds, new Vector3(key.Value)))]).Select(value => value.AsVector4());

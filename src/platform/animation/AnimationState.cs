@@ -26,7 +26,9 @@ sealed record AnimationState(string Name, int Layer, BlendPoint[] Points, int Pa
         return weight < 0.5f ? low.Clip : high.Clip;
     }
 
-    /// <summary>Cycles a second. A paced cycle covers one blended stride, so feet hold the ground; a negative speed plays it backwards.</summary>
+    /// <summary>
+    /// Cycles a second. A paced cycle covers one blended stride, so feet hold the ground; a negative speed plays it backwards.
+    /// </summary>
     public float Rate(float value)
     {
         var (low, high, weight) = Around(value);

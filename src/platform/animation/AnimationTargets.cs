@@ -48,7 +48,8 @@ sealed class AnimationTargets
     static (ChannelKind, Transform, Action<float>?) Bind(Track track, SceneObject root)
     {
         string name = track.Channel.Target;
-        var target = (name == "" ? root : root.FindInTree(name)) ?? throw new InvalidOperationException($"'{root}' has no '{name}' to animate.");
+        var target = (name == "" ? root : root.FindInTree(name))
+            ?? throw new InvalidOperationException($"'{root}' has no '{name}' to animate.");
         return (track.Channel.Kind, target.Transform, track.BindNumber?.Invoke(target));
     }
 }

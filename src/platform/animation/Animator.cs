@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>Plays an <see cref="AnimationGraph"/> on the objects below its own. Deactivating its object takes it back to the start.</summary>
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on the objects below its own. Deactivating its object takes it back to the start.
+/// </summary>
 public sealed class Animator : Component
 {
     readonly AnimationGraph graph;

@@ -2,7 +2,9 @@ namespace Tavrin.Platform;
 
 enum ChannelKind { Position, Rotation, Scale, Number }
 
-/// <summary>One animated property of an object, which is found by name below the animator. An empty name is the animator's own object.</summary>
+/// <summary>
+/// One animated property of an object, which is found by name below the animator. An empty name is the animator's own object.
+/// </summary>
 /// <param name="Setter">For a number: the delegate it was declared with, which tells it from other numbers of the same object.</param>
 sealed record Channel(string Target, ChannelKind Kind, Delegate? Setter = null)
 {

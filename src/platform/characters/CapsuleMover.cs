@@ -44,7 +44,9 @@ sealed class CapsuleMover(SceneObject self)
         }
     }
 
-    /// <summary>Moves at a velocity for some time. Returns what is left of the velocity once walls, floor and ceiling have had their say.</summary>
+    /// <summary>
+    /// Moves at a velocity for some time. Returns what is left of the velocity once walls, floor and ceiling have had their say.
+    /// </summary>
     public Vector3 Move(Vector3 velocity, float seconds)
     {
         int moves = 1 + (int)(velocity.Length() * seconds / LongestMove);
@@ -87,7 +89,10 @@ sealed class CapsuleMover(SceneObject self)
     bool FindGround(Vector3 feet, float below, out RayHit ground) =>
         Physics.CastRay(feet + Vector3.UnitY * StepHeight, -Vector3.UnitY, StepHeight + below, out ground, new QueryFilter(Solids, self));
 
-    /// <summary>Sweeps the capsule, sliding along what it meets, which counts as upright in a <paramref name="level"/> move. True if it met anything.</summary>
+    /// <summary>
+    /// Sweeps the capsule, sliding along what it meets, which counts as upright in a <paramref name="level"/> move. True if it met
+    /// anything.
+    /// </summary>
     bool Slide(Vector3 move, int layers, bool level)
     {
         var intended = move;

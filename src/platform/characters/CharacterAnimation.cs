@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>Shows what a motor does on a figure: picks the states, keeps the steps in pace and turns the legs under a sideways walk.</summary>
+/// <summary>
+/// Shows what a motor does on a figure: picks the states, keeps the steps in pace and turns the legs under a sideways walk.
+/// </summary>
 /// <param name="figure">The animator, on a child of this object.</param>
 /// <param name="hips">The joint that carries the legs and nothing else.</param>
 public sealed class CharacterAnimation(CharacterMotor motor, Health health, Animator figure, Transform hips) : Component

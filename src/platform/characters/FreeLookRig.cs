@@ -26,6 +26,7 @@ public sealed class FreeLookRig : Component
         Vertical.Angle = Math.Clamp(Vertical.Angle, PitchLimits.Lowest, PitchLimits.Highest);
 
         var rotation = Rotations.FromAngles(Vertical.Angle, Horizontal.Angle, 0);
-        Transform.SetPose(boom.Reach(Target.Position + Focus, rotation.Turn(-Vector3.UnitZ) * Distance, Target.Owner, Clock.Delta), rotation);
+        var arm = rotation.Turn(-Vector3.UnitZ) * Distance;
+        Transform.SetPose(boom.Reach(Target.Position + Focus, arm, Target.Owner, Clock.Delta), rotation);
     }
 }

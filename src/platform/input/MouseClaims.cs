@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>Decides who has the mouse: play captures it, unless a panel needs it, the game is paused or the player has pressed Tab.</summary>
+/// <summary>
+/// Decides who has the mouse: play captures it, unless a panel needs it, the game is paused or the player has pressed Tab.
+/// </summary>
 sealed class MouseClaims(InputState input, GameClock clock)
 {
     bool freedByPlayer, captured;

@@ -22,7 +22,9 @@ public sealed class VirtualControls(InputState input, GameClock clock)
     /// <summary>The axis for an on-screen control to write, registered if it is the first to ask for this name.</summary>
     public VirtualAxis ShareAxis(string name) => axes.TryGetValue(name, out var axis) ? axis : axes[name] = new VirtualAxis();
 
-    /// <summary>Screen and keys together, in -1..1. The look axes are in pixels times the sensitivity, from a finger or the captured mouse.</summary>
+    /// <summary>
+    /// Screen and keys together, in -1..1. The look axes are in pixels times the sensitivity, from a finger or the captured mouse.
+    /// </summary>
     public float Axis(string name)
     {
         float onScreen = axes.GetValueOrDefault(name)?.Value ?? 0;
@@ -54,7 +56,8 @@ public sealed class VirtualControls(InputState input, GameClock clock)
     }
 
     /// <summary>Also true for the one frame in which a button went both down and up.</summary>
-    public bool IsHeld(string button) => buttons.GetValueOrDefault(button).Held || AnyHeld(KeyBindings.OfButton(button)) || WasPressed(button);
+    public bool IsHeld(string button) =>
+        buttons.GetValueOrDefault(button).Held || AnyHeld(KeyBindings.OfButton(button)) || WasPressed(button);
 
     public bool WasPressed(string button)
     {

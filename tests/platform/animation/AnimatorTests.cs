@@ -7,7 +7,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void ATriggerPlaysAClipOnceAndItsLastEventIsRaisedOnce()
     {
-        var fade = new AnimationClip(0.5f).Vary<MeshRenderer>("", (mesh, alpha) => mesh.Tint = mesh.Tint.WithAlpha(alpha), (0, 1), (0.5f, 0));
+        var fade = new AnimationClip(0.5f)
+            .Vary<MeshRenderer>("", (mesh, alpha) => mesh.Tint = mesh.Tint.WithAlpha(alpha), (0, 1), (0.5f, 0));
         var graph = new AnimationGraph().State("Rest", AnimationClip.Still).State("Fade", fade.Event(0.5f, "Done")).OnTrigger("Go", "Fade");
         var animator = Spawn(new Animator(graph));
         var renderer = animator.Owner.Add(new MeshRenderer());

@@ -31,7 +31,9 @@ sealed class FigureMesh
         return Solid.At(-Skeleton.Rest(bone));
     }
 
-    /// <summary>Skins slices, given from the bottom up, about the vertical at <paramref name="x"/>. A slice of no width closes an end.</summary>
+    /// <summary>
+    /// Skins slices, given from the bottom up, about the vertical at <paramref name="x"/>. A slice of no width closes an end.
+    /// </summary>
     public void Tube(Colour colour, int sides, float x, params ReadOnlySpan<Slice> slices)
     {
         Solid.Paint(colour);

@@ -22,7 +22,8 @@ public static class GunModels
         mesh.Paint(Steel).Box(new(0, 0.062f, 0.08f), new(0.046f, 0.07f, 0.28f));
         mesh.Paint(Black).Box(new(0, 0.062f, 0.31f), new(0.052f, 0.06f, 0.19f));
         mesh.Rod(new(0, 0.125f, 0.02f), new(0, 0.125f, 0.16f), 0.022f, sides: 6);
-        using (mesh.At(new(0, -0.03f, 0.16f), Rotations.FromAngles(-18, 0, 0))) mesh.Paint(Dyes.Rust).Box(Vector3.Zero, new(0.03f, 0.15f, 0.06f));
+        using (mesh.At(new(0, -0.03f, 0.16f), Rotations.FromAngles(-18, 0, 0)))
+            mesh.Paint(Dyes.Rust).Box(Vector3.Zero, new(0.03f, 0.15f, 0.06f));
         AddStock(mesh.Paint(Black));
     });
 

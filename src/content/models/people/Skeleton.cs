@@ -20,7 +20,8 @@ public static class Skeleton
 
     public static readonly Bone[] Bones = Enum.GetValues<Bone>();
 
-    public static readonly BodySide Left = new(-1, Bone.LeftArm, Bone.LeftForearm, Bone.LeftHand, Bone.LeftThigh, Bone.LeftShin, Bone.LeftFoot);
+    public static readonly BodySide Left =
+        new(-1, Bone.LeftArm, Bone.LeftForearm, Bone.LeftHand, Bone.LeftThigh, Bone.LeftShin, Bone.LeftFoot);
 
     public static readonly BodySide Right =
         new(1, Bone.RightArm, Bone.RightForearm, Bone.RightHand, Bone.RightThigh, Bone.RightShin, Bone.RightFoot);

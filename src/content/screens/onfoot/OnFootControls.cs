@@ -70,5 +70,6 @@ public sealed class OnFootControls
         return button;
     }
 
-    static Image Ring(Colour fill) => new() { Colour = fill, CornerRadius = Image.Round, BorderWidth = 2, BorderColour = ButtonKind.Glass.Edge };
+    static Image Ring(Colour fill) =>
+        new() { Colour = fill, CornerRadius = Image.Round, BorderWidth = 2, BorderColour = ButtonKind.Glass.Edge };
 }

@@ -27,7 +27,9 @@ public sealed class HeroFigure : Figure
 
     public SceneObject[] Shoes { get; }
 
-    /// <summary>Alternatives of which one should be active: first <see cref="Separates"/>, then each of <see cref="Wardrobe.Outfits"/>.</summary>
+    /// <summary>
+    /// Alternatives of which one should be active: first <see cref="Separates"/>, then each of <see cref="Wardrobe.Outfits"/>.
+    /// </summary>
     public SceneObject[] Outfits { get; }
 
     SceneObject[] Rail(SceneObject parent, string name, IReadOnlyList<Garment> garments, int? worn)

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The hero under the player's control, with his camera. Add <see cref="Root"/> to a scene, and <see cref="OnFootControls"/> beside it.</summary>
+/// <summary>
+/// The hero under the player's control, with his camera. Add <see cref="Root"/> to a scene, and <see cref="OnFootControls"/> beside it.
+/// </summary>
 public sealed class PlayerCharacter : Walker
 {
     public PlayerCharacter(Vector3 position = default, float yaw = 0) : this(new HeroFigure())

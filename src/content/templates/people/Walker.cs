@@ -11,7 +11,8 @@ public class Walker
         Body.AddChild(figure.Root);
         Body.SetLayerOfTree(layer);
         Body.Add(new RigidBody { Kinematic = true, GivesWay = true, Mass = Mass });
-        Motor = Body.Add(new CharacterMotor(Body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = new(0, Height / 2, 0) })));
+        var capsule = Body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = new(0, Height / 2, 0) });
+        Motor = Body.Add(new CharacterMotor(capsule));
         Health = Body.Add(new Health());
         Animation = Body.Add(new CharacterAnimation(Motor, Health, figure.Animator, figure.Joint(Bone.Hips)));
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Core;
 
-/// <summary>The look area: turns a finger's movement over it into the two look axes. The captured mouse takes its sensitivity too.</summary>
+/// <summary>
+/// The look area: turns a finger's movement over it into the two look axes. The captured mouse takes its sensitivity too.
+/// </summary>
 public sealed class MoveCamera : Component
 {
     const int NoPointer = -1;

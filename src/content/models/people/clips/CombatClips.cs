@@ -21,7 +21,8 @@ public static class CombatClips
     };
 
     /// <summary>A long gun held across the body.</summary>
-    public static AnimationClip Carry { get; } = new AnimationClip(6, loops: true).UpperBody(phase => MovementClips.Breathing(LowReady, phase));
+    public static AnimationClip Carry { get; } =
+        new AnimationClip(6, loops: true).UpperBody(phase => MovementClips.Breathing(LowReady, phase));
 
     public static AnimationClip Reload { get; } = BuildReload();
 

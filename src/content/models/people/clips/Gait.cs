@@ -50,7 +50,8 @@ sealed record Gait(float Speed, float Seconds, float Contact)
         };
     }
 
-    Vector3 Wrist(float swing) => Arm.Middle + (Arm.Front - Arm.Back) / 2 * swing + ((Arm.Front + Arm.Back) / 2 - Arm.Middle) * swing * swing;
+    Vector3 Wrist(float swing) =>
+        Arm.Middle + (Arm.Front - Arm.Back) / 2 * swing + ((Arm.Front + Arm.Back) / 2 - Arm.Middle) * swing * swing;
 
     (float Forward, float Height, float Roll) Foot(float phase)
     {

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Turns stances into clips. Knees and elbows are solved here, once, so that playing a clip is only a matter of blending.</summary>
+/// <summary>
+/// Turns stances into clips. Knees and elbows are solved here, once, so that playing a clip is only a matter of blending.
+/// </summary>
 static class StanceSolver
 {
     const float ToesOut = 6;
@@ -71,7 +73,9 @@ static class StanceSolver
         return Bend(pose, side.Arm, side.Forearm, side.Hand, reach, hinge: Vector3.Cross(reach, elbow).Normalized(), elbow);
     }
 
-    /// <summary>Bends a limb towards <paramref name="bulge"/> until it spans <paramref name="reach"/>. Returns how its lower bone lies.</summary>
+    /// <summary>
+    /// Bends a limb towards <paramref name="bulge"/> until it spans <paramref name="reach"/>. Returns how its lower bone lies.
+    /// </summary>
     static Quaternion Bend(Quaternion[] pose, Bone upper, Bone lower, Bone end, Vector3 reach, Vector3 hinge, Vector3 bulge)
     {
         float first = Skeleton.Offset(lower).Length(), second = Skeleton.Offset(end).Length();

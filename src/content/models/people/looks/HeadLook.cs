@@ -45,8 +45,8 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
         float x = side.Sign * Skeleton.ShoulderX;
         mesh.Tube(Skin, 4, x, new(side.Hand, 0.775f, 0, 0), new(side.Hand, 0.785f, 0.034f, 0.05f), new(side.Hand, 0.85f, 0.042f, 0.062f),
             new(side.Forearm, 0.905f, 0.034f, 0.038f));
-        using (mesh.On(side.Hand))
-            mesh.Solid.Rod(new(x, 0.865f, 0.025f), new(x - side.Sign * 0.018f, 0.805f, 0.068f), 0.022f, sides: 3, endRadius: 0.008f, capped: false);
+        Vector3 thumbRoot = new(x, 0.865f, 0.025f), thumbTip = new(x - side.Sign * 0.018f, 0.805f, 0.068f);
+        using (mesh.On(side.Hand)) mesh.Solid.Rod(thumbRoot, thumbTip, 0.022f, sides: 3, endRadius: 0.008f, capped: false);
     }
 
     void AddHair(FigureMesh mesh)
@@ -77,7 +77,8 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
     {
         if (FacialHair < FacialHair.Stubble) return;
         var (colour, growth) = FacialHair == FacialHair.Beard ? (Hair, 0.022f) : (Colour.Lerp(Skin, Hair, 0.32f), 0.003f);
-        mesh.Tube(colour, Sides, 0, new(Bone.Head, 1.516f - growth, 0, 0, 0.04f), new(Bone.Head, 1.53f - growth, 0.069f, 0.072f, 0.034f + growth / 2),
+        mesh.Tube(colour, Sides, 0, new(Bone.Head, 1.516f - growth, 0, 0, 0.04f),
+            new(Bone.Head, 1.53f - growth, 0.069f, 0.072f, 0.034f + growth / 2),
             new(Bone.Head, 1.583f, 0.107f, 0.103f, 0.018f), new(Bone.Head, 1.632f, 0.114f, 0.11f, 0.009f) { Rise = -0.026f });
     }
 
@@ -104,8 +105,10 @@ public sealed record HeadLook(Colour Skin, Colour Hair, Haircut Haircut = Haircu
 
         if (Eyewear != Eyewear.None) mesh.Patch(Dyes.Ink, new(0, EyeY, 0.002f), 0.033f, 0.025f, corners: 8);
         if (Eyewear == Eyewear.Sunglasses) return;
-        bool spectacled = Eyewear == Eyewear.Spectacles;
-        mesh.Patch(Dyes.White, new(0, EyeY, spectacled ? 0.004f : 0), spectacled ? 0.027f : 0.022f, spectacled ? 0.02f : 0.016f, corners: 6);
-        mesh.Patch(Iris, new(-0.003f, EyeY + 0.001f, spectacled ? 0.006f : 0.002f), 0.0125f, 0.015f, corners: 6);
+
+        // Behind spectacles the eye is drawn larger, on top of the frame.
+        float lens = Eyewear == Eyewear.Spectacles ? 0.004f : 0;
+        mesh.Patch(Dyes.White, new(0, EyeY, lens), 0.022f + lens, 0.016f + lens, corners: 6);
+        mesh.Patch(Iris, new(-0.003f, EyeY + 0.001f, lens + 0.002f), 0.0125f, 0.015f, corners: 6);
     }
 }

@@ -14,7 +14,8 @@ public sealed record Headwear(HeadwearKind Kind, Colour Colour, Colour Trim)
                 using (mesh.On(Bone.Head)) mesh.Solid.Paint(Trim).Ball(new(0, 1.733f, 0.125f), new Vector3(0.095f, 0.012f, 0.1f), sides: 6);
                 break;
             case HeadwearKind.FeltCap:
-                Crown(mesh, Colour, Band(1.715f, 0.123f) with { Rise = 0.015f }, Band(1.795f, 0.128f), Band(1.845f, 0.085f), Band(1.858f, 0));
+                Crown(mesh, Colour, Band(1.715f, 0.123f) with { Rise = 0.015f }, Band(1.795f, 0.128f),
+                    Band(1.845f, 0.085f), Band(1.858f, 0));
                 break;
             case HeadwearKind.Brimmed:
                 Crown(mesh, Colour, Band(1.725f, 0.11f), Band(1.735f, 0.2f), Band(1.738f, 0.126f) with { Colour = Trim },

@@ -34,11 +34,20 @@ public static class Looks
         new(TopCut.Jacket, Khaki, SkyBlue) { Paunch = 0.02f }, new(TrousersCut.Plain, Walnut), BrownShoes)
     { Stature = 0.97f };
 
-    public static readonly Look Teacher = Woman("Teacher", FairSkin, scarf: (Turquoise, White), new(TopCut.Manteau, Cream, Walnut), Navy, BrownShoes);
-    public static readonly Look Painter = Woman("Painter", OliveSkin, scarf: (Saffron, Rust), new(TopCut.Manteau, Pomegranate, Saffron), Denim, Trainers);
-    public static readonly Look Doctor = Woman("Doctor", OliveSkin, scarf: (Rose, White), new(TopCut.Manteau, Plum, Rose), Ink, BlackShoes);
-    public static readonly Look Florist = Woman("Florist", TanSkin, scarf: (White, Rose), new(TopCut.Manteau, Pistachio, White), Charcoal, Trainers);
-    public static readonly Look Grandmother = Woman("Grandmother", OliveSkin, scarf: (Ink, Ink), new(TopCut.Chador, Ink, Ink), Ink, BlackShoes);
+    public static readonly Look Teacher = Woman("Teacher", FairSkin, scarf: (Turquoise, White),
+        new(TopCut.Manteau, Cream, Walnut), Navy, BrownShoes);
+
+    public static readonly Look Painter = Woman("Painter", OliveSkin, scarf: (Saffron, Rust),
+        new(TopCut.Manteau, Pomegranate, Saffron), Denim, Trainers);
+
+    public static readonly Look Doctor = Woman("Doctor", OliveSkin, scarf: (Rose, White),
+        new(TopCut.Manteau, Plum, Rose), Ink, BlackShoes);
+
+    public static readonly Look Florist = Woman("Florist", TanSkin, scarf: (White, Rose),
+        new(TopCut.Manteau, Pistachio, White), Charcoal, Trainers);
+
+    public static readonly Look Grandmother = Woman("Grandmother", OliveSkin, scarf: (Ink, Ink),
+        new(TopCut.Chador, Ink, Ink), Ink, BlackShoes);
 
     public static readonly Look Guard = new("Guard",
         new(OliveSkin, BlackHair, Haircut.Short, FacialHair.Moustache) { Headwear = new(HeadwearKind.Beret, Pomegranate, Ink), Frown = 20 },

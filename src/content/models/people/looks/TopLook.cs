@@ -2,7 +2,9 @@ namespace Tavrin.Content;
 
 public enum TopCut { TShirt, Shirt, Jacket, Waistcoat, Armour, Manteau, Chador }
 
-/// <summary>What covers the body and the arms. <paramref name="Second"/> is the stripe, the shirt underneath or the trim, by the cut.</summary>
+/// <summary>
+/// What covers the body and the arms. <paramref name="Second"/> is the stripe, the shirt underneath or the trim, by the cut.
+/// </summary>
 public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
 {
     const int BodySides = 8, ArmSides = 6;
@@ -82,7 +84,8 @@ public sealed record TopLook(TopCut Cut, Colour Colour, Colour Second)
     }
 
     void AddCollar(FigureMesh mesh) => mesh.Tube(Colour.Shaded(0.82f), BodySides, 0,
-        new(Bone.Chest, 1.455f, 0.105f, 0.095f, -0.004f) { Rise = -0.012f }, new(Bone.Chest, 1.505f, 0.074f, 0.072f, -0.008f) { Rise = -0.022f },
+        new(Bone.Chest, 1.455f, 0.105f, 0.095f, -0.004f) { Rise = -0.012f },
+        new(Bone.Chest, 1.505f, 0.074f, 0.072f, -0.008f) { Rise = -0.022f },
         new(Bone.Chest, 1.48f, 0, 0));
 
     /// <summary>A strip down the front: a row of buttons, or the shirt that an open jacket shows.</summary>

@@ -16,8 +16,14 @@ public sealed record TrousersLook(TrousersCut Cut, Colour Colour)
         float x = side.Sign * Skeleton.HipX;
         float slack = Cut switch { TrousersCut.Baggy => 0.028f, TrousersCut.Cargo => 0.008f, _ => 0 };
         Slice ankle = new(side.Shin, 0.1f, 0.056f, 0.056f);
-        Slice[] cuff = Cut == TrousersCut.Plain ? [ankle] : [ankle, new(side.Shin, 0.16f, 0.058f + slack / 2, 0.058f + slack / 2) { Colour = Colour }];
-        var lowest = Cut switch { TrousersCut.Plain => Colour, TrousersCut.TurnedUp => Colour.Lerp(Colour, Dyes.White, 0.45f), _ => Colour.Shaded(0.75f) };
+        Slice aboveCuff = new(side.Shin, 0.16f, 0.058f + slack / 2, 0.058f + slack / 2) { Colour = Colour };
+        Slice[] cuff = Cut == TrousersCut.Plain ? [ankle] : [ankle, aboveCuff];
+        var lowest = Cut switch
+        {
+            TrousersCut.Plain => Colour,
+            TrousersCut.TurnedUp => Colour.Lerp(Colour, Dyes.White, 0.45f),
+            _ => Colour.Shaded(0.75f),
+        };
         mesh.Tube(lowest, 6, x,
         [
             .. cuff,
@@ -28,6 +34,7 @@ public sealed record TrousersLook(TrousersCut Cut, Colour Colour)
         ]);
 
         if (Cut != TrousersCut.Cargo) return;
-        using (mesh.On(side.Thigh)) mesh.Solid.Paint(Colour.Shaded(0.8f)).Box(new(x + side.Sign * 0.078f, 0.66f, 0), new(0.035f, 0.13f, 0.11f));
+        using (mesh.On(side.Thigh))
+            mesh.Solid.Paint(Colour.Shaded(0.8f)).Box(new(x + side.Sign * 0.078f, 0.66f, 0), new(0.035f, 0.13f, 0.11f));
     }
 }

@@ -49,7 +49,8 @@ public static class Wardrobe
     [
         Outfit(new(Texts.RacerOutfit, Face with { Headwear = new(HeadwearKind.Helmet, White, Pomegranate) },
             new(TopCut.Jacket, Pomegranate, White), new(TrousersCut.Plain, Pomegranate), new(White, Ink, Boots: true))),
-        Outfit(new(Texts.GentlemanOutfit, Face with { FacialHair = FacialHair.Moustache, Headwear = new(HeadwearKind.Brimmed, Ink, Charcoal) },
+        Outfit(new(Texts.GentlemanOutfit,
+            Face with { FacialHair = FacialHair.Moustache, Headwear = new(HeadwearKind.Brimmed, Ink, Charcoal) },
             new(TopCut.Jacket, Ink, White), new(TrousersCut.Plain, Ink), new(Ink, Walnut))),
         Outfit(new(Texts.CommandoOutfit, Face with { Eyewear = Eyewear.Sunglasses, Headwear = new(HeadwearKind.Beret, Olive, Ink) },
             new(TopCut.Armour, Olive, Khaki), new(TrousersCut.Cargo, Khaki), new(Walnut, Ink, Boots: true))),

@@ -91,7 +91,8 @@ public static class CarDesigns
         Hull = new(Wheelbase: 2.62f, WheelRadius: 0.345f,
         [
             new(-2.14f, 0.89f, 0.27f, 0.9f), new(-1.31f, 0.97f, 0.17f, 0.93f), new(-0.5f, 0.92f, 0.15f, 0.85f),
-            new(0.4f, 0.91f, 0.15f, 0.82f), new(1.31f, 0.95f, 0.16f, 0.84f), new(1.8f, 0.91f, 0.16f, 0.75f), new(2.24f, 0.83f, 0.17f, 0.63f),
+            new(0.4f, 0.91f, 0.15f, 0.82f), new(1.31f, 0.95f, 0.16f, 0.84f), new(1.8f, 0.91f, 0.16f, 0.75f),
+            new(2.24f, 0.83f, 0.17f, 0.63f),
         ])
         { ArchGap = 0.04f },
         Cabin = new(-1.78f, -0.92f, 0.1f, 0.84f, Roof: 1.21f, RoofHalfWidth: 0.57f) { Pillars = [-0.58f], RearPillar = 0.2f },

@@ -4,14 +4,13 @@ namespace Tavrin.Platform;
 /// Shows what a motor does on a figure: picks the states, keeps the steps in pace and turns the legs under a sideways walk.
 /// </summary>
 /// <param name="figure">The animator, on a child of this object.</param>
-/// <param name="hips">The joint that carries the legs and nothing else.</param>
-public sealed class CharacterAnimation(CharacterMotor motor, Health health, Animator figure, Transform hips) : Component
+public sealed class CharacterAnimation(CharacterMotor motor, Health health, Animator figure, Waist waist) : Component
 {
     const float FadeSeconds = 0.16f, CrouchFadeSeconds = 0.24f, GestureFadeSeconds = 0.08f;
     const float PaceRate = 14, LegTurnRate = 12, StepRate = 16, LeanRate = 8;
 
-    /// <summary>Moving further round than this from straight ahead, the person steps backwards.</summary>
-    const float BackwardsAngle = 105;
+    /// <summary>Outside these bearings the person steps backwards. They lean right because a gun is held with the left side leading.</summary>
+    const float LeftmostStride = -62, RightmostStride = 118;
 
     const float StandingSpeed = 0.2f;
 
@@ -51,7 +50,7 @@ public sealed class CharacterAnimation(CharacterMotor motor, Health health, Anim
 
     protected override void OnLateFrame()
     {
-        if (figure.IsRunning) hips.LocalRotation = Rotations.Yaw(legTurn) * hips.LocalRotation;
+        if (figure.IsRunning) waist.TurnLegs(legTurn);
     }
 
     protected override void OnDisable()
@@ -79,7 +78,7 @@ public sealed class CharacterAnimation(CharacterMotor motor, Health health, Anim
         var travel = Transform.DirectionToLocal(motor.Velocity).Flat();
         float speed = travel.Length();
         float bearing = motor.StrafeHeading is not null && speed > StandingSpeed ? travel.Heading() : 0;
-        if (MathF.Abs(bearing) > BackwardsAngle) (speed, bearing) = (-speed, Maths.DeltaAngle(180, bearing));
+        if (bearing is < LeftmostStride or > RightmostStride) (speed, bearing) = (-speed, Maths.DeltaAngle(180, bearing));
 
         pace = Maths.Lerp(pace, speed, Maths.Approach(PaceRate, seconds));
         legTurn = Maths.Lerp(legTurn, bearing, Maths.Approach(LegTurnRate, seconds));

@@ -30,7 +30,12 @@ public sealed class CharacterMotorTests : PlayerTest
         float highest = 0;
         int landings = 0;
         Hero.Motor.Landed.Add(() => landings++);
-        Host.RunUntil(() => (highest = MathF.Max(highest, Feet.Y)) < 0, 2);
+        for (int frame = 0; frame < 2 * fps; frame++)
+        {
+            Host.RunFrames();
+            highest = MathF.Max(highest, Feet.Y);
+            Assert.Equal(0, Hero.Figure.Shadow.Transform.Position.Y, 0.001f);
+        }
 
         Assert.Equal(Hero.Motor.JumpHeight, highest, 0.03f);
         Assert.Equal(0, Feet.Y, 0.001f);
@@ -130,6 +135,21 @@ public sealed class CharacterMotorTests : PlayerTest
         Host.RunSeconds(1);
         Assert.Equal(100, Hero.Health.Current);
         Assert.True(Feet.Z > 3 && Hero.Figure.Joint(Bone.Head).Position.Y > 1.3f);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    public void TheAimHoldsWhileTheLegsGoAnotherWay(Key key)
+    {
+        (Hero.Input.Aiming, Hero.Animation.Arms) = (true, FigureStates.AimRifle);
+        Hold(key);
+        Host.RunSeconds(1);
+
+        Assert.InRange(Hero.Figure.RightHand.Transform.Forward.AngleTo(Vector3.UnitZ), 0, 2);
+        var stride = Hero.Figure.Joint(Bone.Hips).Forward * Hero.Figure.Animator.GetFloat(FigureStates.SpeedParameter);
+        Assert.InRange(stride.Flat().AngleTo(Hero.Motor.Velocity), 0, 15);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class Figure
         Root = new SceneObject(name);
         joints = Skeleton.Build(Root);
         Animator = Root.Add(new Animator(graph ?? FigureAnimations.Graph));
-        Root.Add(new BlobShadow { Size = new Vector2(ShadowSize) });
+        Shadow = Root.AddChild("Shadow").Add(new BlobShadow { Size = new Vector2(ShadowSize) });
         LeftHand = AddSocket(Bone.LeftHand);
         RightHand = AddSocket(Bone.RightHand);
     }
@@ -31,6 +31,8 @@ public class Figure
 
     /// <summary>Its states are named in <see cref="FigureStates"/>.</summary>
     public Animator Animator { get; }
+
+    public BlobShadow Shadow { get; }
 
     /// <summary>Where held things go: a model from <see cref="GunModels"/> sits right with no further placing.</summary>
     public SceneObject LeftHand { get; }

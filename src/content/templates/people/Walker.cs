@@ -14,7 +14,9 @@ public class Walker
         var capsule = Body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = new(0, Height / 2, 0) });
         Motor = Body.Add(new CharacterMotor(capsule));
         Health = Body.Add(new Health());
-        Animation = Body.Add(new CharacterAnimation(Motor, Health, figure.Animator, figure.Joint(Bone.Hips)));
+        var waist = new Waist(figure.Joint(Bone.Hips), figure.Joint(Bone.Spine), figure.Joint(Bone.Chest));
+        Animation = Body.Add(new CharacterAnimation(Motor, Health, figure.Animator, waist));
+        figure.Shadow.Owner.Add(new LiesOnGround(Motor));
 
         var voice = figure.AddFootsteps();
         Motor.Jumped.Wire(() => voice.PlayOnce(Sounds.Jump));

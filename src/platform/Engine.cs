@@ -58,6 +58,8 @@ public sealed class Engine : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public VehicleManager Vehicles { get; } = new();
+
     public DisplaySettings Display { get; } = new();
 
     public SceneDrawing Drawing { get; } = new();

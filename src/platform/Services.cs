@@ -32,6 +32,8 @@ public static class Services
 
     public static PhysicsWorld Physics => Engine.Current.Physics;
 
+    public static VehicleManager Vehicles => Engine.Current.Vehicles;
+
     public static DisplaySettings Display => Engine.Current.Display;
 
     public static SceneDrawing Drawing => Engine.Current.Drawing;

@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>The names of the buttons that the engine's people read from <see cref="VirtualControls"/>.</summary>
+/// <summary>The names of the buttons that the engine's people and cars read from <see cref="VirtualControls"/>.</summary>
 public static class Buttons
 {
     public const string Jump = "Jump";
@@ -10,4 +10,6 @@ public static class Buttons
     public const string Aim = "Aim";
     public const string Throw = "Throw";
     public const string Medicine = "Medicine";
+    public const string Nitro = "Nitro";
+    public const string Lights = "Lights";
 }

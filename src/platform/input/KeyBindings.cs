@@ -25,5 +25,7 @@ public static class KeyBindings
         [Buttons.Aim] = [Key.MouseRight],
         [Buttons.Throw] = [Key.G],
         [Buttons.Medicine] = [Key.Q],
+        [Buttons.Nitro] = [Key.LeftShift, Key.RightShift],
+        [Buttons.Lights] = [Key.L],
     };
 }

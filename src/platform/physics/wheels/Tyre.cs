@@ -95,7 +95,9 @@ sealed class Tyre
             SolveGrip(wheel, motion, drivenSpin, braking, inertia, seconds);
         }
 
-        Spin = Maths.MoveTowards(drivenSpin - forwardForce * seconds * wheel.Radius / inertia, 0, braking);
+        Spin = IsGrounded && wheel.AntiSlip
+            ? Vector3.Dot(motion.VelocityAt(gripArm) - groundVelocity, forward) / wheel.Radius
+            : Maths.MoveTowards(drivenSpin - forwardForce * seconds * wheel.Radius / inertia, 0, braking);
     }
 
     float RisingSpeed(Motion motion) => Vector3.Dot(motion.VelocityAt(springArm) - groundVelocity, ground.Normal);

@@ -31,6 +31,9 @@ public sealed class WheelCollider : Component
     /// <summary>From 0, where the tyre pushes at the ground and can tip the body over, to 1, where it pushes at the centre of mass's height.</summary>
     public float RollResistance { get; set; } = 0.6f;
 
+    /// <summary>Traction control and anti-lock brakes: however much torque it is given, the wheel keeps rolling with the ground.</summary>
+    public bool AntiSlip { get; set; }
+
     /// <summary>The layers that the wheel can stand on.</summary>
     public int GroundLayers { get; set; } = Layers.Mask(Layers.World, Layers.Props);
 

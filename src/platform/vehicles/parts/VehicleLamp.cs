@@ -20,15 +20,15 @@ public sealed class VehicleLamp : Component
     public float FullIntensity = 1;
 
     Vehicle? car;
-    (float Brightness, Colour Colour) shown = (-1, default);
+    (float Brightness, Colour Colour, Material? Glass) shown = (-1, default, null);
 
     protected override void OnEnable() => car = Owner.GetInParents<Vehicle>();
 
     protected override void OnLateFrame()
     {
         float brightness = car is null ? 0 : Brightness(car);
-        if (shown == (brightness, Colour)) return;
-        shown = (brightness, Colour);
+        if (shown == (brightness, Colour, Glass)) return;
+        shown = (brightness, Colour, Glass);
         Glass?.Emission = Colour.Shaded(brightness);
         if (Source.Exists()) (Source.Enabled, Source.Intensity, Source.Colour) = (brightness > 0, brightness * FullIntensity, Colour);
     }

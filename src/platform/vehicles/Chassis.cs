@@ -11,7 +11,7 @@ public sealed record Chassis(IReadOnlyList<Vector3> Hubs, float WheelRadius, IRe
     /// <summary>Slippery, so that a car slides along a wall rather than sticking to it.</summary>
     const float BodyworkFriction = 0.03f;
 
-    const float BodyworkBounce = 0.12f;
+    const float BodyworkBounce = 0.06f;
     const float DampingRatio = 0.55f;
 
     /// <summary>Includes the shafts and gears that turn with a wheel.</summary>

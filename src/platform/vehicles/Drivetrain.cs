@@ -23,6 +23,9 @@ public sealed class Drivetrain
     /// <summary>In metres a second: the speed below which it can change direction, and the speed over which power fades at the limit.</summary>
     const float TurningRoundSpeed = 1.2f, FadeSpeed = 2;
 
+    /// <summary>In metres a second.</summary>
+    const float FastestReverse = 10;
+
     const float RevsResponse = 14;
 
     readonly Vehicle vehicle;
@@ -48,7 +51,9 @@ public sealed class Drivetrain
 
     float RatedSpeed => Tuning.TopSpeed / Vehicle.KmhPerMetreASecond;
 
-    float SpeedLimit => InReverse ? RedlineSpeed(0) : RatedSpeed * vehicle.Levels.TopSpeedFactor * vehicle.Nitro.TopSpeedFactor;
+    float SpeedLimit => InReverse
+        ? MathF.Min(RedlineSpeed(0), FastestReverse)
+        : RatedSpeed * vehicle.Levels.TopSpeedFactor * vehicle.Nitro.TopSpeedFactor;
 
     /// <summary>Engages reverse or leaves it, and returns the controls with the throttle as the pedal that drives that way.</summary>
     internal VehicleControls ChooseDirection(VehicleControls controls)

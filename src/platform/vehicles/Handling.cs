@@ -15,7 +15,7 @@ sealed class Handling(Vehicle vehicle)
     const float SlidingRearGrip = 0.5f, SlidingFrontGrip = 0.85f, LockedTraction = 0.35f, ScrapingGrip = 0.3f;
 
     /// <summary>Per second: how fast a slide builds on the hand brake, and how fast it dies away without.</summary>
-    const float SlideOnset = 7, SlideRecovery = 2.2f;
+    const float SlideOnset = 7, SlideRecovery = 1.7f;
 
     /// <summary>Radians a second of turning for each radian between the slip angle and the one that is wanted.</summary>
     const float SlipCorrection = 3.2f;
@@ -23,10 +23,19 @@ sealed class Handling(Vehicle vehicle)
     /// <summary>In metres a second: the help with sliding fades in between these speeds.</summary>
     const float SlowestSlide = 3, FullSlideSpeed = 9;
 
-    /// <summary>In radians a second squared. A crash can still spin the car.</summary>
-    const float StrongestHelp = 9;
+    /// <summary>In radians a second squared. A crash still knocks the car round.</summary>
+    const float StrongestHelp = 14;
 
-    const float ScrapeSeconds = 0.12f, WallDeflection = 5, HeadOn = 0.88f;
+    /// <summary>How hard a full slide pulls the car's path round towards its nose, as a share of its grip.</summary>
+    const float SlideCarve = 0.85f;
+
+    /// <summary>In radians a second: the most that a crash leaves of turning, and of rolling or pitching.</summary>
+    const float CrashSpin = 2.6f, CrashTumble = 0.6f;
+
+    /// <summary>A wall steers the car for this long after touching it, unless the sine of the angle to it is more than head-on.</summary>
+    const float ScrapeSeconds = 0.25f, WallDeflection = 5, HeadOn = 0.9f;
+
+    /// <summary>The pull back to upright and the damping of a tumble, which both end where the roof points less upwards than this.</summary>
     const float Righting = 22, TumbleDamping = 5, BeyondRighting = 0.25f;
 
     static readonly FrictionCurve Cornering = new(0.07f, 1, 0.6f, 0.92f), Traction = new(0.15f, 1, 0.8f, 0.85f);
@@ -56,8 +65,12 @@ sealed class Handling(Vehicle vehicle)
 
     public void Touch(in Collision collision)
     {
-        if (MathF.Abs(collision.Normal.Y) > 0.5f || collision.Other.Body is { Kinematic: false }) return;
-        (wallNormal, scrapeLeft) = (collision.Normal, ScrapeSeconds);
+        if (MathF.Abs(collision.Normal.Y) > 0.5f) return;
+        if (collision.Other.Body is not { Kinematic: false }) (wallNormal, scrapeLeft) = (collision.Normal, ScrapeSeconds);
+
+        // A blow from the side knocks the car off its line, but does not send it spinning or flying.
+        var spin = vehicle.Body.AngularVelocity;
+        vehicle.Body.AngularVelocity = spin.Flat().ClampLength(CrashTumble) with { Y = Math.Clamp(spin.Y, -CrashSpin, CrashSpin) };
     }
 
     public void Step(VehicleControls controls, float seconds)
@@ -77,13 +90,22 @@ sealed class Handling(Vehicle vehicle)
         float wantedSlip = -controls.Steer * slide * Tuning.SlideAngle;
         float correction = (SlipAngle - wantedSlip) * Maths.ToRadians * SlipCorrection * pace;
         TurnAt(speed * curvature + correction + deflection, seconds);
+        if (slide > 0) Carve(seconds);
+    }
+
+    /// <summary>Sliding tyres alone would carry the car wide; this makes a slide the tighter way round a corner.</summary>
+    void Carve(float seconds)
+    {
+        float pull = Math.Clamp(-SlipAngle / Tuning.SlideAngle, -1, 1) * MathF.Sqrt(slide) * SlideCarve * Grip * Physics.Gravity.Length();
+        float turn = pull / MathF.Max(vehicle.Body.Speed, FullSlideSpeed) * seconds;
+        vehicle.Body.Velocity = Rotations.Yaw(turn * Maths.ToDegrees).Turn(vehicle.Body.Velocity);
     }
 
     /// <summary>Returns how many of the wheels are on the ground.</summary>
     int SetUpWheels(float curvature, float pace, bool handBrake, bool scraping)
     {
         // The front wheels trail into a slide by themselves, as a driver's counter-steering would.
-        float angle = MathF.Atan(curvature * Wheelbase) * Maths.ToDegrees * (1 + pace * 0.15f) + SlipAngle * pace;
+        float angle = MathF.Atan(curvature * Wheelbase) * Maths.ToDegrees + SlipAngle * pace;
         int grounded = 0;
         foreach (var wheel in vehicle.WheelList)
         {

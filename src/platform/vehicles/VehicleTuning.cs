@@ -12,7 +12,7 @@ public sealed record VehicleTuning
     public float CentreOfMassHeight { get; init; } = 0.45f;
 
     /// <summary>In newton metres.</summary>
-    public float PeakTorque { get; init; } = 138;
+    public float PeakTorque { get; init; } = 131;
 
     public float IdleRpm { get; init; } = 900;
 
@@ -44,5 +44,5 @@ public sealed record VehicleTuning
     public float SpringFrequency { get; init; } = 1.7f;
 
     /// <summary>From 0, flat through corners, to 1, leaning as far as its height would make it.</summary>
-    public float Lean { get; init; } = 0.5f;
+    public float Lean { get; init; } = 0.65f;
 }

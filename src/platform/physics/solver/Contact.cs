@@ -8,6 +8,7 @@ sealed class Contact
 
     const float TouchingGap = 0.01f;
     const float WidestTurningMargin = 0.5f;
+    const float DeepestSeamOverlap = 0.25f, LeastFacing = 0.1f;
 
     bool isTrigger, wasTouching;
     Collision collision;
@@ -117,7 +118,8 @@ sealed class Contact
         float margin = Margin + MathF.Min(WidestTurningMargin, (TurningSpeed(A) + TurningSpeed(B)) * seconds);
         if (!A.Swept(travel).Grown(margin).Overlaps(B.Bounds)) return false;
         if (!NarrowPhase.Sweep(A.Shape, travel, B.Shape, margin, out float fraction, out var manifold) || manifold.Count == 0) return false;
-        if (!wasTouching && IsBuried(world.BroadPhase, manifold, travelB * fraction)) return false;
+        bool asBefore = wasTouching && Vector3.Dot(manifold.Normal, -collision.Normal) > 0.999f;
+        if (!asBefore && IsBuried(world.BroadPhase, manifold, travelB * fraction)) return false;
 
         WakeSleepers();
         Motion a = world.MotionOf(A.Body), b = world.MotionOf(B.Body);
@@ -128,18 +130,30 @@ sealed class Contact
         return true;
     }
 
-    /// <summary>A face of scenery that other scenery covers, like the end of one house in a row, cannot be hit.</summary>
+    /// <summary>A face of scenery that other scenery covers, like the end of one house in a row, cannot be hit; nor can its edges.</summary>
     bool IsBuried(BroadPhase broadPhase, in Manifold manifold, Vector3 shift)
     {
-        if (A.Body is not null && B.Body is not null) return false;
         var (scenery, outward) = A.Body is null ? (A, manifold.Normal) : (B, -manifold.Normal);
+        if (scenery.Body is not null || !scenery.Shape.IsBox || manifold.Gap < -DeepestSeamOverlap) return false;
         for (int i = 0; i < manifold.Count; i++)
+            if (!IsCovered(broadPhase, scenery, manifold.Points[i].Position + shift, outward)) return false;
+        return true;
+    }
+
+    static bool IsCovered(BroadPhase broadPhase, Proxy scenery, Vector3 point, Vector3 outward)
+    {
+        var onSurface = scenery.Shape.ClosestPoint(point);
+        for (int axis = 0; axis < 3; axis++)
         {
-            var point = manifold.Points[i];
-            if (point.Gap < -Margin || !broadPhase.IsInsideScenery(point.Position + shift + outward * Margin, scenery)) return false;
+            var face = scenery.Shape.Axis(axis);
+            float facing = Vector3.Dot(outward, face);
+            if (MathF.Abs(facing) < LeastFacing) continue;
+            if (facing < 0) face = -face;
+            float belowFace = scenery.Shape.Half[axis] - Vector3.Dot(onSurface - scenery.Shape.Centre, face);
+            if (belowFace < WidestTurningMargin && broadPhase.IsInsideScenery(onSurface + face * (belowFace + Margin), scenery)) return true;
         }
 
-        return true;
+        return false;
     }
 
     void WakeSleepers()

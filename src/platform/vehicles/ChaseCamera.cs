@@ -4,7 +4,6 @@ namespace Tavrin.Platform;
 public sealed class ChaseCamera : Component
 {
     const float RestingPitch = 11, LowestPitch = -4, HighestPitch = 55;
-    const float DegreesPerPixel = 0.12f;
     const float SecondsBeforeRecentring = 1.2f;
 
     /// <summary>Per second: how fast it swings in behind the car, rides out bumps, widens with speed, and backs away from a wall.</summary>
@@ -70,7 +69,7 @@ public sealed class ChaseCamera : Component
     void LookRound(Vehicle car)
     {
         if (Clock.Delta == 0) return;
-        var turn = new Vector2(Controls.Axis(Axes.LookX), -Controls.Axis(Axes.LookY)) * DegreesPerPixel;
+        var turn = new Vector2(Controls.Axis(Axes.LookX), -Controls.Axis(Axes.LookY)) * ShoulderCamera.DegreesPerPixel;
         secondsSinceLook = turn == Vector2.Zero ? secondsSinceLook + Clock.Delta : 0;
         look.X = Maths.DeltaAngle(0, look.X + turn.X);
         look.Y = Math.Clamp(look.Y + turn.Y, LowestPitch - RestingPitch, HighestPitch - RestingPitch);

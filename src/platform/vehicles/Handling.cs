@@ -15,7 +15,7 @@ sealed class Handling(Vehicle vehicle)
     const float SlidingRearGrip = 0.5f, SlidingFrontGrip = 0.85f, LockedTraction = 0.35f, ScrapingGrip = 0.3f;
 
     /// <summary>Per second: how fast a slide builds on the hand brake, and how fast it dies away without.</summary>
-    const float SlideOnset = 7, SlideRecovery = 1.7f;
+    const float SlideOnset = 7, SlideRecovery = 1.5f;
 
     /// <summary>Radians a second of turning for each radian between the slip angle and the one that is wanted.</summary>
     const float SlipCorrection = 3.2f;
@@ -40,7 +40,7 @@ sealed class Handling(Vehicle vehicle)
 
     static readonly FrictionCurve Cornering = new(0.07f, 1, 0.6f, 0.92f), Traction = new(0.15f, 1, 0.8f, 0.85f);
 
-    float slide, scrapeLeft;
+    float slide, wantedSlip, scrapeLeft;
     Vector3 wallNormal;
 
     /// <summary>In degrees; positive when the car is going to the right of where it points.</summary>
@@ -78,6 +78,7 @@ sealed class Handling(Vehicle vehicle)
         float speed = vehicle.ForwardSpeed;
         float pace = speed > 0 ? Maths.InverseLerp(SlowestSlide, FullSlideSpeed, vehicle.Body.Speed) : 0;
         slide = Maths.MoveTowards(slide, controls.HandBrake ? pace : 0, (controls.HandBrake ? SlideOnset : SlideRecovery) * seconds);
+        ChooseSlip(controls.Steer, seconds);
         float deflection = WallDeflectionFor(controls);
         scrapeLeft -= seconds;
 
@@ -87,10 +88,17 @@ sealed class Handling(Vehicle vehicle)
         if (grounded < vehicle.Wheels.Count) KeepUpright(seconds);
         if (grounded < 2 || (vehicle.Body.Speed < 1 && deflection == 0)) return;
 
-        float wantedSlip = -controls.Steer * slide * Tuning.SlideAngle;
         float correction = (SlipAngle - wantedSlip) * Maths.ToRadians * SlipCorrection * pace;
         TurnAt(speed * curvature + correction + deflection, seconds);
         if (slide > 0) Carve(seconds);
+    }
+
+    /// <summary>The tail goes out at once but comes back gently, so that the path catches up with the nose. Counter-steering hurries it.</summary>
+    void ChooseSlip(float steer, float seconds)
+    {
+        float target = -steer * slide * Tuning.SlideAngle;
+        bool unwinding = target * wantedSlip >= 0 && MathF.Abs(target) < MathF.Abs(wantedSlip);
+        wantedSlip = Maths.MoveTowards(wantedSlip, target, Tuning.SlideAngle * (unwinding ? SlideRecovery : SlideOnset) * seconds);
     }
 
     /// <summary>Sliding tyres alone would carry the car wide; this makes a slide the tighter way round a corner.</summary>

@@ -26,7 +26,7 @@ public sealed record VehicleTuning
     public DrivenAxles Drive { get; init; } = DrivenAxles.Front;
 
     /// <summary>How hard it can corner, in g.</summary>
-    public float Grip { get; init; } = 1.45f;
+    public float Grip { get; init; } = 1.6f;
 
     /// <summary>How hard it can brake, in g.</summary>
     public float Braking { get; init; } = 1.05f;

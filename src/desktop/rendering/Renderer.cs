@@ -39,6 +39,8 @@ sealed class Renderer : IDisposable
 
     public void Draw(Engine engine)
     {
+        var scene = (engine, engine.Drawing.SceneNumber);
+        if (scene != shown) ReleaseLeftovers();
         Counts = default;
         window.NoteSize(engine.Display.Size);
         engine.Drawing.ListCameras(cameras);
@@ -51,7 +53,6 @@ sealed class Renderer : IDisposable
         engine.Interface.Draw(overlay);
         interfacePass.Draw(overlay, engine.Display.Size);
 
-        var scene = (engine, engine.Drawing.SceneNumber);
         store.EndFrame(sceneIsNew: scene != shown);
         shown = scene;
     }
@@ -70,6 +71,10 @@ sealed class Renderer : IDisposable
         multisampled?.Dispose();
         reduced?.Dispose();
     }
+
+    // Building a scene leaves tens of megabytes behind. They are given back before its meshes are uploaded on top of them,
+    // and while a pause cannot be felt.
+    static void ReleaseLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
     void DrawIntoTexture(Camera camera, GpuTexture texture)
     {

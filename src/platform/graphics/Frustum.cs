@@ -18,12 +18,17 @@ public readonly struct Frustum
     }
 
     /// <summary>Errs towards yes for a box that lies just off a corner.</summary>
-    public bool Touches(in Bounds bounds)
+    /// <param name="sweep">A way along which the box is moved; it need only touch at some point of it.</param>
+    public bool Touches(in Bounds bounds, Vector3 sweep = default)
     {
         var centre = new Vector4(bounds.Centre, 1);
         var reach = new Vector4(bounds.Size / 2, 0);
         foreach (var plane in planes)
-            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
+        {
+            float gained = MathF.Max(Vector3.Dot(plane.AsVector3(), sweep), 0);
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) + gained < 0) return false;
+        }
+
         return true;
     }
 

@@ -52,8 +52,9 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void ThingsOutOfViewCastShadowsButNotForMapsOrAtLowQuality()
     {
-        Spawn("Sky").AddSun();
-        Place("Behind", -5);
+        Spawn("Sky").AddSun(elevation: 30, yaw: 45);
+        Place("Behind", -5).Transform.Position += new Vector3(-5, 4, 0);
+        Place("Casts away from the view", 0).Transform.Position = new Vector3(30, 0, 5);
         Place("Glass", 5, Glass);
         Place("Ground", 5).CastsShadows = false;
         Place("Distant", 300);

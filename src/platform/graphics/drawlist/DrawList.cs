@@ -7,12 +7,16 @@ public sealed class DrawList
 {
     const float BlobDistance = 60, BlobStrengthBesideShadows = 0.55f;
 
+    /// <summary>The farthest, in metres, that a thing out of view is taken to throw its shadow.</summary>
+    const float ShadowReach = 150;
+
     /// <summary>Sorts before any distance.</summary>
     const float DecalRank = float.MinValue;
 
     readonly List<MeshCopy> copies = [];
     Frustum view, shadowView;
-    Vector3 eye, forward;
+    Vector3 eye, forward, longestShadow;
+    float detail;
     int layerMask;
 
     /// <summary>Front to back, so that hidden pixels are never shaded.</summary>
@@ -52,6 +56,7 @@ public sealed class DrawList
     {
         var quality = Display.Quality;
         (view, eye, forward, layerMask) = (camera.Frustum, camera.Transform.Position, camera.Transform.Forward, camera.LayerMask);
+        detail = camera.Plain ? 1 : quality.Detail;
         copies.Clear();
         Solid.Clear();
         Blended.Clear();
@@ -65,13 +70,14 @@ public sealed class DrawList
         if (camera.Plain || !quality.HasShadows || Drawing.Sun is not { CastsShadows: true, Intensity: > 0 } sun) return;
         Shadows = ShadowBox.For(camera, sun, quality);
         shadowView = new Frustum(Shadows.Value.Matrix);
+        longestShadow = sun.Transform.Forward * ShadowReach;
     }
 
     void Add(MeshRenderer renderer)
     {
         if (renderer.Mesh is not { } mesh || !Layers.Includes(layerMask, renderer.Owner.Layer)) return;
         var bounds = renderer.Bounds;
-        float distance = Vector3.Distance(eye, bounds.ClosestPoint(eye));
+        float distance = Vector3.Distance(eye, bounds.ClosestPoint(eye)) / detail;
         if (distance < renderer.DrawRange.Near || distance >= renderer.DrawRange.Far) return;
 
         var sight = Look(bounds, renderer.CastsShadows, receivesShadows: true);
@@ -125,7 +131,7 @@ public sealed class DrawList
         return new Sight(Seen: true, casts, shadowed, LostInFog: nearestDepth > Fog?.End, Lamps.Reaching(bounds));
     }
 
-    bool CastsIntoView(in Bounds bounds) => Shadows is not null && shadowView.Touches(bounds);
+    bool CastsIntoView(in Bounds bounds) => Shadows is not null && shadowView.Touches(bounds) && view.Touches(bounds, sweep: longestShadow);
 
     void Enqueue(in DrawItem item, in Sight sight, in Bounds bounds)
     {

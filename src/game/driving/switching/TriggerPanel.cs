@@ -1,0 +1,17 @@
+using Tavrin.Game.Core;
+
+namespace Tavrin.Game.Driving;
+
+/// <summary>Shows the enter-car button while the character stands beside the car.</summary>
+public sealed class TriggerPanel : Component
+{
+    public SceneObject? EnterCarButton;
+
+    protected override void OnTriggerEnter(Collider other) => ShowButtonFor(other, true);
+    protected override void OnTriggerExit(Collider other) => ShowButtonFor(other, false);
+
+    void ShowButtonFor(Collider other, bool shown)
+    {
+        if (other.HasTag(Tags.Player) && EnterCarButton.Exists()) EnterCarButton.SetActive(shown);
+    }
+}

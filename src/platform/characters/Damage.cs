@@ -1,4 +1,5 @@
 namespace Tavrin.Platform;
 
-/// <summary>One blow: how hard it was, where it struck and who dealt it.</summary>
-public readonly record struct Damage(float Amount, Vector3 Position = default, SceneObject? Source = null, bool ToHead = false);
+/// <summary>One blow: how hard it was, where it struck, who dealt it, and which of the <see cref="DamageTypes"/> it is.</summary>
+public readonly record struct Damage(
+    float Amount, Vector3 Position = default, SceneObject? Source = null, bool ToHead = false, string Type = DamageTypes.Projectile);

@@ -1,7 +1,7 @@
 namespace Tavrin.Platform;
 
 /// <summary>The hit points of anything that can be hurt. It is dead for exactly as long as it has none.</summary>
-public sealed class Health : Component
+public class Health : Component
 {
     float lost;
 
@@ -29,7 +29,7 @@ public sealed class Health : Component
 
     public Signal Revived { get; } = new();
 
-    public void TakeDamage(Damage damage)
+    public virtual void TakeDamage(Damage damage)
     {
         if (IsDead || Immortal || damage.Amount <= 0) return;
         LastDamage = damage;

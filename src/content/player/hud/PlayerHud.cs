@@ -1,0 +1,26 @@
+namespace Tavrin.Content;
+
+/// <summary>
+/// What is on the screen whether the player walks or drives: the wallet and the health bar, at the top left beside the pause button.
+/// The top centre, the top right and the right-hand side are free for a scene's own things.
+/// </summary>
+public sealed class PlayerHud
+{
+    const float WalletLeft = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
+    const float WalletTop = Theme.Margin + (Theme.ButtonHeight - Theme.ChipHeight) / 2;
+
+    internal PlayerHud(SceneObject parent, Health health)
+    {
+        Screen = parent.AddScreen("Hud", ScreenOrder.Hud);
+        Screen.AddWalletBar().At(Anchor.TopLeft, WalletLeft, WalletTop);
+        Toast = parent.AddToast("Hud Message", "", Icons.Info);
+
+        var gauge = Screen.AddGauge("Health", Icons.Heart, Theme.Success, GaugeRow.Health);
+        health.Changed.Wire(_ => gauge.Show(health.Fraction));
+    }
+
+    public SceneObject Screen { get; }
+
+    /// <summary>For a line that the player should read in passing.</summary>
+    public Toast Toast { get; }
+}

@@ -1,0 +1,27 @@
+namespace Tavrin.Content;
+
+/// <summary>The pieces of the city scene that put the player in it and keep their car going.</summary>
+public static class CityPlayer
+{
+    /// <summary>From a lane to the parking strip beside it.</summary>
+    const float ToKerb = 3.1f;
+
+    const float SpawnHeight = 0.1f;
+
+    static readonly Vector2 AlleyArea = new(10, 14);
+
+    /// <summary>At the kerb, half-way along each side of each street.</summary>
+    public static IReadOnlyList<Place> Roadsides { get; } =
+    [
+        .. CityPlan.Roads.Lanes.Where(lane => lane.Kind == LaneKind.Street)
+            .Select(lane => new Place(lane.PointAt(lane.Length / 2), lane.DirectionAt(0).Heading()).Offset(ToKerb, 0).Raised(SpawnHeight)),
+    ];
+
+    public static PlayerRig AddCityPlayer(this SceneObject scene) => PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
+
+    public static void AddFuelSellers(this SceneObject scene, PlayerRig rig)
+    {
+        rig.Car!.Fuel.AddStation(scene, Places.FuelStation, Places.FuelCanopySize);
+        rig.Car.Fuel.AddBlackMarket(scene, Places.BlackMarket, AlleyArea);
+    }
+}

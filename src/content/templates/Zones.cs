@@ -1,0 +1,13 @@
+namespace Tavrin.Content;
+
+/// <summary>Trigger volumes.</summary>
+public static class Zones
+{
+    /// <summary>An invisible box that stands on a place.</summary>
+    public static SceneObject AddZone(this SceneObject parent, string name, Place place, Vector3 size)
+    {
+        var zone = parent.AddChild(name, place.Position, place.Yaw);
+        zone.Layer = Layers.Zones;
+        return zone.With(new BoxCollider { IsTrigger = true, Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+    }
+}

@@ -8,7 +8,7 @@ public static class BriefingStage
         var pay = root.Add(new LittleSaveManager { amount = Payouts.Briefing });
         var finish = root.Add(new CompleteMission());
 
-        var panel = root.AddScreen("Briefing", ScreenOrder.Hud).AddPanel("Panel").At(Anchor.Bottom, y: Theme.Margin, width: 560);
+        var panel = root.AddScreen("Briefing", ScreenOrder.Hud).AddPanel("Panel").At(Anchor.TopRight, Theme.Margin, Theme.Margin, width: 340);
         panel.AddHeading(stage.Title, Align.Centre);
         panel.AddText(stage.Goal, Align.Centre);
         panel.AddPrice(pay.amount);

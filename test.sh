@@ -1,5 +1,28 @@
 #!/usr/bin/env bash
+# Everything that must hold before a change lands: formatting, the tests, the playtests and the real window.
 set -euo pipefail
-cd "$(dirname "$0")"
+source "$(dirname "$0")/tools/scripts/prerequisites.sh"
+cd "$root"
+
+need "${text_packages[@]}" "${window_packages[@]}" "${virtual_screen_packages[@]}" xdotool
+
+# The widest font that the game may meet, and the only one on a bare machine: what fits in it fits in all.
+export TAVRIN_FONT="DejaVu Sans"
+
+echo "== Formatting"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet test -c Release
+
+echo "== Build"
+build Tavrin.slnx
+
+echo "== Tests"
+dotnet test tests -c Release --no-build
+
+if [[ $(uname) == Linux ]]; then
+    echo "== The real window"
+    on_virtual_screen dotnet "$playtest" real-window --headless
+    on_virtual_screen dotnet "$playtest" stage-cycle --shots artifacts/shots --shots-only
+fi
+
+echo "== Playtests"
+dotnet "$playtest" all

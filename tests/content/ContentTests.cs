@@ -17,7 +17,7 @@ public sealed class ContentTests() : EngineTest(GameScenes.All)
     }
 
     [Theory, MemberData(nameof(Situations))]
-    public void It_runs_cleanly_and_every_label_and_button_is_sound(string scene, int stage)
+    public void ItRunsCleanlyAndEveryLabelAndButtonIsSound(string scene, int stage)
     {
         Preferences.SetInt("CurrentMission", stage);
         Scenes.Open(scene);

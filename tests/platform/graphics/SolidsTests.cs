@@ -14,7 +14,7 @@ public sealed class SolidsTests
     public static TheoryData<string> Names => [.. Shapes.Keys];
 
     [Theory, MemberData(nameof(Names))]
-    public void Every_face_and_normal_points_outward(string shape)
+    public void EveryFaceAndNormalPointsOutward(string shape)
     {
         var builder = new MeshBuilder(new Material("Test"));
         Shapes[shape](builder);

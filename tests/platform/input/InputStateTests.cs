@@ -3,7 +3,7 @@ namespace Tavrin.Tests;
 public sealed class InputStateTests : EngineTest
 {
     [Fact]
-    public void A_click_within_one_frame_is_seen_once_and_counts_as_a_touch()
+    public void AClickWithinOneFrameIsSeenOnceAndCountsAsATouch()
     {
         Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, Down: true));
         Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, Down: false));
@@ -17,7 +17,7 @@ public sealed class InputStateTests : EngineTest
     }
 
     [Fact]
-    public void Losing_the_focus_lets_go_of_held_keys()
+    public void LosingTheFocusLetsGoOfHeldKeys()
     {
         Input.Post(new InputEvent.KeyChanged(Key.W, Down: true));
         Host.RunFrames(2);

@@ -7,7 +7,7 @@ public sealed class SpaceTests
     static readonly Gen<Vector3> AnyAngles = Gen.Select(Gen.Float[-90, 90], Gen.Float[-360, 360], Gen.Float[-360, 360], (x, y, z) => new Vector3(x, y, z));
 
     [Fact]
-    public void The_world_is_left_handed()
+    public void TheWorldIsLeftHanded()
     {
         AssertNear(Vector3.UnitX, Rotations.Yaw(90).Turn(Vector3.UnitZ));
         AssertNear(-Vector3.UnitY, Rotations.FromAngles(90, 0, 0).Turn(Vector3.UnitZ));
@@ -15,7 +15,7 @@ public sealed class SpaceTests
     }
 
     [Fact]
-    public void Angles_read_back_within_a_full_turn_as_the_same_rotation() => AnyAngles.Sample(angles =>
+    public void AnglesReadBackWithinAFullTurnAsTheSameRotation() => AnyAngles.Sample(angles =>
     {
         var rotation = Rotations.FromAngles(angles);
         var read = rotation.ToAngles();
@@ -23,7 +23,7 @@ public sealed class SpaceTests
     });
 
     [Fact]
-    public void A_child_follows_its_parent_and_keeps_its_pose_when_it_changes_parents()
+    public void AChildFollowsItsParentAndKeepsItsPoseWhenItChangesParents()
     {
         var parent = new SceneObject("Parent");
         var child = parent.AddChild("Child", Vector3.UnitZ);

@@ -5,7 +5,7 @@ public sealed class NavigationTests : EngineTest
     public NavigationTests() => Block(new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60));
 
     [Fact]
-    public void Sampling_finds_the_nearest_open_ground_and_notices_new_scenery()
+    public void SamplingFindsTheNearestOpenGroundAndNoticesNewScenery()
     {
         Assert.True(Navigation.Sample(new Vector3(2, 1, 0), 4, out var point));
         Assert.Equal(0, Vector3.Distance(new Vector3(2, 0, 0), point), 3);
@@ -20,7 +20,7 @@ public sealed class NavigationTests : EngineTest
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void An_agent_walks_round_a_wall_and_up_a_kerb(int fps)
+    public void AnAgentWalksRoundAWallAndUpAKerb(int fps)
     {
         Host.FrameSeconds = 1f / fps;
         var wall = Block(new Vector3(0, 1, 0), new Vector3(20, 2, 0.3f));
@@ -33,7 +33,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void A_place_that_is_walled_off_is_reported_and_approached()
+    public void APlaceThatIsWalledOffIsReportedAndApproached()
     {
         Block(new Vector3(0, 1, 0), new Vector3(60, 2, 1));
         List<Vector3> corners = [];
@@ -43,7 +43,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void Two_agents_that_meet_head_on_pass_each_other()
+    public void TwoAgentsThatMeetHeadOnPassEachOther()
     {
         NavigationAgent north = Agent(new Vector3(0, 0, -6)), south = Agent(new Vector3(0, 0, 6));
         north.GoTo(south.Transform.Position);

@@ -5,7 +5,7 @@ public sealed class LifecycleTests : EngineTest
     readonly List<string> journal = [];
 
     [Fact]
-    public void A_component_lives_through_its_callbacks_in_order()
+    public void AComponentLivesThroughItsCallbacksInOrder()
     {
         Host.FrameSeconds = 2 * Clock.Step;
         var owner = new SceneObject("Dormant");
@@ -21,7 +21,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Creation_waits_for_an_active_object_and_toggling_never_doubles_a_callback()
+    public void CreationWaitsForAnActiveObjectAndTogglingNeverDoublesACallback()
     {
         Clock.Scale = 0;
         var parent = Spawn("Parent");
@@ -41,7 +41,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Components_that_ask_for_it_are_created_first()
+    public void ComponentsThatAskForItAreCreatedFirst()
     {
         var root = new SceneObject("Root");
         root.Add(new Probe(journal, "reader "));
@@ -52,7 +52,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_destroyed_object_counts_as_a_child_until_the_frame_ends()
+    public void ADestroyedObjectCountsAsAChildUntilTheFrameEnds()
     {
         var parent = Spawn("Parent");
         var child = parent.AddChild("Child");
@@ -65,7 +65,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_is_logged_and_the_frame_goes_on()
+    public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
         Spawn(new Probe([]) { EachFrame = () => throw new InvalidOperationException("boom") });
         Spawn(new Probe(journal));
@@ -76,7 +76,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void The_three_searches_differ_over_inactive_objects_and_go_depth_first()
+    public void TheThreeSearchesDifferOverInactiveObjectsAndGoDepthFirst()
     {
         var root = Spawn("Root");
         var hidden = root.AddChild("Branch").AddChild("Twin");
@@ -90,7 +90,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Removing_all_listeners_spares_the_wired_ones_and_the_dead_are_not_called()
+    public void RemovingAllListenersSparesTheWiredOnesAndTheDeadAreNotCalled()
     {
         var signal = new Signal();
         var gone = Spawn(new Probe(journal));

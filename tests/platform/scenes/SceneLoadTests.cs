@@ -5,7 +5,7 @@ public sealed class SceneLoadTests() : EngineTest(
     new SceneDefinition("Second", scene => scene.AddChild("New"), () => { }, () => { }))
 {
     [Fact]
-    public void A_load_replaces_all_that_does_not_outlive_it_at_the_end_of_the_frame()
+    public void ALoadReplacesAllThatDoesNotOutliveItAtTheEndOfTheFrame()
     {
         Scenes.Open("First");
         Spawn("Kept").OutlivesScene = true;
@@ -17,7 +17,7 @@ public sealed class SceneLoadTests() : EngineTest(
     }
 
     [Fact]
-    public void A_held_load_shows_progress_and_waits_until_it_is_released()
+    public void AHeldLoadShowsProgressAndWaitsUntilItIsReleased()
     {
         Scenes.Open("First");
         var load = Scenes.LoadInBackground("Second")!;
@@ -33,7 +33,7 @@ public sealed class SceneLoadTests() : EngineTest(
     }
 
     [Fact]
-    public void An_unknown_scene_is_an_error_and_leaves_the_running_one()
+    public void AnUnknownSceneIsAnErrorAndLeavesTheRunningOne()
     {
         Scenes.Open("First");
         Scenes.Load(2);

@@ -11,7 +11,7 @@ public sealed class SchedulingTests : EngineTest
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_routine_runs_at_once_and_waits_whole_seconds_at_any_frame_rate(int fps)
+    public void ARoutineRunsAtOnceAndWaitsWholeSecondsAtAnyFrameRate(int fps)
     {
         Host.FrameSeconds = 1f / fps;
         subject.Run(TickEverySecond());
@@ -24,7 +24,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void Disabling_spares_routines_and_timed_calls_but_deactivating_ends_routines()
+    public void DisablingSparesRoutinesAndTimedCallsButDeactivatingEndsRoutines()
     {
         var routine = subject.Run(TickEverySecond());
         subject.CallAfter(0.5f, Tick);
@@ -40,7 +40,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_pause_stops_timed_waits_and_physics_but_not_frames()
+    public void APauseStopsTimedWaitsAndPhysicsButNotFrames()
     {
         Clock.Scale = 0;
         subject.CallAfter(0.1f, Tick);
@@ -52,7 +52,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_repeating_call_keeps_its_beat_until_cancelled_by_name()
+    public void ARepeatingCallKeepsItsBeatUntilCancelledByName()
     {
         subject.CallEvery(0.25f, Tick, firstAfter: 0.25f);
         Host.RunSeconds(10);

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Builds what stands on each block of the plan.</summary>
 static class CityBlocks
 {
-    const float LandmarkDetailRange = 100;
+    const float SkylineRange = 150;
 
     public static Scenery Build(Block block)
     {
@@ -13,11 +13,11 @@ static class CityBlocks
         {
             district.Surround(site, block.LotOutline());
             using (site.At(block.Centre)) Courtyard(site, block);
-            return site.Build($"Block {block.Column},{block.Row}");
+            return site.Build($"Block {block.Column},{block.Row}", skylineRange: SkylineRange);
         }
 
         LandmarkOf(block.Use)(site, block);
-        return site.Build(block.Use.ToString(), LandmarkDetailRange);
+        return site.Build(block.Use.ToString());
     }
 
     static District? DistrictOf(LandUse use) => use switch
@@ -46,17 +46,25 @@ static class CityBlocks
     {
         if (block.Use == LandUse.OldTown && (block.Column + block.Row) % 3 == 0)
         {
-            site.Shell.Paint(TownColours.Adobe).Block(Vector3.Zero, new Vector3(15, 10, 15)).TiledDome(Vector3.UnitY * 10, radius: 6, sides: 12);
-            site.Shell.Minaret(new Vector3(10, 0, -10), height: 28);
+            Mosque(site.Shell);
+            Mosque(site.Skyline);
         }
         else if (block.Use == LandUse.Works)
         {
-            Chimney(site.Shell, site.Random.Between(22, 30));
+            float height = site.Random.Between(22, 30);
+            Chimney(site.Shell, height);
+            Chimney(site.Skyline, height);
         }
         else if (!block.FacesRoundabout)
         {
             site.PlaneTree(Vector3.Zero, scale: 2.2f);
         }
+    }
+
+    static void Mosque(MeshBuilder mesh)
+    {
+        mesh.Paint(TownColours.Adobe).Block(Vector3.Zero, new Vector3(15, 10, 15)).TiledDome(Vector3.UnitY * 10, radius: 6, sides: 10);
+        mesh.Minaret(new Vector3(10, 0, -10), height: 28);
     }
 
     static void Chimney(MeshBuilder mesh, float height)

@@ -33,7 +33,7 @@ public static class CityPlan
         "hhdddddw",
         "hGhdFdwD",
         "hhhddYYw",
-        "hhhhhwww",
+        "hhhddwww",
     ];
 
     public static IReadOnlyList<Block> Blocks { get; } = ReadBlocks();
@@ -45,6 +45,9 @@ public static class CityPlan
 
     /// <summary>Where two streets' centre lines cross; both numbers run from 0 to <see cref="Cells"/>.</summary>
     public static Vector3 GridPoint(float column, float row) => new((column - Cells / 2) * Pitch, 0, (row - Cells / 2) * Pitch);
+
+    /// <summary>The same for all points in a square of two by two cells: a handy size for merging small things into one mesh.</summary>
+    public static Vector3 PatchOf(Vector3 point) => Vector3.Round(point.Flat() / (2 * Pitch), MidpointRounding.ToNegativeInfinity);
 
     static List<Block> ReadBlocks()
     {

@@ -11,12 +11,13 @@ static class CityScenery
     /// <summary>One step for each block.</summary>
     public static IEnumerable<Action> BlockPreparations => BlockScenery.Select(block => (Action)(() => _ = block.Value));
 
-    /// <summary>The ground, the roundabout and the town wall.</summary>
-    public static IReadOnlyList<Scenery> Frame => field ??= [TownGround.Build(), RoundaboutIsland.Build(), .. TownWall.Build()];
+    /// <summary>Everything but the blocks: the ground, the roundabout, the bazaar's halls and the town wall.</summary>
+    public static IReadOnlyList<Scenery> Frame =>
+        field ??= [TownGround.Build(), RoundaboutIsland.Build(), BazaarHalls.Build(), .. TownWall.Build()];
 
     public static IReadOnlyList<Model> Markings => field ??= RoadMarkings.Build();
 
-    public static StreetLights Lights => field ??= new StreetLights(Pavements.Lamps.Concat(ParkBlock.Lamps));
+    public static StreetLights Lights => field ??= new StreetLights([.. Pavements.Lamps, .. PlotLamps.All], PlotLamps.Floodlit);
 
     public static IReadOnlyList<(Scenery Old, Scenery New)> HotelLevels => field ??= HotelBlock.BuildLevels();
 }

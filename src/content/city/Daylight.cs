@@ -7,7 +7,7 @@ public static class Daylight
     public const float SunElevation = 42, SunYaw = 38;
 
     public static readonly Colour SunColour = Colour.Hex(0xFFEBC8);
-    public static readonly Colour AmbientSky = Colour.Hex(0x9CA8C6), AmbientEquator = Colour.Hex(0xB0A4A4), AmbientGround = Colour.Hex(0xA08A74);
+    public static readonly Colour AmbientSky = Colour.Hex(0xA2ACC8), AmbientEquator = Colour.Hex(0xBCB0B2), AmbientGround = Colour.Hex(0xB49C84);
     public static readonly Sky Sky = new() { Zenith = Colour.Hex(0x2F7BD8), Horizon = Colour.Hex(0xC9DEEE) };
 
     /// <summary>Sets the scene's sky, ambient light and fog, and adds the sun.</summary>
@@ -15,7 +15,7 @@ public static class Daylight
     {
         Atmosphere.Sky = Sky;
         (Atmosphere.AmbientSky, Atmosphere.AmbientEquator, Atmosphere.AmbientGround) = (AmbientSky, AmbientEquator, AmbientGround);
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = (150, 520);
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (170, 520);
         var sun = scene.AddSun(SunElevation, SunYaw);
         sun.Colour = SunColour;
         return sun;

@@ -46,7 +46,6 @@ public static class TownMap
         Fill(canvas, Turquoise, TownShapes.Polygon(Vector3.Zero, 6, 8));
         foreach (var (block, scenery) in CityPlan.Blocks.Zip(CityScenery.Blocks)) PaintBlock(canvas, block, scenery);
         foreach (var (_, hotel) in CityScenery.HotelLevels) PaintBuildings(canvas, hotel, Turquoise.Shaded(0.75f));
-        Fill(canvas, Water, Walls.Footprint(Places.ParkPool, ParkBlock.PoolSize.X, ParkBlock.PoolSize.Y));
 
         Name(canvas, Signboard.Bazaar, Places.Bazaar);
         Name(canvas, Signboard.Park, Places.ParkLawn);
@@ -60,7 +59,7 @@ public static class TownMap
     static void PaintBlock(SKCanvas canvas, Block block, Scenery scenery)
     {
         Fill(canvas, Plot, block.Outline(0));
-        if (block.Use == LandUse.Park) Fill(canvas, Green, block.Outline(2));
+        if (block.Use == LandUse.Park) PaintPark(canvas, block, scenery);
         PaintBuildings(canvas, scenery, block.Use switch
         {
             LandUse.OldTown or LandUse.Alley => Colour.Hex(0x9A8060),
@@ -69,6 +68,18 @@ public static class TownMap
             LandUse.Works => Colour.Hex(0x5F6E7E),
             _ => Turquoise.Shaded(0.75f),
         });
+    }
+
+    static void PaintPark(SKCanvas canvas, Block block, Scenery scenery)
+    {
+        var gravel = Colour.Lerp(Green, Road, 0.55f);
+        float half = block.HalfSize.X;
+        Fill(canvas, Green, block.Outline(2));
+        Fill(canvas, gravel, Walls.Footprint(block.Centre, 2 * ParkBlock.WalkHalfWidth, 2 * half));
+        Fill(canvas, gravel, Walls.Footprint(block.Centre.Offset(-half / 2, 0), half, 2 * ParkBlock.PathHalfWidth));
+        Fill(canvas, Water, Walls.Footprint(Places.ParkPool, ParkBlock.PoolSize.X, ParkBlock.PoolSize.Y));
+        foreach (var trunk in scenery.Obstacles.Where(obstacle => obstacle.Layer == Layers.Props && obstacle.Size is { Y: > 2, Z: > Trees.TrunkWidth }))
+            Fill(canvas, Green.Shaded(0.75f), TownShapes.Polygon(trunk.Centre, 3, 10));
     }
 
     /// <summary>Whatever is solid, stands on the ground and is taller than a person.</summary>

@@ -5,69 +5,75 @@ namespace Tavrin.Content;
 /// <summary>The slopes beyond the wall, where the town climbs on in terraces. Nobody can get there, so nothing on them is solid.</summary>
 public static class Hillside
 {
-    const int Sectors = 8, Rings = 7, SpokesPerSector = 10, Terraces = 9;
-    const float Foot = CityPlan.HalfExtent + 2, Breadth = 330, TerraceDepth = 17, PlotWidth = 17;
+    const int SectorsPerSide = 3, Rings = 6, SpokesPerSector = 6, Terraces = 8;
+    const float SectorSpan = 2f / SectorsPerSide;
+    const float Foot = CityPlan.HalfExtent + 2, Breadth = 330, TerraceDepth = 19, PlotWidth = 19;
 
-    static readonly Colour Orchard = Colour.Hex(0x8FA050), Scree = Colour.Hex(0xC2A276);
+    static readonly Colour Orchard = Colour.Hex(0x7A9444), Scree = Colour.Hex(0xB89868);
     static readonly HouseStyle[] Styles = [HouseStyle.MudBrick, HouseStyle.MudBrick, HouseStyle.Villa, HouseStyle.Merchant, HouseStyle.Flats];
-    static readonly Model[] Slopes = [.. Enumerable.Range(0, Sectors).Select(BuildSector)];
+    static readonly Scenery[] Slopes = [.. Enumerable.Range(0, 4 * SectorsPerSide).Select(BuildSector)];
 
     /// <summary>Adds hills round a level square as large as the town.</summary>
     public static SceneObject AddTo(SceneObject parent)
     {
         var hills = parent.AddChild("Hillside");
-        foreach (var slope in Slopes) hills.AddModel(slope).CastsShadows = false;
+        foreach (var slope in Slopes) slope.AddTo(hills);
         return hills;
     }
 
-    /// <summary>Half of one side of the square.</summary>
-    static Model BuildSector(int sector)
+    static Scenery BuildSector(int sector)
     {
-        var (mesh, random) = (new MeshBuilder(Surfaces.Matt), new RandomSource(sector));
-        float yaw = sector / 2 * 90, first = sector % 2 - 1;
+        var site = new Site(seed: sector);
+        float yaw = sector / SectorsPerSide * 90, first = sector % SectorsPerSide * SectorSpan - 1;
         for (int ring = 0; ring < Rings; ring++)
         {
             for (int spoke = 0; spoke < SpokesPerSector; spoke++)
             {
                 Vector3 a = Corner(spoke, ring), b = Corner(spoke, ring + 1), c = Corner(spoke + 1, ring + 1), d = Corner(spoke + 1, ring);
-                mesh.Paint(Colour.Lerp(Orchard, Scree, ring / 4f + random.Between(-0.3f, 0.3f))).Face(a, b, c).Face(a, c, d);
+                site.Shell.Paint(Colour.Lerp(Orchard, Scree, ring / 4f + site.Random.Between(-0.3f, 0.3f))).Face(a, b, c).Face(a, c, d);
             }
         }
 
-        for (int terrace = 0; terrace < Terraces; terrace++) Terrace(mesh, random, yaw, first, terrace);
-        if (sector == 0) Citadel(mesh, Ground(yaw, -0.06f, 185));
-        return AtlasMerge.OneDraw(mesh.Build("Slope"), TownMaterials.DistantFacades);
+        for (int terrace = 0; terrace < Terraces; terrace++) Terrace(site, yaw, first, terrace);
+        if (sector == 1) Citadel(site.Shell, Ground(yaw, -0.2f, 180));
+        return site.Build("Slope", detailRange: 90).SeenFromAfar() with { CastsShadows = false };
 
-        Vector3 Corner(int spoke, int ring) => Ground(yaw, first + (float)spoke / SpokesPerSector, Breadth * ring / Rings);
+        Vector3 Corner(int spoke, int ring) => Ground(yaw, first + SectorSpan * spoke / SpokesPerSector, Breadth * ring / Rings);
     }
 
-    static void Terrace(MeshBuilder mesh, RandomSource random, float yaw, float first, int terrace)
+    static void Terrace(Site site, float yaw, float first, int terrace)
     {
+        var random = site.Random;
         float beyond = 10 + terrace * TerraceDepth;
-        int plots = (int)((Foot + beyond) / PlotWidth);
+        int plots = (int)((Foot + beyond) * SectorSpan / PlotWidth);
         for (int plot = 0; plot < plots; plot++)
         {
-            var foot = Ground(yaw, first + (plot + random.Between(0.3f, 0.7f)) / plots, beyond + random.Between(-3, 3));
-            float crowding = 1.5f * Perlin.Noise(foot.X / 110 + 9, foot.Z / 110 + 9) + 0.25f - 0.085f * terrace;
-            using var at = mesh.At(foot, yaw + random.Between(-10, 10));
-            if (random.Roll(crowding)) Dwelling(mesh, random);
-            else if (random.Roll(0.6f)) mesh.DistantCypress(-Vector3.UnitY * 2, random.Between(1.5f, 2.1f));
+            float along = first + SectorSpan * (plot + random.Between(0.3f, 0.7f)) / plots;
+            var foot = Ground(yaw, along, beyond + random.Between(-3, 3));
+            float crowding = 1.5f * Perlin.Noise(foot.X / 110 + 9, foot.Z / 110 + 9) + 0.3f - 0.1f * terrace;
+            using var at = site.At(foot, yaw + random.Between(-10, 10));
+            if (random.Roll(crowding)) Dwelling(site, showsLeftToTown: along > 0);
+            else if (random.Roll(0.55f)) site.Shell.DistantCypress(-Vector3.UnitY * 2, random.Between(1.5f, 2.1f));
         }
     }
 
-    static void Dwelling(MeshBuilder mesh, RandomSource random)
+    /// <summary>From afar only its front and the side that faces the town are there.</summary>
+    static void Dwelling(Site site, bool showsLeftToTown)
     {
-        const float footing = 6, depth = 14;
-        var style = random.Pick(Styles);
-        var wash = random.Pick(style.Washes);
-        float half = random.Between(5, 8), storey = Strips.StoreyHeight * 1.2f, height = 2 * storey + 1;
+        const float footing = 6, depth = 15, storey = 4.2f, height = 2 * storey;
+        var style = site.Random.Pick(Styles);
+        var wash = site.Random.Pick(style.Washes);
+        float half = site.Random.Between(6, 9);
         Vector3 left = new(-half, -footing, 0), right = left with { X = half }, back = Vector3.UnitZ * depth;
-        mesh.Paint(style.Wall * wash).Upright(left, right, footing + 1);
-        mesh.Upright(left + back, left, footing + height).Upright(right, right + back, footing + height);
-        mesh.Paint(wash);
-        for (int i = 0; i < 2; i++) mesh.Wall(style.Storey, left with { Y = 1 + i * storey }, right with { Y = 1 + i * storey }, storey, random.Index(Strip.Bays));
-        mesh.Paint(Roof * wash).Mat(back / 2 + Vector3.UnitY * height, 2 * half, depth);
-        if (random.Roll(0.07f)) mesh.Paint(Turquoise).MudDome(new Vector3(0, height, half), half * 0.9f);
+        var (leftMesh, rightMesh) = showsLeftToTown ? (site.Shell, site.Near) : (site.Near, site.Shell);
+        leftMesh.Paint(style.Wall * wash).Upright(left + back, left, footing + height);
+        rightMesh.Paint(style.Wall * wash).Upright(right, right + back, footing + height);
+        site.Near.Paint(style.Wall * wash).Upright(left, right, footing);
+        site.Near.Paint(Roof * wash).Mat(back / 2 + Vector3.UnitY * height, 2 * half, depth);
+        site.Shell.Paint(wash);
+        for (float y = 0; y < height; y += storey)
+            site.Shell.Wall(style.Storey, left with { Y = y }, right with { Y = y }, storey, site.Random.Index(Strip.Bays));
+        if (site.Random.Roll(0.06f)) site.Shell.Paint(Turquoise).MudDome(new Vector3(0, height, half * 0.8f), half * 0.8f);
     }
 
     static void Citadel(MeshBuilder mesh, Vector3 foot)

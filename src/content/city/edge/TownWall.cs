@@ -42,7 +42,7 @@ static class TownWall
             }
         }
 
-        return site.Build("Town wall", detailRange: 120).SeenFromAfar();
+        return site.Build("Town wall", detailRange: 100);
     }
 
     static void Rampart(Site site, float from, float to)
@@ -62,12 +62,12 @@ static class TownWall
 
     static void Bastion(Site site, float x, float height)
     {
-        const int sides = 8;
-        var foot = new Vector3(x, 0, 3.3f);
-        site.Shell.Paint(Adobe).Drum(Strips.Blank, foot, [new(4.4f, 0), new(3.8f, height - 4)], sides);
+        const int sides = 6;
+        var foot = new Vector3(x, 0, 3.1f);
+        site.Shell.Paint(Brick).Drum(Strips.Blank, foot, [new(4.4f, 0), new(3.8f, height - 4)], sides);
         site.Shell.Paint(Colour.White).Drum(Strips.Brickwork, foot, [new(3.8f, height - 4), new(3.7f, height - 1)], sides);
         site.Shell.Drum(Strips.Frieze, foot, [new(3.7f, height - 1), new(4.2f, height)], sides);
-        site.Shell.Paint(Adobe).MudDome(foot + Vector3.UnitY * height, 4);
+        site.Shell.Paint(Turquoise).Drum(Strips.Blank, foot, [new(4.2f, height), new(0, height + 3.5f)], sides);
         site.Solid(foot, new Vector3(4.4f, height, 8));
     }
 
@@ -81,7 +81,7 @@ static class TownWall
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             Bastion(site, side * 11, 13);
-            site.Shell.Minaret(new Vector3(side * 6, 15, 0), height: 10);
+            site.Near.Minaret(new Vector3(side * 6, 15, 0), height: 10);
         }
     }
 }

@@ -2,12 +2,15 @@ using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
 
-/// <summary>The covered bazaar: two vaulted halls of shops that cross under a great dome, with a tiled portal at each end.</summary>
+/// <summary>The covered bazaar from outside: arcades, a great dome and a tiled portal at the end of each of its halls.</summary>
 static class BazaarBlock
 {
-    const float HalfLength = 54, HalfWidth = 15, HallHalfWidth = 4.5f, RoofHeight = 8.8f, ShopWidth = 6.2f;
+    const float HalfLength = 54, HalfWidth = 15, HallHalfWidth = BazaarHalls.HalfWidth, RoofHeight = 8.8f;
 
-    static readonly Vector2 Hall = new(2 * HallHalfWidth, 8.4f);
+    static readonly Vector2 Hall = BazaarHalls.Opening;
+
+    /// <summary>From the crossing to the outer wall, along one of the four halls.</summary>
+    public static float ReachTowards(int yaw) => yaw % 180 == 0 ? HalfWidth : HalfLength;
 
     public static void Build(Site site, Block block)
     {
@@ -15,56 +18,16 @@ static class BazaarBlock
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             using var turned = site.At(0, 0, yaw);
-            bool alongX = yaw % 180 != 0;
-            float reach = alongX ? HalfLength : HalfWidth, across = alongX ? HalfWidth : HalfLength;
-            Arm(site, reach);
+            float reach = ReachTowards(yaw), across = ReachTowards(yaw + 90);
+            bool longSide = across > reach;
+            var quarter = new Vector3(across - HallHalfWidth, RoofHeight, reach - HallHalfWidth);
+            site.Solid(new Vector3(across - quarter.X / 2, 0, quarter.Z / 2 - reach), quarter);
             OuterWall(site, reach, across);
-            site.Solid(new Vector3((across + HallHalfWidth) / 2, 0, -(reach + HallHalfWidth) / 2), new(across - HallHalfWidth, RoofHeight, reach - HallHalfWidth));
-            using (site.At(0, -reach - 1)) Portal(site, grand: !alongX);
-            if (!alongX) Forecourt(site);
+            using (site.At(0, -reach - 1)) Portal(site, grand: longSide);
+            if (longSide) Forecourt(site);
         }
 
         Roof(site);
-    }
-
-    /// <summary>One hall, from the crossing out along -z.</summary>
-    static void Arm(Site site, float reach)
-    {
-        float length = reach - HallHalfWidth;
-        int shops = (int)MathF.Round(length / ShopWidth);
-        using var middle = site.At(0, -HallHalfWidth - length / 2);
-        site.Shell.Paint(Plaster).Vault(Hall, length);
-        for (int yaw = 90; yaw < 360; yaw += 180)
-        {
-            using var side = site.At(0, 0, yaw);
-            var left = new Vector3(-length / 2, 0, HallHalfWidth);
-            site.Shell.Paint(Colour.White).Wall(Strips.BazaarShops, left, left with { X = length / 2 }, Strips.GroundFloorHeight, yaw / 45, shops * Strips.ShopBays);
-            for (int i = yaw / 180; shops > 2 && i < shops; i += 2)
-                using (site.At(length * ((i + 0.5f) / shops - 0.5f), HallHalfWidth - 0.7f, yaw: 180)) site.Stall();
-        }
-
-        for (int i = 0; i <= shops; i++)
-        {
-            using var bay = site.At(0, length * ((float)i / shops - 0.5f));
-            Rib(site.Near);
-            if (i < shops) Lantern(site.Near, new Vector3(0, 5.4f, length / shops / 2), Brights[i % 3]);
-        }
-    }
-
-    static void Rib(MeshBuilder mesh)
-    {
-        const float depth = 0.7f;
-        var opening = Hall - new Vector2(0.6f, 0.7f);
-        mesh.Spandrels(opening, RoofHeight - 0.1f, depth);
-        mesh.Paint(Brick).Vault(opening, depth);
-        mesh.BothSides(() => mesh.Block(Vector3.UnitX * HallHalfWidth, new Vector3(0.6f, RoofHeight - 0.1f, depth)));
-    }
-
-    static void Lantern(MeshBuilder mesh, Vector3 foot, Colour glass)
-    {
-        mesh.Paint(Iron).Pole(foot + Vector3.UnitY * 0.8f, foot with { Y = Hall.Y }, 0.025f, 3);
-        mesh.Paint(Colour.Lerp(glass, Lamplight, 0.65f), Surfaces.Luminous).Lathe(foot, [new(0, 0), new(0.32f, 0.35f), new(0, 0.9f)], sides: 5);
-        mesh.Material = Surfaces.Matt;
     }
 
     static void OuterWall(Site site, float reach, float across)
@@ -72,7 +35,7 @@ static class BazaarBlock
         const float floor = Strips.GroundFloorHeight;
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-across, -HallHalfWidth), (HallHalfWidth, across)])
         {
-            int bays = (int)MathF.Round((to - from) / ShopWidth) * Strips.ShopBays;
+            int bays = (int)MathF.Round((to - from) / BazaarHalls.ShopWidth) * Strips.ShopBays;
             site.Shell.Paint(Colour.White).Wall(Strips.BazaarShops, new(from, 0, -reach), new(to, 0, -reach), floor, bays: bays);
             site.Shell.Wall(Strips.Arcade, new(from, floor, -reach), new(to, floor, -reach), RoofHeight - floor, bays: bays);
         }
@@ -104,7 +67,6 @@ static class BazaarBlock
     {
         var top = Vector3.UnitY * RoofHeight;
         site.Shell.Paint(TownColours.Roof).Mat(top, 2 * HalfLength, 2 * HalfWidth);
-        site.Shell.Paint(Turquoise).Face(Walls.Footprint(top - Vector3.UnitY * 0.2f, Hall.X, Hall.X));
         site.Solid(Vector3.UnitY * (Hall.Y - 1), new Vector3(2 * HalfLength, 1.4f, 2 * HalfWidth));
         site.Shell.Paint(Colour.White).WallsRound(Strips.Brickwork, top, new Vector3(21, 5, 21));
         site.Shell.Paint(TownColours.Roof).Mat(top + Vector3.UnitY * 5, 21, 21).TiledDome(top + Vector3.UnitY * 5, radius: 10.5f, sides: 20);

@@ -15,6 +15,7 @@ static class GarageBlock
     {
         var lot = block.LotOutline();
         District.Homes.Line(site, lot[1], lot[2]);
+        site.Floor.Paint(Concrete).Face(lot);
         using var door = site.At(Places.GarageDoor);
         Bay(site);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
@@ -30,7 +31,7 @@ static class GarageBlock
             site.Solid(new Vector3(side * 14, 0, -16), new Vector3(0.2f, 3, 0.2f), Layers.Props);
         }
 
-        site.Floor.Paint(Saffron, TownMaterials.Marking).BothSides(() => site.Floor.Mat(new Vector3(2.6f, 0.01f, 0), 0.25f, 28));
+        site.Floor.Paint(Saffron, TownMaterials.Marking).BothSides(() => site.Floor.Mat(new Vector3(2.6f, 0.01f, 0), 0.25f, 30));
     }
 
     /// <summary>A roller door that hangs from its origin, so that scaling it in y rolls it up. It starts open.</summary>

@@ -34,7 +34,7 @@ static class HotelBlock
     static void Inn(Site site)
     {
         site.Add(new House(HouseStyle.MudBrick, Strips.Doors, MainWidth, MainDepth, Storeys: 1));
-        site.Shell.Sign(Signboard.Hotel, new Vector3(0, 3.7f, -1.5f), width: 6);
+        site.Shell.Sign(Signboard.Hotel, new Vector3(0, 4, -0.5f), width: 6);
     }
 
     static void MainHouse(Site site)
@@ -43,6 +43,7 @@ static class HotelBlock
         site.Add(house);
         site.Shell.TiledDome(new Vector3(0, house.Height, 8), radius: 6);
         using (site.At(0, -1.2f)) site.Gateway(new Vector3(11, 11, 2.4f), new Vector2(6, 8));
+        site.Shell.Paint(Colour.White).Wall(Strips.Doors, new(-3, 0, -0.3f), new(3, 0, -0.3f), height: 8, firstBay: 1, bays: 1);
         site.Shell.Sign(Signboard.Hotel, new Vector3(0, 11.5f, -2), width: 11);
     }
 
@@ -62,7 +63,8 @@ static class HotelBlock
     {
         const float hoarding = 2.2f;
         var middle = Vector3.UnitZ * WingDepth / 2;
-        site.Shell.Paint(Colour.Lerp(Turquoise, Colour.White, 0.5f)).WallsRound(Strips.Sheds, middle, new Vector3(WingWidth, hoarding, WingDepth));
+        site.Shell.Paint(Pine).WallsRound(Strips.Blank, middle, new Vector3(WingWidth, hoarding - 0.6f, WingDepth));
+        site.Shell.Paint(Colour.White).WallsRound(Strips.Frieze, middle + Vector3.UnitY * (hoarding - 0.6f), new(WingWidth, 0.6f, WingDepth));
         site.Shell.Paint(Roof).Mat(middle + Vector3.UnitY * hoarding, WingWidth, WingDepth).Paint(DarkBrick);
         site.Solid(middle, new Vector3(WingWidth, hoarding, WingDepth));
         for (float z = 2; z < WingDepth; z += 8)

@@ -13,22 +13,14 @@ static class ParkBlock
 
     public static IEnumerable<Place> Fountains => ((float[])[-24, -10, 18]).Select(north => Places.ParkPool.Offset(0, north));
 
-    public static IEnumerable<Place> Lamps =>
-        from north in (float[])[-42, -18, 18]
-        from side in (int[])[-1, 1]
-        select Places.ParkPool.Offset(side * (WalkHalfWidth - 0.5f), north, turn: -90 * side);
-
     public static void Build(Site site, Block block)
     {
         using (site.At(Places.ParkPool)) site.Basin(PoolSize.X, PoolSize.Y);
         using (site.At(Places.ParkPavilion)) Pavilion(site);
         using (site.At(Places.ParkGate)) Gate(site);
         using (site.At(Places.Ramps[0])) site.Ramp(width: 6);
-        foreach (var lamp in Lamps)
-        {
-            using (site.At(lamp)) site.StreetLamp();
+        foreach (var lamp in PlotLamps.InPark)
             using (site.At(lamp.Offset(3, 0))) site.Bench();
-        }
 
         using var centre = site.At(block.Centre);
         Ground(site.Floor, block.LotHalfSize.X);
@@ -53,10 +45,10 @@ static class ParkBlock
             foreach (float z in (ReadOnlySpan<float>)[-50, -41, -32, -23, -14, 14, 23, 32])
             {
                 site.CypressTree(new Vector3(side * (WalkHalfWidth + 2), 0, z), scale: 1.15f);
-                site.Near.Foliage(site.Random, site.Random.Pick(Blooms), new Vector3(side * (WalkHalfWidth + 1.5f), 0.2f, z + 4.5f), new(0.9f, 0.6f, 2.4f));
+                site.FloweringBush(new Vector3(side * (WalkHalfWidth + 1.5f), 0, z + 4.5f), new Vector3(1, 0.75f, 1.9f));
             }
 
-            for (float x = -half + 8; x < -18; x += 14)
+            for (float x = -half + 8; x < -18; x += 16)
             {
                 for (float z = 13; z < half; z += 18)
                     site.PlaneTree(new Vector3(x, 0, side * z) + site.Random.InSphere().Flat() * 4, site.Random.Between(1.2f, 1.7f));

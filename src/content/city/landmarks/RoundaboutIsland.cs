@@ -17,7 +17,7 @@ public static class RoundaboutIsland
             site.Tower();
         }
 
-        return site.Build("Roundabout", detailRange: 120).SeenFromAfar();
+        return site.Build("Roundabout", detailRange: 90).SeenFromAfar();
     }
 
     /// <summary>A clock tower of brick and tile, 46 metres tall, on an arched base.</summary>
@@ -28,6 +28,7 @@ public static class RoundaboutIsland
         {
             using var side = site.At(0, 0, yaw);
             using (site.At(0, 0.5f - BaseWidth / 2)) site.Gateway(new Vector3(BaseWidth - 2, BaseHeight, 2), new Vector2(5, 7.6f));
+            mesh.Paint(Colour.White).Wall(Strips.Doors, new(-2.5f, 0, -4.55f), new(2.5f, 0, -4.55f), height: 7.4f, firstBay: 1, bays: 1);
             Clock(mesh, new Vector3(0, 27.6f, -3.75f));
         }
 
@@ -65,8 +66,7 @@ public static class RoundaboutIsland
         site.Floor.Paint(Grass).Border(grass, terrace).Paint(Stone).Face(terrace);
         for (int i = 0; i < Sides; i++)
             using (site.At(0, 0, 180f * i / Sides)) site.Solid(-Vector3.UnitY, new Vector3(1.96f * radius, 1, 0.39f * radius));
-        foreach (var (i, spot) in TownShapes.Polygon(Vector3.UnitY * 0.2f, 10.6f, 16).Index())
-            site.Near.Foliage(site.Random, Blooms[i % Blooms.Count], spot, new Vector3(1.1f, 0.55f, 1.1f));
+        foreach (var spot in TownShapes.Polygon(Vector3.Zero, 10.6f, 12)) site.FloweringBush(spot, new Vector3(1.2f, 0.7f, 1.2f));
 
         static Vector3[] Ring(float reach) => TownShapes.Polygon(Vector3.Zero, reach, KerbStones);
     }

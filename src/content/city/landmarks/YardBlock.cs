@@ -66,7 +66,9 @@ static class YardBlock
     {
         var size = new Vector3(WallThickness, height, Vector3.Distance(from, to));
         using var middle = site.At((from + to) / 2, (to - from).Heading());
-        site.Shell.Paint(Concrete.Shaded(1.2f)).WallsRound(Strips.Brickwork, Vector3.Zero, size);
+        site.Shell.Paint(Colour.Lerp(Brick, Concrete, 0.4f)).Block(Vector3.Zero, size);
+        site.Near.Paint(DarkBrick);
+        for (float z = -size.Z / 2; z <= size.Z / 2; z += 7) site.Near.Block(Vector3.UnitZ * z, new Vector3(0.9f, height + 0.5f, 0.8f));
         site.Shell.Paint(Stone).Box(Vector3.UnitY * height, size with { Y = 0 } + new Vector3(0.25f));
         site.Solid(Vector3.Zero, size);
     }

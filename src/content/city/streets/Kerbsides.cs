@@ -8,12 +8,26 @@ static class Kerbsides
 
     public static void Add(Site site, Block block)
     {
-        foreach (var lamp in Pavements.LampsOf(block))
+        TownGround.LayKerb(site.Shell, block);
+        foreach (var lamp in Pavements.LampsOf(block).Concat(PlotLamps.All.Where(lamp => block.Contains(lamp))))
+        {
             using (site.At(lamp)) site.StreetLamp();
+            if (block.Use is LandUse.OldTown or LandUse.Downtown && site.Random.Roll(0.4f)) StringBunting(site, lamp);
+        }
+
         foreach (var tree in Pavements.TreesOf(block).Where(tree => !Pavements.IsOnAvenue(tree))) Plant(site, block.Use, tree);
         foreach (var spot in Pavements.ClutterOf(block))
             using (site.At(spot.Offset(0, 0, turn: 180))) site.Random.Pick(Clutter)(site);
         TrafficLightPosts.AddPosts(site, block);
+    }
+
+    /// <summary>Across the street, if a lamp stands opposite. Only the southern or western one of a pair ties it.</summary>
+    static void StringBunting(Site site, Place lamp)
+    {
+        const float height = 6.2f, span = 2 * (CityPlan.RoadHalfWidth + Pavements.FurnitureInset);
+        var opposite = lamp.Offset(0, span);
+        if (lamp.Forward.X + lamp.Forward.Z < 0 || !Pavements.Lamps.Any(other => other.Position.FlatDistanceTo(opposite) < 0.1f)) return;
+        site.Near.Bunting(lamp.Raised(height), opposite.Raised(height));
     }
 
     static void Plant(Site site, LandUse use, Place place)

@@ -3,7 +3,10 @@ namespace Tavrin.Content;
 /// <summary>What lines the kerbs, and the strip behind it that is kept clear for walking.</summary>
 public static class Pavements
 {
-    const float FurnitureInset = 0.9f, WalkInset = 2.5f;
+    /// <summary>How far behind the kerb the lamps and trees stand.</summary>
+    public const float FurnitureInset = 0.9f;
+
+    const float WalkInset = 2.5f;
     const float Spacing = 8, EndMargin = 3.5f;
 
     static readonly Use[] Rhythm = [Use.Tree, Use.Lamp, Use.Clutter, Use.Tree, Use.Lamp, Use.Tree];
@@ -18,10 +21,10 @@ public static class Pavements
     /// <summary>For each block, a closed loop of corners along the middle of its pavement.</summary>
     public static IReadOnlyList<Vector3[]> Loops { get; } = [.. CityPlan.Blocks.Select(block => block.Outline(WalkInset))];
 
-    public static IEnumerable<Place> Lamps => CityPlan.Blocks.SelectMany(LampsOf);
+    public static IReadOnlyList<Place> Lamps { get; } = [.. CityPlan.Blocks.SelectMany(LampsOf)];
 
     /// <summary>The young trees of the two avenues, which stand as objects of their own so that cars can knock them down.</summary>
-    public static IEnumerable<Place> BreakableTrees => CityPlan.Blocks.SelectMany(TreesOf).Where(IsOnAvenue);
+    public static IReadOnlyList<Place> BreakableTrees { get; } = [.. CityPlan.Blocks.SelectMany(TreesOf).Where(IsOnAvenue)];
 
     /// <summary>Each faces the road.</summary>
     public static IEnumerable<Place> LampsOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Lamp).Select(slot => slot.Place);

@@ -11,9 +11,7 @@ static class RoadMarkings
 
     static readonly Colour White = Colour.Hex(0xE9E6DC), Yellow = Colour.Hex(0xEDBE45);
 
-    public static List<Model> Build() => [.. Roads.Streets.GroupBy(PatchOf).Select(Paint)];
-
-    static Vector3 PatchOf(Street street) => Vector3.Round(street.From.Position / (2 * Pitch), MidpointRounding.ToNegativeInfinity);
+    public static List<Model> Build() => [.. Roads.Streets.GroupBy(street => PatchOf(street.From.Position)).Select(Paint)];
 
     static Model Paint(IEnumerable<Street> streets)
     {

@@ -8,15 +8,16 @@ public sealed class StreetLights
 {
     public const string LampName = "_LightV", PoolName = "PDE_Plane_Emiss_Decal";
 
-    const float PatchSize = 144, BulbRange = 220, PoolRange = 130, PoolRadius = 9.5f;
+    const float BulbRange = 160, PoolRange = 110, PoolRadius = 9.5f;
 
     readonly List<(Model Bulbs, Model Pools)> patches;
 
     /// <param name="lamps">The foot of each <see cref="StreetFurniture.StreetLamp"/>. Lamps near each other share a mesh.</param>
-    public StreetLights(IEnumerable<Place> lamps) => patches =
+    /// <param name="floodlit">Spots that get a pool of light without a lamp.</param>
+    public StreetLights(IEnumerable<Place> lamps, IEnumerable<Place> floodlit) => patches =
     [
-        .. lamps.GroupBy(lamp => Vector3.Round(lamp.Position.Flat() / PatchSize, MidpointRounding.ToNegativeInfinity))
-            .Select(patch => (Merged(patch, Bulb), Merged(patch, Pool))),
+        .. lamps.GroupBy(PatchOf)
+            .Select(patch => (Merged(patch, Bulb), Merged(patch.Concat(floodlit.Where(spot => PatchOf(spot) == patch.Key)), Pool))),
     ];
 
     public void AddTo(SceneObject parent)
@@ -31,6 +32,8 @@ public sealed class StreetLights
         }
     }
 
+    static Vector3 PatchOf(Place place) => CityPlan.PatchOf(place);
+
     static Model Merged(IEnumerable<Place> lamps, Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder(Surfaces.Glow);
@@ -44,7 +47,7 @@ public sealed class StreetLights
         mesh.Paint(Colour.Hex(0xFFE6B0)).Lathe(StreetFurniture.Bulb, [new(0, -0.3f), new(0.48f, 0.12f)], sides: 4);
 
         // A halo across the street, which is how a lamp is seen by whoever drives along it.
-        using (mesh.At(StreetFurniture.Bulb, Rotations.FromAngles(0, 0, 90))) Fade(mesh, radius: 1.5f, strength: 0.6f, sides: 6);
+        using (mesh.At(StreetFurniture.Bulb, Rotations.FromAngles(0, 0, 90))) Fade(mesh, radius: 1.3f, strength: 0.6f, sides: 8);
     }
 
     static void Pool(MeshBuilder mesh)

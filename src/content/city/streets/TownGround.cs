@@ -2,7 +2,7 @@ using static Tavrin.Content.CityPlan;
 
 namespace Tavrin.Content;
 
-/// <summary>The roads, kerbs and pavements of the whole town, laid edge to edge.</summary>
+/// <summary>The roads and pavements of the whole town, laid edge to edge.</summary>
 static class TownGround
 {
     const float SlabDepth = 4, KerbstoneWidth = 0.3f;
@@ -28,6 +28,13 @@ static class TownGround
     /// <summary>How far a junction's square of asphalt reaches from its centre.</summary>
     public static float HalfSizeOf(Junction junction) => RoadHalfWidth + (junction.IsRoundabout ? RoundaboutCut : CornerCut);
 
+    /// <summary>Kerbs go into their block's own mesh, where they are culled with it.</summary>
+    public static void LayKerb(MeshBuilder mesh, Block block)
+    {
+        var kerb = block.Outline(0);
+        mesh.Paint(Kerb).Loft([kerb.Raised(-KerbHeight), kerb, block.Outline(KerbstoneWidth)], false, false);
+    }
+
     static void LayAsphalt(MeshBuilder mesh)
     {
         foreach (var junction in Roads.Junctions) mesh.Mat(junction.Position, 2 * HalfSizeOf(junction), 2 * HalfSizeOf(junction));
@@ -42,10 +49,10 @@ static class TownGround
 
     static void Pave(MeshBuilder mesh, Block block)
     {
-        Vector3[] kerb = block.Outline(0), paving = block.Outline(KerbstoneWidth);
-        mesh.Paint(Kerb, Surfaces.Matt).Loft([kerb.Raised(-KerbHeight), kerb, paving], false, false);
+        var paving = block.Outline(KerbstoneWidth);
         mesh.Paint(Colour.White, TownMaterials.Paving);
-        if (block.Use is LandUse.Park or LandUse.Yard or LandUse.Depot or LandUse.FuelStation) mesh.Border(paving, block.Outline(PavementWidth));
+        bool laysItsOwnGround = block.Use is LandUse.Park or LandUse.Yard or LandUse.Depot or LandUse.FuelStation or LandUse.Garage;
+        if (laysItsOwnGround) mesh.Border(paving, block.Outline(PavementWidth));
         else mesh.Face(paving);
     }
 

@@ -10,10 +10,11 @@ public static class Houses
         var wash = site.Random.Pick(house.Style.Washes);
         using var middle = site.At(0, house.Depth / 2);
         site.Solid(Vector3.Zero, new Vector3(house.Width, house.Height, house.Depth));
+        site.Skyline.Tenement(new Vector3(house.Width, house.Height + 1, house.Depth), house.Style.Wall * wash, Roof * wash);
         for (int side = 0; side < 4; side++)
         {
             var (width, depth) = side % 2 == 0 ? (house.Width, house.Depth) : (house.Depth, house.Width);
-            using var wall = site.At(default(Place).Offset(0, 0, -90 * side).Offset(0, -depth / 2));
+            using var wall = site.At(new Place(Vector3.Zero, -90 * side).Offset(0, -depth / 2));
             if (side < house.Fronts) Front(site, house, width, wash);
             else PartyWall(site, house, width, wash);
         }
@@ -52,6 +53,7 @@ public static class Houses
         {
             var top = new Vector3(width * ((i + 0.5f) / shops - 0.5f), 3.15f, 0);
             if (site.Random.Roll(0.55f)) site.Near.Awning(top, width / shops * 0.86f, 1.4f, site.Random.Pick(Brights));
+            else if (site.Random.Roll(0.4f)) PavementWares(site, top.Flat());
         }
 
         if (site.Random.Roll(house.Style.BalconyShare)) Balconies(site, house, width);
@@ -96,6 +98,17 @@ public static class Houses
             site.Near.Paint(rail).Block(foot, new Vector3(span * bay - 0.5f, 0.95f, reach - 0.1f));
             if (site.Random.Roll(0.3f)) HangRug(site, foot + new Vector3(site.Random.Between(-0.5f, 0.5f), 0, -reach / 2 - 0.07f));
         }
+    }
+
+    /// <summary>Crates of fruit that lean against a shop's window.</summary>
+    static void PavementWares(Site site, Vector3 shop)
+    {
+        var size = new Vector3(2.4f, 0.55f, 0.6f);
+        var foot = shop - new Vector3(0.7f, 0, size.Z / 2);
+        site.Near.Paint(Pine).Block(foot, size);
+        site.Solid(foot, size, Layers.Props);
+        for (int i = -1; i <= 1; i++)
+            site.Near.Paint(site.Random.Pick(Produce)).Lathe(foot + new Vector3(0.75f * i, size.Y, 0), [new(0.36f, 0), new(0, 0.32f)], sides: 5);
     }
 
     static void HangRug(Site site, Vector3 rail)

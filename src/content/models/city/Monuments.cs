@@ -24,7 +24,7 @@ public static class Monuments
 
     public static void Minaret(this MeshBuilder mesh, Vector3 foot, float height)
     {
-        const int sides = 8;
+        const int sides = 6;
         using var scaled = mesh.At(foot, Quaternion.Identity, new Vector3(height / 20));
         mesh.Paint(Colour.White).Drum(Strips.Brickwork, Vector3.Zero, [new(1.15f, 0), new(1.05f, 4.5f), new(0.95f, 9), new(0.85f, 13.5f)], sides, 0.5f);
         mesh.Drum(Strips.Frieze, Vector3.Zero, [new(0.85f, 13.5f), new(1.55f, 14.7f), new(1.55f, 15.5f)], sides, 0.5f);

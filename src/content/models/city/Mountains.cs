@@ -3,10 +3,10 @@ namespace Tavrin.Content;
 /// <summary>The ring of snow-capped mountains, from 600 metres out, with one great cone to the north.</summary>
 public static class Mountains
 {
-    const int Spokes = 112, Rings = 11, Sectors = 4;
-    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 400;
+    const int Spokes = 120, Rings = 9, Sectors = 10;
+    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 370;
 
-    static readonly Vector3 Summit = new(260, 860, 1680);
+    static readonly Vector3 Summit = new(300, 930, 1640);
     static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x8B8AA6), Snow = Colour.Hex(0xFAFCFF);
     static readonly Model[] Ranges = [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
 
@@ -46,13 +46,13 @@ public static class Mountains
         var jitter = new RandomSource(spoke % Spokes * 131 + ring).InSphere();
         float outward = (float)ring / Rings;
         var ground = Vectors.FromHeading(360f * (spoke + jitter.X * 0.45f) / Spokes) * (Maths.Lerp(InnerRadius, OuterRadius, outward) + jitter.Z * 45);
-        float ridges = Ridge(ground, 620) * 0.7f + Ridge(ground, 230) * 0.3f;
-        float range = MathF.Pow(outward, 0.85f) * (130 + 560 * ridges * ridges);
+        float ridges = Ridge(ground, 950) * 0.8f + Ridge(ground, 380) * 0.2f;
+        float range = outward * (260 + 440 * ridges);
         float cone = Summit.Y * MathF.Pow(Maths.Clamp01(1 - ground.FlatDistanceTo(Summit) / 1000), 1.25f);
-        return ground with { Y = MathF.Max(range, cone) + jitter.Y * 30 * outward - 2 };
+        return ground with { Y = MathF.Max(range, cone) + jitter.Y * 42 * outward - 2 };
     }
 
     /// <summary>Noise folded about its middle, which turns its slopes into sharp crests.</summary>
     static float Ridge(Vector3 point, float wavelength) =>
-        Maths.Clamp01(1 - 3 * MathF.Abs(Perlin.Noise(point.X / wavelength + 40, point.Z / wavelength + 40) - 0.5f));
+        Maths.Clamp01(1 - 3.4f * MathF.Abs(Perlin.Noise(point.X / wavelength + 40, point.Z / wavelength + 40) - 0.5f));
 }

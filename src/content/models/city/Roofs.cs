@@ -59,7 +59,7 @@ static class Roofs
     {
         float side = site.Random.Roll(0.5f) ? 1 : -1;
         if (site.Random.Roll(0.45f)) site.WindCatcher(new(side * (house.Width / 2 - 1.6f), 0, 2.2f - house.Depth / 2), site.Random.Between(4, 6), wall);
-        if (site.Random.Roll(0.5f)) site.Shell.Paint(wall).MudDome(new Vector3(-side * house.Width * 0.14f, 0, -1), house.Width * 0.3f);
+        if (site.Random.Roll(0.5f)) site.Shell.Paint(wall).MudDome(new Vector3(-side * house.Width * 0.14f, 0, -1), MathF.Min(house.Width, house.Depth) * 0.3f);
     }
 
     static void NewSkyline(Site site, House house, Colour wall)

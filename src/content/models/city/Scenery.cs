@@ -1,18 +1,29 @@
 namespace Tavrin.Content;
 
 /// <summary>A finished <see cref="Site"/>. Build it once and add it to as many scenes as need it.</summary>
-public sealed record Scenery(Model Near, Model Far, Model Floor, IReadOnlyList<Obstacle> Obstacles, float DetailRange)
+/// <param name="Levels">From the most detailed to the least, each with the distance at which the next takes over.</param>
+public sealed record Scenery(string Name, IReadOnlyList<(Model Model, float Range)> Levels, Model Floor, IReadOnlyList<Obstacle> Obstacles)
 {
-    /// <summary>The same scenery, never quite lost in the fog: for what players steer by.</summary>
-    public Scenery SeenFromAfar() => this with { Far = Far with { Materials = [TownMaterials.DistantFacades] } };
+    public bool CastsShadows { get; init; } = true;
+
+    /// <summary>The same scenery, never quite lost in the fog: for hills and what players steer by.</summary>
+    public Scenery SeenFromAfar() => Remade(model => AtlasMerge.OneDraw(model, TownMaterials.DistantFacades));
+
+    /// <summary>The same scenery lit by warm lamps at all hours, for interiors that the sun would leave gloomy.</summary>
+    public Scenery Lamplit() => Remade(model => AtlasMerge.OneDraw(BakeLamplight(model), TownMaterials.Interior)) with { CastsShadows = false };
 
     /// <summary>Adds a child with the meshes and their static colliders.</summary>
     public SceneObject AddTo(SceneObject parent, Place place = default)
     {
-        var root = new SceneObject(Near.Mesh.Name, place.Position, place.Yaw);
-        if (Near.Mesh.TriangleCount > 0) root.AddModel(Near, name: "Near").DrawRange = (0, DetailRange);
-        if (Far.Mesh.TriangleCount > 0) root.AddModel(Far, name: "Far").DrawRange = (DetailRange, float.PositiveInfinity);
-        if (Floor.Mesh.TriangleCount > 0) root.AddModel(Floor, name: "Floor").CastsShadows = false;
+        var root = new SceneObject(Name, place.Position, place.Yaw);
+        float near = 0;
+        foreach (var (model, range) in Levels)
+        {
+            if (model.Mesh.TriangleCount > 0) root.Add(new MeshRenderer(model) { DrawRange = (near, range), CastsShadows = CastsShadows });
+            near = range;
+        }
+
+        if (Floor.Mesh.TriangleCount > 0) root.Add(new MeshRenderer(Floor) { CastsShadows = false });
         foreach (var obstacle in Obstacles)
         {
             var solid = root.AddChild("Solid", obstacle.Centre);
@@ -21,5 +32,21 @@ public sealed record Scenery(Model Near, Model Far, Model Floor, IReadOnlyList<O
         }
 
         return parent.AddChild(root);
+    }
+
+    Scenery Remade(Func<Model, Model> change) => this with { Levels = [.. Levels.Select(level => (change(level.Model), level.Range))] };
+
+    static Model BakeLamplight(Model model)
+    {
+        var towardsLamps = new Vector3(0.55f, 0.7f, 0.3f).Normalized();
+        var warmth = new Vector3(1, 0.93f, 0.8f);
+        var mesh = model.Mesh.Copy();
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            var light = warmth * (0.8f + 0.2f * Vector3.Dot(vertex.Normal, towardsLamps));
+            vertex.Colour = (Colour.Unpack(vertex.Colour) * new Colour(light.X, light.Y, light.Z)).Pack();
+        }
+
+        return model with { Mesh = mesh };
     }
 }

@@ -21,6 +21,9 @@ public sealed class Site(int seed)
     /// <summary>Cheap stand-ins for such of that detail as would be missed.</summary>
     public MeshBuilder Far { get; } = new(Surfaces.Matt);
 
+    /// <summary>Bare outlines of its buildings, which may replace all the rest from a long way off.</summary>
+    public MeshBuilder Skyline { get; } = new(Surfaces.Matt);
+
     /// <summary>Ground, which casts no shadow.</summary>
     public MeshBuilder Floor { get; } = new(TownMaterials.Mottled);
 
@@ -31,7 +34,7 @@ public sealed class Site(int seed)
     /// <summary>Moves and turns everything that follows, until the result is disposed.</summary>
     public Scope At(Vector3 position, float yaw = 0)
     {
-        var scope = new Scope(this, frame, [Shell.At(position, yaw), Near.At(position, yaw), Far.At(position, yaw), Floor.At(position, yaw)]);
+        var scope = new Scope(this, frame, Array.ConvertAll([Shell, Near, Far, Skyline, Floor], mesh => mesh.At(position, yaw)));
         frame = frame.Offset(position.X, position.Z, yaw).Raised(position.Y);
         return scope;
     }
@@ -52,16 +55,21 @@ public sealed class Site(int seed)
     }
 
     /// <param name="detailRange">How near the camera must be for the near mesh to show.</param>
-    public Scenery Build(string name, float detailRange = 70)
+    /// <param name="skylineRange">From how far off only the skyline shows.</param>
+    public Scenery Build(string name, float detailRange = 65, float skylineRange = float.PositiveInfinity)
     {
         var shell = Shell.Build(name);
-        Near.Append(shell);
-        Far.Append(shell);
+        List<(Model Model, float Range)> levels =
+        [
+            (Near.Append(shell).Build(name), detailRange),
+            (AtlasMerge.OneDraw(Far.Append(shell).Build($"{name}, far"), TownMaterials.Facades), skylineRange),
+        ];
+        if (float.IsFinite(skylineRange)) levels.Add((Skyline.Build($"{name}, skyline"), float.PositiveInfinity));
 
-        // The two meshes hand over by the camera's distance to their bounds, so their bounds must be the same.
-        Model near = Near.Build(name), far = AtlasMerge.OneDraw(Far.Build($"{name}, far"), TownMaterials.Facades);
-        var bounds = near.Mesh.Bounds.Including(far.Mesh.Bounds);
-        return new Scenery(Stretched(near, bounds), Stretched(far, bounds), Floor.Build($"{name}, floor"), obstacles, detailRange);
+        // The levels hand over by the camera's distance to their bounds, so their bounds must be the same.
+        var bounds = levels.Where(level => level.Model.Mesh.TriangleCount > 0)
+            .Aggregate(Bounds.Empty, (all, level) => all.Including(level.Model.Mesh.Bounds));
+        return new Scenery(name, levels.ConvertAll(level => (Stretched(level.Model, bounds), level.Range)), Floor.Build($"{name}, floor"), obstacles);
     }
 
     static Model Stretched(Model model, Bounds bounds)

@@ -32,8 +32,7 @@ public static class StreetFurniture
     {
         var size = new Vector3(1.7f, 0.5f, 0.8f);
         site.Near.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.Zero, size).Paint(Shade).Mat(Vector3.UnitY * size.Y, size.X, size.Z);
-        var bloom = site.Random.Pick(Blooms);
-        site.Near.Foliage(site.Random, bloom, Vector3.UnitY * 0.7f, new Vector3(0.9f, 0.42f, 0.45f));
+        site.FloweringBush(Vector3.UnitY * size.Y, new Vector3(0.9f, 0.42f, 0.45f), flowers: 5);
         site.Solid(Vector3.Zero, size with { Y = 0.8f }, Layers.Props);
     }
 
@@ -57,11 +56,12 @@ public static class StreetFurniture
     public static void Stall(this Site site)
     {
         var table = new Vector3(2.6f, 0.8f, 1.1f);
-        site.Near.Paint(site.Random.Pick(Brights).Shaded(0.8f)).Block(Vector3.Zero, table);
+        site.Near.Paint(Wood).Block(Vector3.Zero, table - new Vector3(0.15f));
+        site.Near.Paint(site.Random.Pick(Brights)).Block(Vector3.UnitY * 0.5f, table with { Y = table.Y - 0.5f });
         for (float x = -0.85f; x < 1; x += 0.85f)
         {
             site.Near.Paint(Copper).Lathe(new Vector3(x, table.Y, 0), [new(0.25f, 0), new(0.42f, 0.14f)], sides: 5);
-            site.Near.Paint(site.Random.Pick([Saffron, Pomegranate, Leaf, Brights[^1]])).Lathe(new(x, table.Y, 0), [new(0.42f, 0.14f), new(0, 0.6f)], 5);
+            site.Near.Paint(site.Random.Pick(Produce)).Lathe(new(x, table.Y, 0), [new(0.42f, 0.14f), new(0, 0.6f)], 5);
         }
 
         site.Solid(Vector3.Zero, table, Layers.Props);
@@ -77,11 +77,11 @@ public static class StreetFurniture
     /// <summary>A sagging line of pennants.</summary>
     public static void Bunting(this MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        int flags = (int)(Vector3.Distance(from, to) / 1.1f);
+        int flags = (int)(Vector3.Distance(from, to) / 0.9f);
         for (int i = 0; i < flags; i++)
         {
             Vector3 left = On(i), right = On(i + 0.8f);
-            mesh.Paint(Brights[i % Brights.Count]).Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.75f);
+            mesh.Paint(Colour.Lerp(Brights[i % Brights.Count], Ivory, 0.15f)).Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.62f);
         }
 
         Vector3 On(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * float.SinPi(flag / flags) * flags * 0.05f;

@@ -30,5 +30,7 @@ public static class TownColours
     /// <summary>For awnings, rugs, signs and wares.</summary>
     public static readonly IReadOnlyList<Colour> Brights = [Pomegranate, Turquoise, Saffron, Lapis, Pistachio, Colour.Hex(0xE0702E)];
 
+    public static readonly IReadOnlyList<Colour> Produce = [Saffron, Pomegranate, Leaf, Colour.Hex(0xEE7A24)];
+
     public static readonly IReadOnlyList<Colour> Blooms = [Colour.Hex(0xE0527E), Colour.Hex(0xEE7A34), Colour.Hex(0xA964C8), Colour.Hex(0xD63A48)];
 }

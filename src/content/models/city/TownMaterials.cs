@@ -10,7 +10,7 @@ public static class TownMaterials
     public static readonly Material Paving = Ground("Paving", metres: 4.5f, PaintPaving);
 
     /// <summary>A pale mottle that takes its colour from the vertices: grass, gravel or worn concrete.</summary>
-    public static readonly Material Mottled = Ground("Mottled", metres: 14, PaintMottle);
+    public static readonly Material Mottled = Ground("Mottled", metres: 10, PaintMottle);
 
     /// <summary>Road markings and anything else that lies flat on other ground.</summary>
     public static readonly Material Marking = new("Marking") { IsDecal = true };
@@ -18,10 +18,15 @@ public static class TownMaterials
     /// <summary>For scenery beyond the end of the fog, which only veils it.</summary>
     public static readonly Material Distant = new("Distant") { FogLimit = 0.3f };
 
-    public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, FogLimit = 0.35f };
+    public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, FogLimit = 0.3f };
+
+    /// <summary>Facades with their light already in their vertex colours.</summary>
+    public static readonly Material Interior = new("Interior") { Texture = FacadeAtlas.Day, Unlit = true };
+
+    public static readonly Material Skyline = new("Skyline") { Texture = SkylineWalls.Day };
 
     /// <summary>Entry by entry, the materials to swap for <see cref="ByNight"/> to light the windows and signs.</summary>
-    public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades];
+    public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades, Skyline];
 
     public static readonly IReadOnlyList<Material> ByNight = [.. ByDay.Select(Lit)];
 
@@ -30,7 +35,7 @@ public static class TownMaterials
     static Material Lit(Material day)
     {
         var night = day.Copy();
-        (night.Emission, night.EmissionTexture) = (Colour.White, FacadeAtlas.NightGlow);
+        (night.Emission, night.EmissionTexture) = (Colour.White, day == Skyline ? SkylineWalls.NightGlow : FacadeAtlas.NightGlow);
         return night;
     }
 
@@ -39,7 +44,7 @@ public static class TownMaterials
 
     static void PaintAsphalt(SKCanvas canvas)
     {
-        canvas.Clear(Colour.Hex(0x67666A).ToSkia());
+        canvas.Clear(Colour.Hex(0x716F70).ToSkia());
         Speckle(canvas, count: 40, radius: 34, strength: 0.012f);
         Speckle(canvas, count: 2200, radius: 0.9f, strength: 0.07f);
     }
@@ -47,8 +52,8 @@ public static class TownMaterials
     static void PaintMottle(SKCanvas canvas)
     {
         canvas.Clear(Colour.White.Shaded(0.93f).ToSkia());
-        Speckle(canvas, count: 70, radius: 26, strength: 0.03f);
-        Speckle(canvas, count: 1800, radius: 1.1f, strength: 0.09f);
+        Speckle(canvas, count: 260, radius: 20, strength: 0.011f);
+        Speckle(canvas, count: 3000, radius: 0.8f, strength: 0.05f);
     }
 
     static void PaintPaving(SKCanvas canvas)
@@ -56,13 +61,13 @@ public static class TownMaterials
         const int slabs = 8, slab = TextureSize / slabs;
         var random = new RandomSource(3);
         using var paint = new SKPaint();
-        canvas.Clear(Colour.Hex(0xB59F80).ToSkia());
+        canvas.Clear(Colour.Hex(0xC0AA89).ToSkia());
         for (int row = 0; row < slabs; row++)
         {
             for (int column = 0; column < slabs; column++)
             {
                 bool inPattern = (row + column) % 4 == 0 && row % 2 == 0;
-                paint.Color = Colour.Hex(inPattern ? 0xC8946E : 0xD5C1A0).Shaded(random.Between(0.96f, 1.03f)).ToSkia();
+                paint.Color = Colour.Hex(inPattern ? 0xD3AE88 : 0xDAC6A4).Shaded(random.Between(0.96f, 1.03f)).ToSkia();
                 canvas.DrawRect(column * slab + 1, row * slab + 1, slab - 1, slab - 1, paint);
             }
         }

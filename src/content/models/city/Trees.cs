@@ -7,7 +7,7 @@ public static class Trees
 
     static readonly Colour Bark = Colour.Hex(0xA8957A), Evergreen = Colour.Hex(0x35703F), Sunlit = Colour.Hex(0xD6E26A);
 
-    /// <summary>Mostly greens, with one tree in gold and one in blossom.</summary>
+    /// <summary>Mostly greens, with one tree in autumn gold.</summary>
     static readonly Colour[] Crowns =
         [TownColours.Leaf, Colour.Hex(0x568F3A), Colour.Hex(0x82AC3E), TownColours.Leaf, Colour.Hex(0x4C8C44), Colour.Hex(0xDCA533)];
 
@@ -27,7 +27,7 @@ public static class Trees
         using (site.Near.At(foot, Rotations.Yaw(site.Random.Between(0, 360)), size)) site.Near.Append(Planes[kind]);
         using (site.Far.At(foot, Quaternion.Identity, size))
         {
-            site.Far.Paint(Bark).Pole(Vector3.Zero, Vector3.UnitY * 4, 0.25f, sides: 3);
+            site.Far.Paint(Bark).Lathe(Vector3.Zero, [new(0.32f, 0), new(0, 6)], sides: 3);
             site.Far.Paint(Crowns[kind]).Lathe(Vector3.Zero, [new(0, 3.2f), new(2.6f, 4.8f), new(1.7f, 7), new(0, 7.9f)], sides: 4, smooth: true);
         }
 
@@ -43,10 +43,24 @@ public static class Trees
     }
 
     public static void DistantCypress(this MeshBuilder mesh, Vector3 foot, float scale) =>
-        mesh.Paint(Evergreen).Lathe(foot, [new(0, 0), new(1.15f * scale, 2.4f * scale), new(0, 9 * scale)], sides: 4);
+        mesh.Paint(Evergreen).Lathe(foot, [new(0, 0), new(1.3f * scale, 2.2f * scale), new(0, 9 * scale)], sides: 3);
+
+    /// <summary>A green bush dotted with flowers of one colour.</summary>
+    public static void FloweringBush(this Site site, Vector3 foot, Vector3 radii, int flowers = 7)
+    {
+        var centre = foot + Vector3.UnitY * radii.Y * 0.4f;
+        site.Near.Foliage(site.Random, Crowns[1], centre, radii);
+        site.Near.Paint(site.Random.Pick(TownColours.Blooms));
+        for (int i = 0; i < flowers; i++)
+        {
+            var outward = (Vectors.FromHeading(137.5f * i) + Vector3.UnitY * site.Random.Between(0.3f, 1.6f)).Normalized();
+            using (site.Near.At(centre + outward * radii * 0.86f, Rotations.Between(Vector3.UnitY, outward)))
+                site.Near.Lathe(Vector3.Zero, [new(0.24f, 0), new(0, 0.16f)], sides: 4);
+        }
+    }
 
     /// <summary>A lumpy ball of twenty facets, paler where they face the sky.</summary>
-    public static void Foliage(this MeshBuilder mesh, RandomSource random, Colour colour, Vector3 centre, Vector3 radii)
+    static void Foliage(this MeshBuilder mesh, RandomSource random, Colour colour, Vector3 centre, Vector3 radii)
     {
         const int around = 5;
         Vector3[] upper = Ring(0, 0.45f), lower = Ring(0.5f, -0.45f);

@@ -56,6 +56,13 @@ sealed class FacadeCanvas : IDisposable
 
     public void Darken(Patch patch, float strength) => Fill(patch, TownColours.Shade.WithAlpha(strength));
 
+    /// <summary>Eight-pointed: a square laid over a diamond.</summary>
+    public void Star(float x, float y, float size, Colour colour)
+    {
+        Fill(Patch.Diamond(x, y, size), colour);
+        Fill(Patch.Diamond(x, y, size / MathF.Sqrt(2)) with { Shape = PatchShape.Rectangle }, colour);
+    }
+
     /// <summary>Lays courses of bricks or slabs, each a little off the wall's colour.</summary>
     public void Masonry(Colour colour, float width, float height)
     {

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>Paints what is seen from the pavement: doors and shop fronts.</summary>
 static class GroundFloorArt
 {
-    const float ShopLight = 0.9f;
+    const float ShopLight = 0.8f;
 
     static readonly Action<FacadeCanvas, Patch>[] StreetWares = [Loaves, Fruit, Shelves, Pots, Shelves, Fruit, Shelves, Rugs];
     static readonly Action<FacadeCanvas, Patch>[] BazaarWares = [Rugs, Fruit, Pots, Shelves, Fruit, Rugs, Pots, Loaves];
@@ -99,7 +99,7 @@ static class GroundFloorArt
 
     static void Interior(FacadeCanvas wall, Patch room, Action<FacadeCanvas, Patch> wares)
     {
-        wall.Fill(room, Colour.Hex(0x54392A), Lamplight.Shaded(0.62f));
+        wall.Fill(room, Colour.Hex(0x54392A), Colour.Hex(0x7A4A1C));
         wall.Shine = ShopLight;
         wares(wall, room);
         wall.Shine = 0;
@@ -112,16 +112,26 @@ static class GroundFloorArt
             var rug = new Patch(x, room.Foot + 0.15f, room.Width / 3 - 0.15f, room.Height - 0.3f);
             var (field, border) = wall.Random.Roll(0.65f) ? (Pomegranate, Lapis) : (Lapis, Pomegranate);
             wall.Fill(rug, border);
-            wall.Fill(rug.Grown(-0.12f), Plaster);
+            foreach (float stitch in rug.Columns(7))
+            {
+                wall.Fill(Patch.Diamond(stitch, rug.Foot + 0.07f, 0.11f), Saffron);
+                wall.Fill(Patch.Diamond(stitch, rug.Top - 0.07f, 0.11f), Saffron);
+            }
+
+            wall.Fill(rug.Grown(-0.13f), Plaster);
             wall.Fill(rug.Grown(-0.17f), field);
-            wall.Fill(rug.Grown(-0.26f) with { Shape = PatchShape.Diamond }, Saffron);
-            wall.Fill(rug.Grown(-0.4f) with { Shape = PatchShape.Diamond }, border);
+            float middle = rug.Foot + rug.Height / 2;
+            wall.Star(x, middle, 0.85f, Plaster);
+            wall.Star(x, middle, 0.62f, border);
+            wall.Star(x, middle, 0.26f, Saffron);
+            foreach (float end in (ReadOnlySpan<float>)[-0.68f, 0.68f])
+                foreach (float flower in rug.Grown(-0.2f).Columns(3)) wall.Star(flower, middle + end, 0.2f, flower == x ? Saffron : Turquoise);
         }
     }
 
     static void Fruit(FacadeCanvas wall, Patch room) => Stock(wall, room, 5, spot =>
     {
-        wall.Fill(Patch.Disc(spot.X, spot.Foot + 0.3f, 0.58f), wall.Random.Pick([Pomegranate, Saffron, Leaf, Copper]));
+        wall.Fill(Patch.Disc(spot.X, spot.Foot + 0.3f, 0.58f), wall.Random.Pick(Produce));
         wall.Fill(spot with { Width = 0.68f, Height = 0.28f }, Pine);
     });
 

@@ -51,8 +51,8 @@ static class MonumentArt
         {
             wall.Fill(Patch.Diamond(x, 1.6f, 3.2f), Ivory);
             wall.Fill(Patch.Diamond(x, 1.6f, 2.95f), Turquoise.Shaded(0.92f));
-            Star(wall, x, 1.6f, 1.5f, Lapis);
-            Star(wall, x, 1.6f, 0.65f, Saffron);
+            wall.Star(x, 1.6f, 1.5f, Lapis);
+            wall.Star(x, 1.6f, 0.65f, Saffron);
         }
     }
 
@@ -61,19 +61,12 @@ static class MonumentArt
         wall.Shine = Floodlight * 1.4f;
         wall.Coat(Turquoise);
         wall.Band(0.18f, 0.84f, Lapis);
-        foreach (var (i, x) in wall.Whole.Columns(Strip.Bays * 4).Index()) Star(wall, x, 0.6f, i % 2 == 0 ? 0.66f : 0.4f, i % 2 == 0 ? Ivory : Saffron);
+        foreach (var (i, x) in wall.Whole.Columns(Strip.Bays * 4).Index()) wall.Star(x, 0.6f, i % 2 == 0 ? 0.66f : 0.4f, i % 2 == 0 ? Ivory : Saffron);
     }
 
     public static void Signs(FacadeCanvas wall)
     {
         foreach (var (i, x) in wall.Whole.Columns(SignColours.Length).Index())
             wall.Sign(wall.Whole with { X = x, Width = Strips.ShopBays * Strip.BayWidth }, Texts.NameOn((Signboard)i), SignColours[i], Ivory);
-    }
-
-    /// <summary>Eight-pointed: a square laid over a diamond.</summary>
-    static void Star(FacadeCanvas wall, float x, float y, float size, Colour colour)
-    {
-        wall.Fill(Patch.Diamond(x, y, size), colour);
-        wall.Fill(Patch.Diamond(x, y, size / MathF.Sqrt(2)) with { Shape = PatchShape.Rectangle }, colour);
     }
 }

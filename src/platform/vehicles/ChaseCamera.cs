@@ -3,7 +3,7 @@ namespace Tavrin.Platform;
 /// <summary>Follows a car from behind and above. The player can look round; the view swings back once the car drives on.</summary>
 public sealed class ChaseCamera : Component
 {
-    const float RestingPitch = 11, LowestPitch = -4, HighestPitch = 55;
+    const float RestingPitch = 9, LowestPitch = -4, HighestPitch = 55;
     const float SecondsBeforeRecentring = 1.2f;
 
     /// <summary>Per second: how fast it swings in behind the car, rides out bumps, widens with speed, and backs away from a wall.</summary>
@@ -46,7 +46,7 @@ public sealed class ChaseCamera : Component
         camera?.FieldOfView = RestingView + widening;
     }
 
-    static float BoomLength(Vehicle car) => 2.2f + car.Outline.Size.Z * 0.62f + car.Outline.Max.Y * 0.9f;
+    static float BoomLength(Vehicle car) => 1.9f + car.Outline.Size.Z * 0.62f + car.Outline.Max.Y * 1.25f;
 
     void CutTo(Vehicle car)
     {
@@ -84,7 +84,7 @@ public sealed class ChaseCamera : Component
 
         // The boom turns about a point above the roof, unless a ceiling is in the way.
         var middle = car.Transform.PointToWorld(car.Outline.Centre);
-        var pivot = car.Transform.Position with { Y = height + car.Outline.Max.Y * 1.15f + 0.1f };
+        var pivot = car.Transform.Position with { Y = height + car.Outline.Max.Y * 1.15f + 0.25f };
         if (Physics.CastSphere(middle, Clearance, pivot - middle, Vector3.Distance(middle, pivot), out var ceiling, filter))
             pivot = Maths.MoveTowards(middle, pivot, ceiling.Distance);
 

@@ -35,6 +35,9 @@ sealed class Handling(Vehicle vehicle)
     /// <summary>A wall steers the car for this long after touching it, unless the sine of the angle to it is more than head-on.</summary>
     const float ScrapeSeconds = 0.25f, WallDeflection = 5, HeadOn = 0.9f;
 
+    /// <summary>In radians a second.</summary>
+    const float Wriggle = 1.6f;
+
     /// <summary>The pull back to upright and the damping of a tumble, which both end where the roof points less upwards than this.</summary>
     const float Righting = 22, TumbleDamping = 5, BeyondRighting = 0.25f;
 
@@ -79,7 +82,7 @@ sealed class Handling(Vehicle vehicle)
         float pace = speed > 0 ? Maths.InverseLerp(SlowestSlide, FullSlideSpeed, vehicle.Body.Speed) : 0;
         slide = Maths.MoveTowards(slide, controls.HandBrake ? pace : 0, (controls.HandBrake ? SlideOnset : SlideRecovery) * seconds);
         ChooseSlip(controls.Steer, seconds);
-        float deflection = WallDeflectionFor(controls);
+        float deflection = WallDeflectionFor(controls) + WriggleFor(controls);
         scrapeLeft -= seconds;
 
         float curvature = controls.Steer * TightestCurvature;
@@ -135,6 +138,13 @@ sealed class Handling(Vehicle vehicle)
         bool pressing = vehicle.ForwardSpeed > 1 || (controls.Throttle > 0 && !vehicle.Drivetrain.InReverse);
         if (scrapeLeft <= 0 || !pressing || into is <= 0 or > HeadOn) return 0;
         return MathF.CopySign(MathF.Min(into, 0.5f) * WallDeflection, Vector3.Dot(vehicle.Transform.Right, wallNormal));
+    }
+
+    /// <summary>A car that is pinned against something cannot roll into a turn, so throttle and steering work it round on the spot.</summary>
+    float WriggleFor(VehicleControls controls)
+    {
+        bool pinned = scrapeLeft > 0 && vehicle.Body.Speed < SlowestSlide;
+        return pinned ? controls.Throttle * controls.Steer * (vehicle.Drivetrain.InReverse ? -Wriggle : Wriggle) : 0;
     }
 
     void TurnAt(float rate, float seconds)

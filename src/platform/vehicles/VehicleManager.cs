@@ -6,12 +6,16 @@ public enum SteeringMode { Buttons = 0, Wheel = 2 }
 /// <summary>Knows which car is the player's, and how the player likes to steer it.</summary>
 public sealed class VehicleManager
 {
-    /// <summary>The car whose <see cref="PlayerDriver"/> was enabled last, for as long as it is active; also while the player is on foot.</summary>
-    public Vehicle? ActivePlayerVehicle
-    {
-        get => field.Exists() && field.Owner.IsActive ? field : null;
-        set;
-    }
+    readonly List<Vehicle> playerCars = [];
+
+    /// <summary>Of the active cars with a <see cref="PlayerDriver"/>, the one that came to life last; also while the player is on foot.</summary>
+    public Vehicle? ActivePlayerVehicle => playerCars.FindLast(static car => car.Owner.IsActive);
 
     public SteeringMode SteeringMode { get; set; }
+
+    internal void Register(Vehicle playerCar)
+    {
+        playerCars.RemoveAll(car => car == playerCar || !car.Exists());
+        playerCars.Add(playerCar);
+    }
 }

@@ -15,6 +15,12 @@ sealed class Tyre
     /// <summary>The tyre bears no more than this many times its resting load for grip, so that a hard landing does not trip the car.</summary>
     const float MostGripLoad = 2.5f;
 
+    /// <summary>A spinning tyre's tread outruns the body by at most this many metres a second, as if the engine ran out of revs.</summary>
+    const float MostWheelspin = 12;
+
+    /// <summary>A wheel rests at least this far short of full stretch, or it would keep losing the ground.</summary>
+    const float LeastSag = 0.03f;
+
     const float BumpStopRecovery = 6;
     const float BearingDrag = 0.15f;
 
@@ -72,7 +78,7 @@ sealed class Tyre
         }
 
         var spring = wheel.Spring;
-        float restingLength = wheel.SuspensionDistance * (1 - spring.TargetPosition);
+        float restingLength = wheel.SuspensionDistance - MathF.Max(LeastSag, wheel.SuspensionDistance * spring.TargetPosition);
         load = MathF.Max(0, restingLoad + spring.Strength * (restingLength - Length) - spring.Damper * rising);
     }
 
@@ -98,6 +104,8 @@ sealed class Tyre
         Spin = IsGrounded && wheel.AntiSlip
             ? Vector3.Dot(motion.VelocityAt(gripArm) - groundVelocity, forward) / wheel.Radius
             : Maths.MoveTowards(drivenSpin - forwardForce * seconds * wheel.Radius / inertia, 0, braking);
+        float fastest = (motion.Velocity.Length() + MostWheelspin) / wheel.Radius;
+        Spin = Math.Clamp(Spin, -fastest, fastest);
     }
 
     float RisingSpeed(Motion motion) => Vector3.Dot(motion.VelocityAt(springArm) - groundVelocity, ground.Normal);

@@ -12,7 +12,7 @@ public sealed class PlayerDriver : Component
     Vehicle car = null!;
     float steer;
 
-    protected override void OnEnable() => Vehicles.ActivePlayerVehicle = car = Owner.Require<Vehicle>();
+    protected override void OnEnable() => Vehicles.Register(car = Owner.Require<Vehicle>());
 
     protected override void OnPhysicsStep()
     {

@@ -15,6 +15,8 @@ public sealed partial class PhysicsWorld
 
     internal BroadPhase BroadPhase { get; } = new();
 
+    internal Seams Seams => field ??= new Seams(BroadPhase.Tree);
+
     /// <summary>All layers meet at first. The choice holds for triggers too, and outlasts the scene.</summary>
     public void SetLayersCollide(int first, int second, bool collide)
     {

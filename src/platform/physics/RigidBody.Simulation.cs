@@ -131,7 +131,9 @@ public sealed partial class RigidBody
         if (IsRunning) tracked = (Position, Rotation, Clock.PreciseTime);
     }
 
-    /// <summary>Works out a kinematic body's velocity: over the step if it was moved in the step, else over the frames since the last.</summary>
+    /// <summary>
+    /// Works out a kinematic body's velocity: over the step if it was moved in the step, else over the frames since the last.
+    /// </summary>
     void TrackTransform(float seconds)
     {
         bool movedInStep = pose.Position != pose.PreviousPosition || pose.Rotation != pose.PreviousRotation;

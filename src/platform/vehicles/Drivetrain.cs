@@ -20,7 +20,9 @@ public sealed class Drivetrain
     /// <summary>The top gear would reach the redline at this multiple of the top speed.</summary>
     const float Overdrive = 1.08f;
 
-    /// <summary>In metres a second: the speed below which it can change direction, and the speed over which power fades at the limit.</summary>
+    /// <summary>
+    /// In metres a second: the speed below which it can change direction, and the speed over which power fades at the limit.
+    /// </summary>
     const float TurningRoundSpeed = 1.2f, FadeSpeed = 2;
 
     /// <summary>In metres a second.</summary>

@@ -38,7 +38,9 @@ sealed class Handling(Vehicle vehicle)
     /// <summary>In radians a second.</summary>
     const float Wriggle = 1.6f;
 
-    /// <summary>The pull back to upright and the damping of a tumble, which both end where the roof points less upwards than this.</summary>
+    /// <summary>
+    /// The pull back to upright and the damping of a tumble, which both end where the roof points less upwards than this.
+    /// </summary>
     const float Righting = 22, TumbleDamping = 5, BeyondRighting = 0.25f;
 
     static readonly FrictionCurve Cornering = new(0.07f, 1, 0.6f, 0.92f), Traction = new(0.15f, 1, 0.8f, 0.85f);
@@ -96,7 +98,9 @@ sealed class Handling(Vehicle vehicle)
         if (slide > 0) Carve(seconds);
     }
 
-    /// <summary>The tail goes out at once but comes back gently, so that the path catches up with the nose. Counter-steering hurries it.</summary>
+    /// <summary>
+    /// The tail goes out at once but comes back gently, so that the path catches up with the nose. Counter-steering hurries it.
+    /// </summary>
     void ChooseSlip(float steer, float seconds)
     {
         float target = -steer * slide * Tuning.SlideAngle;
@@ -140,7 +144,9 @@ sealed class Handling(Vehicle vehicle)
         return MathF.CopySign(MathF.Min(into, 0.5f) * WallDeflection, Vector3.Dot(vehicle.Transform.Right, wallNormal));
     }
 
-    /// <summary>A car that is pinned against something cannot roll into a turn, so throttle and steering work it round on the spot.</summary>
+    /// <summary>
+    /// A car that is pinned against something cannot roll into a turn, so throttle and steering work it round on the spot.
+    /// </summary>
     float WriggleFor(VehicleControls controls)
     {
         bool pinned = scrapeLeft > 0 && vehicle.Body.Speed < SlowestSlide;
@@ -161,6 +167,7 @@ sealed class Handling(Vehicle vehicle)
         var up = vehicle.Transform.Up;
         if (up.Y < BeyondRighting) return;
         var tumble = vehicle.Body.AngularVelocity.OnPlane(up);
-        vehicle.Body.AngularVelocity += Vector3.Cross(up, Vector3.UnitY) * (Righting * seconds) - tumble * Maths.Approach(TumbleDamping, seconds);
+        var righting = Vector3.Cross(up, Vector3.UnitY) * (Righting * seconds);
+        vehicle.Body.AngularVelocity += righting - tumble * Maths.Approach(TumbleDamping, seconds);
     }
 }

@@ -8,7 +8,9 @@ public sealed class VehicleManager
 {
     readonly List<Vehicle> playerCars = [];
 
-    /// <summary>Of the active cars with a <see cref="PlayerDriver"/>, the one that came to life last; also while the player is on foot.</summary>
+    /// <summary>
+    /// Of the active cars with a <see cref="PlayerDriver"/>, the one that came to life last; also while the player is on foot.
+    /// </summary>
     public Vehicle? ActivePlayerVehicle => playerCars.FindLast(static car => car.Owner.IsActive);
 
     public SteeringMode SteeringMode { get; set; }

@@ -146,7 +146,8 @@ public sealed class RigidBodyTests : PhysicsTest
     List<Vector3> TumbleAHeap()
     {
         Ground();
-        var bodies = Enumerable.Range(0, 20).Select(i => Body(new Vector3(Chance.Between(-1f, 1f), 1 + i * 1.2f, Chance.Between(-1f, 1f)))).ToList();
+        var bodies = Enumerable.Range(0, 20)
+            .Select(i => Body(new Vector3(Chance.Between(-1f, 1f), 1 + i * 1.2f, Chance.Between(-1f, 1f)))).ToList();
         foreach (var body in bodies) body.CanSleep = false;
         Host.RunSeconds(8);
         return [.. bodies.Select(body => body.Position)];

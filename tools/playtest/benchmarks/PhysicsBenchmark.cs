@@ -41,7 +41,8 @@ sealed class PhysicsBenchmark : Benchmark
         ];
     }
 
-    static SceneObject AddBox(Vector3 centre, Vector3 size) => Scenes.Spawn(new SceneObject("Box", centre)).Add(new BoxCollider { Size = size }).Owner;
+    static SceneObject AddBox(Vector3 centre, Vector3 size) =>
+        Scenes.Spawn(new SceneObject("Box", centre)).Add(new BoxCollider { Size = size }).Owner;
 
     static bool IsGrounded(RigidBody body) => MathF.Abs(body.Get<Collider>()!.Bounds.Min.Y) < 0.05f && body.Speed < 0.1f;
 

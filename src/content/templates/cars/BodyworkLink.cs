@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Ties whichever model is under its object to the car: wheels to the suspension, lamp glass to the lamps, colours to both.</summary>
+/// <summary>
+/// Ties whichever model is under its object to the car: wheels to the suspension, lamp glass to the lamps, colours to both.
+/// </summary>
 public sealed class BodyworkLink(Vehicle car, VehicleLamp[] lamps, CarTyreEffects tyres) : Component
 {
     CarFinish? finish;

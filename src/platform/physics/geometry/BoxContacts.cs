@@ -10,7 +10,9 @@ static class BoxContacts
 
     const float FaceHandicap = 0.001f;
 
-    /// <summary>A box that would only shave another this deeply slides past, so that it does not catch on seams in walls and floors.</summary>
+    /// <summary>
+    /// A box that would only shave another this deeply slides past, so that it does not catch on seams in walls and floors.
+    /// </summary>
     const float GrazeDepth = 0.06f;
 
     public static void Collide(in Shape a, in Shape b, float margin, Vector3 travel, ref Manifold manifold)
@@ -56,7 +58,8 @@ static class BoxContacts
     {
         var corner = Vector3.CopySign(box.Half, box.DirectionToLocal(direction));
         corner[along] = 0;
-        return new Shape { Centre = box.Centre + box.DirectionToWorld(corner), Y = box.Axis(along), Half = new Vector3(0, box.Half[along], 0) };
+        var middle = box.Centre + box.DirectionToWorld(corner);
+        return new Shape { Centre = middle, Y = box.Axis(along), Half = new Vector3(0, box.Half[along], 0) };
     }
 
     readonly record struct Candidate(int Index, Vector3 Normal, float Gap, float Score);

@@ -6,7 +6,8 @@ static class FaceClipper
     const int MostCorners = 8;
 
     /// <param name="outward">The normal of the reference box's face, which lies along its axis <paramref name="faceAxis"/>.</param>
-    public static void AddContacts(in Shape reference, int faceAxis, Vector3 outward, in Shape incident, float margin, ref Manifold manifold)
+    public static void AddContacts(
+        in Shape reference, int faceAxis, Vector3 outward, in Shape incident, float margin, ref Manifold manifold)
     {
         // In the face's own space, x and y lie across it and z is the height above it.
         var (u, v) = ((faceAxis + 1) % 3, (faceAxis + 2) % 3);
@@ -26,7 +27,8 @@ static class FaceClipper
             if (corners[i].Z <= margin) corners[kept++] = corners[i];
 
         if (kept > Manifold.Capacity) kept = KeepWidestFour(corners[..kept]);
-        foreach (var corner in corners[..kept]) manifold.Add(face.Centre + face.DirectionToWorld(corner with { Z = corner.Z / 2 }), corner.Z);
+        foreach (var corner in corners[..kept])
+            manifold.Add(face.Centre + face.DirectionToWorld(corner with { Z = corner.Z / 2 }), corner.Z);
     }
 
     static void WriteNearestFace(in Shape box, in Shape face, Span<Vector3> corners)
@@ -66,7 +68,8 @@ static class FaceClipper
             var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
             float fromBeyond = Vector3.Dot(from, side) - limit, toBeyond = Vector3.Dot(to, side) - limit;
             if (fromBeyond <= 0 && count < result.Length) result[count++] = from;
-            if (fromBeyond * toBeyond < 0 && count < result.Length) result[count++] = Vector3.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond));
+            if (fromBeyond * toBeyond < 0 && count < result.Length)
+                result[count++] = Vector3.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond));
         }
 
         return count;

@@ -23,7 +23,8 @@ public sealed partial class PhysicsWorld
         BroadPhase.Tree.FindAlong(ray, distance, Vector3.Zero, candidates);
         foreach (var proxy in candidates)
         {
-            if (!filter.Accepts(proxy.Collider) || !RayEntry.Find(ray, proxy.Shape, out float entry, out var normal) || entry > distance) continue;
+            if (!filter.Accepts(proxy.Collider)) continue;
+            if (!RayEntry.Find(ray, proxy.Shape, out float entry, out var normal) || entry > distance) continue;
             distance = entry;
             hit = new RayHit(proxy.Collider, ray.At(entry), normal, entry);
         }
@@ -34,7 +35,9 @@ public sealed partial class PhysicsWorld
     public bool CastLine(Vector3 from, Vector3 to, out RayHit hit, QueryFilter filter = default) =>
         CastRay(from, to - from, Vector3.Distance(from, to), out hit, filter);
 
-    /// <summary>The first collider that a moving ball meets. One that it starts in is hit, at no distance, only by moving further in.</summary>
+    /// <summary>
+    /// The first collider that a moving ball meets. One that it starts in is hit, at no distance, only by moving further in.
+    /// </summary>
     public bool CastSphere(Vector3 centre, float radius, Vector3 direction, float distance, out RayHit hit, QueryFilter filter = default) =>
         Cast(Shape.Sphere(centre, radius), direction.Normalized(), distance, out hit, filter);
 
@@ -64,7 +67,8 @@ public sealed partial class PhysicsWorld
         {
             if (!filter.Accepts(proxy.Collider)) continue;
             NarrowPhase.Collide(capsule, proxy.Shape, 0, Vector3.Zero, out var manifold);
-            if (-manifold.Gap > deepest.Depth) deepest = new Penetration(proxy.Collider, manifold.Points[0].Position, -manifold.Normal, -manifold.Gap);
+            if (-manifold.Gap > deepest.Depth)
+                deepest = new Penetration(proxy.Collider, manifold.Points[0].Position, -manifold.Normal, -manifold.Gap);
         }
 
         return deepest.Collider is not null;
@@ -93,7 +97,8 @@ public sealed partial class PhysicsWorld
     {
         int count = 0;
         foreach (var proxy in CandidatesNear(shape))
-            if (count < found.Length && filter.Accepts(proxy.Collider) && NarrowPhase.Overlap(shape, proxy.Shape)) found[count++] = proxy.Collider;
+            if (count < found.Length && filter.Accepts(proxy.Collider) && NarrowPhase.Overlap(shape, proxy.Shape))
+                found[count++] = proxy.Collider;
         return count;
     }
 

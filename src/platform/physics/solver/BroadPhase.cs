@@ -68,21 +68,6 @@ sealed class BroadPhase
         Contacts.RemoveRange(kept, Contacts.Count - kept);
     }
 
-    /// <summary>Whether a point lies within some piece of solid scenery other than the given one.</summary>
-    public bool IsInsideScenery(Vector3 point, Proxy except)
-    {
-        const float Tolerance = 0.01f;
-        Tree.FindOverlapping(new Bounds(point, point), neighbours);
-        foreach (var other in neighbours)
-        {
-            if (other == except || other.Body is not null || other.Collider.IsTrigger) continue;
-            if (other.Collider.Owner.Layer != except.Collider.Owner.Layer) continue;
-            if (Vector3.Distance(other.Shape.ClosestPoint(point), point) < Tolerance) return true;
-        }
-
-        return false;
-    }
-
     void Pair(Proxy a, Proxy b)
     {
         if (a.Id > b.Id) (a, b) = (b, a);

@@ -16,7 +16,8 @@ struct ConstraintRow
 
     /// <summary>How fast the two sides move apart along this row.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly float Speed(Motion a, Motion b) => Vector3.Sum((b.Velocity - a.Velocity) * direction + b.Spin * leverB - a.Spin * leverA);
+    public readonly float Speed(Motion a, Motion b) =>
+        Vector3.Sum((b.Velocity - a.Velocity) * direction + b.Spin * leverB - a.Spin * leverA);
 
     public readonly float NudgeSpeed(Motion a, Motion b) =>
         Vector3.Sum((b.Nudge - a.Nudge) * direction + b.NudgeSpin * leverB - a.NudgeSpin * leverA);

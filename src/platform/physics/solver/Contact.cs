@@ -8,7 +8,6 @@ sealed class Contact
 
     const float TouchingGap = 0.01f;
     const float WidestTurningMargin = 0.5f;
-    const float DeepestSeamOverlap = 0.25f, LeastFacing = 0.1f;
 
     bool isTrigger, wasTouching;
     Collision collision;
@@ -100,7 +99,8 @@ sealed class Contact
 
     static bool WakesOthers(Proxy proxy) => proxy.Body is { Kinematic: false } body ? body.IsLively : proxy.HasMoved;
 
-    static Vector3 Travel(Proxy proxy, float seconds) => proxy.Body is { IsSimulated: true } body ? body.Motion.Velocity * seconds : default;
+    static Vector3 Travel(Proxy proxy, float seconds) =>
+        proxy.Body is { IsSimulated: true } body ? body.Motion.Velocity * seconds : default;
 
     static float TurningSpeed(Proxy proxy) => proxy.Body is { IsSimulated: true } body ? body.Motion.Spin.Length() * body.Reach : 0;
 
@@ -119,7 +119,8 @@ sealed class Contact
         if (!A.Swept(travel).Grown(margin).Overlaps(B.Bounds)) return false;
         if (!NarrowPhase.Sweep(A.Shape, travel, B.Shape, margin, out float fraction, out var manifold) || manifold.Count == 0) return false;
         bool asBefore = wasTouching && Vector3.Dot(manifold.Normal, -collision.Normal) > 0.999f;
-        if (!asBefore && IsBuried(world.BroadPhase, manifold, travelB * fraction)) return false;
+        var (scenery, outward) = A.Body is null ? (A, manifold.Normal) : (B, -manifold.Normal);
+        if (!asBefore && world.Seams.Hide(scenery, outward, manifold, travelB * fraction)) return false;
 
         WakeSleepers();
         Motion a = world.MotionOf(A.Body), b = world.MotionOf(B.Body);
@@ -128,32 +129,6 @@ sealed class Contact
         Constraint.GuardMiddles(manifold.Normal, Leeway(A, manifold.Normal) + Leeway(B, manifold.Normal), seconds);
         collision = new Collision(B.Collider, Constraint.Middle + travelB * fraction, -manifold.Normal, Constraint.ArrivalVelocity);
         return true;
-    }
-
-    /// <summary>A face of scenery that other scenery covers, like the end of one house in a row, cannot be hit; nor can its edges.</summary>
-    bool IsBuried(BroadPhase broadPhase, in Manifold manifold, Vector3 shift)
-    {
-        var (scenery, outward) = A.Body is null ? (A, manifold.Normal) : (B, -manifold.Normal);
-        if (scenery.Body is not null || !scenery.Shape.IsBox || manifold.Gap < -DeepestSeamOverlap) return false;
-        for (int i = 0; i < manifold.Count; i++)
-            if (!IsCovered(broadPhase, scenery, manifold.Points[i].Position + shift, outward)) return false;
-        return true;
-    }
-
-    static bool IsCovered(BroadPhase broadPhase, Proxy scenery, Vector3 point, Vector3 outward)
-    {
-        var onSurface = scenery.Shape.ClosestPoint(point);
-        for (int axis = 0; axis < 3; axis++)
-        {
-            var face = scenery.Shape.Axis(axis);
-            float facing = Vector3.Dot(outward, face);
-            if (MathF.Abs(facing) < LeastFacing) continue;
-            if (facing < 0) face = -face;
-            float belowFace = scenery.Shape.Half[axis] - Vector3.Dot(onSurface - scenery.Shape.Centre, face);
-            if (belowFace < WidestTurningMargin && broadPhase.IsInsideScenery(onSurface + face * (belowFace + Margin), scenery)) return true;
-        }
-
-        return false;
     }
 
     void WakeSleepers()

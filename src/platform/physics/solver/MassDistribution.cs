@@ -1,7 +1,7 @@
 namespace Tavrin.Platform;
 
 /// <summary>How a body's mass is spread, in its own axes: evenly through the boxes that hold its solid colliders.</summary>
-/// <param name="InertiaPerKilogram">About the centre of the shapes, so that lowering a car's centre of mass does not change how it turns.</param>
+/// <param name="InertiaPerKilogram">About the centre of the shapes, so that a lowered centre of mass does not change it.</param>
 /// <param name="Reach">From the centre to the furthest corner.</param>
 readonly record struct MassDistribution(Vector3 Centre, Vector3 InertiaPerKilogram, float Reach)
 {

@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>What the solver needs of a body: how it moves and how hard that is to change. No inverse mass means that nothing moves it.</summary>
+/// <summary>
+/// What the solver needs of a body: how it moves and how hard that is to change. No inverse mass means that nothing moves it.
+/// </summary>
 sealed class Motion
 {
     public Vector3 Centre, Velocity, Spin;

@@ -12,7 +12,9 @@ sealed class Tyre
     /// <summary>Ground that faces less than this much towards the wheel's up is a wall.</summary>
     const float SteepestGround = 0.4f;
 
-    /// <summary>The tyre bears no more than this many times its resting load for grip, so that a hard landing does not trip the car.</summary>
+    /// <summary>
+    /// The tyre bears no more than this many times its resting load for grip, so that a hard landing does not trip the car.
+    /// </summary>
     const float MostGripLoad = 2.5f;
 
     /// <summary>A spinning tyre's tread outruns the body by at most this many metres a second, as if the engine ran out of revs.</summary>
@@ -38,7 +40,8 @@ sealed class Tyre
 
     public bool IsGrounded { get; private set; }
 
-    public WheelHit Hit => IsGrounded ? new WheelHit(ground.Collider, ground.Point, ground.Normal, load, forwardSlip, sidewaysSlip) : default;
+    public WheelHit Hit =>
+        IsGrounded ? new WheelHit(ground.Collider, ground.Point, ground.Normal, load, forwardSlip, sidewaysSlip) : default;
 
     public void Halt() => Spin = forwardSlip = sidewaysSlip = 0;
 
@@ -131,7 +134,8 @@ sealed class Tyre
         float sidewaysLimit = bearing * MathF.Max(0, sidewaysGrip);
 
         float freeSpeed = along - forwardForce * seconds * forwardResponse;
-        float push = Math.Clamp(RollingImpulse(wheel.Radius, inertia, drivenSpin, braking, freeSpeed) / seconds, -forwardLimit, forwardLimit);
+        float needed = RollingImpulse(wheel.Radius, inertia, drivenSpin, braking, freeSpeed) / seconds;
+        float push = Math.Clamp(needed, -forwardLimit, forwardLimit);
         float hold = Math.Clamp(sidewaysForce - across / (sidewaysResponse * seconds), -sidewaysLimit, sidewaysLimit);
 
         // Driving, braking and cornering all draw on the same grip.

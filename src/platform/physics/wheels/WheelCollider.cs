@@ -28,7 +28,9 @@ public sealed class WheelCollider : Component
 
     public FrictionCurve SidewaysFriction { get; set; } = new(0.12f, 1.2f, 0.5f, 1);
 
-    /// <summary>From 0, where the tyre pushes at the ground and can tip the body over, to 1, where it pushes at the centre of mass's height.</summary>
+    /// <summary>
+    /// From 0, where the tyre pushes at the ground and can tip the body over, to 1, where it pushes at the centre of mass's height.
+    /// </summary>
     public float RollResistance { get; set; } = 0.6f;
 
     /// <summary>Traction control and anti-lock brakes: however much torque it is given, the wheel keeps rolling with the ground.</summary>

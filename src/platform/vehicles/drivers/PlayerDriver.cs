@@ -36,7 +36,8 @@ public sealed class PlayerDriver : Component
 
     protected override void OnFrame()
     {
-        if (car is { CanControl: true, IsRunning: true } && Clock.Delta > 0 && Controls.WasPressed(Buttons.Lights)) car.Lights.ToggleHeadLights();
+        if (car is { CanControl: true, IsRunning: true } && Clock.Delta > 0 && Controls.WasPressed(Buttons.Lights))
+            car.Lights.ToggleHeadLights();
     }
 
     protected override void OnDisable() => car.Controls = default;

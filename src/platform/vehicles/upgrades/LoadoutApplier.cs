@@ -11,7 +11,7 @@ public sealed class LoadoutApplier : Component
     public UpgradeManager? Upgrades => Get<UpgradeManager>();
 
     public void LoadLoadout() =>
-        Loadout = Preferences.Has(SaveName) && JsonRecord.TryRead(Preferences.GetString(SaveName), out VehicleLoadout? stored) ? stored : new();
+        Loadout = JsonRecord.TryRead(Preferences.GetString(SaveName, "{}"), out VehicleLoadout? stored) ? stored : new VehicleLoadout();
 
     /// <summary>Writes the loadout; it reaches the disk with the store's next flush.</summary>
     public void SaveLoadout() => Preferences.SetString(SaveName, JsonRecord.Write(Loadout));

@@ -1,6 +1,8 @@
 namespace Tavrin.Platform;
 
-/// <summary>Raises the engine, handling and brake levels of the car on its object. It charges nothing: that is the shop's business.</summary>
+/// <summary>
+/// Raises the engine, handling and brake levels of the car on its object. It charges nothing: that is the shop's business.
+/// </summary>
 public sealed class UpgradeManager : Component
 {
     public int EngineLevel => Car.Levels.Engine;

@@ -14,7 +14,7 @@ static class DesktopHost
     {
         RequireScene(options.Scene);
         if (Fonts.PersianFamily is null)
-            throw new CannotStartException("No font with Persian letters is installed. Install Vazirmatn, Noto Sans Arabic or DejaVu Sans.");
+            throw new CannotStartException("No font has Persian letters. Install Vazirmatn, Noto Sans Arabic or DejaVu Sans.");
         using var home = PlayerHome.Claim(options.Home) ?? throw new CannotStartException($"Tavrin is already running on {options.Home}.");
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var engine = new Engine(new EngineOptions(options.Home, options.Seed, GameScenes.All, window.Device, TimeProvider.System));
@@ -28,7 +28,8 @@ static class DesktopHost
     static void RequireScene(string name)
     {
         var names = GameScenes.All.Select(scene => scene.Name).ToList();
-        if (!names.Contains(name)) throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
+        if (!names.Contains(name))
+            throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
     }
 
     // Ctrl+C and a shutdown end the game as the close button does, so that settings not yet flushed are kept.

@@ -73,7 +73,8 @@ sealed class FrameBuffer : IDisposable
         uint buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        uint samples = Samples > 1 ? (uint)Samples : 0;
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }

@@ -61,7 +61,7 @@ sealed unsafe class GpuMesh : GpuResource
         }
 
         readsCopies = true;
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)section.IndexCount, DrawElementsType.UnsignedInt, Start(section), (uint)count);
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)section.IndexCount, GLEnum.UnsignedInt, Start(section), (uint)count);
     }
 
     public override void Dispose()

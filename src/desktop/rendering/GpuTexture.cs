@@ -61,8 +61,9 @@ sealed unsafe class GpuTexture : GpuResource
     void Upload()
     {
         SetBaseLevel(0);
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
         fixed (byte* pixels = source.Pixels)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (hasMipmaps) gl.GenerateMipmap(Flat);
         version = source.Version;
     }

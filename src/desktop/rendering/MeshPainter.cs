@@ -5,7 +5,7 @@ namespace Tavrin.Desktop;
 /// <summary>Issues the draw for an item whose shader has been chosen: its placement, its sides and its triangles.</summary>
 sealed class MeshPainter(GL gl, GpuStore store, bool isSoftware)
 {
-    /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until they are handed some.</summary>
+    /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until handed some.</summary>
     const int TrianglesPerHandOver = 20_000;
 
     readonly uint copyBuffer = gl.GenBuffer();

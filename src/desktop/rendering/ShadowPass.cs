@@ -44,7 +44,8 @@ sealed unsafe class ShadowPass(GL gl, GpuStore store, MeshPainter painter)
         size = mapSize;
         gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.ShadowMap);
         gl.BindTexture(Flat, map);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        uint side = (uint)size;
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, side, side, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

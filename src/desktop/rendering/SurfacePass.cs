@@ -100,7 +100,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         }
 
         vectors[0] = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
-        vectors[1] = (ViewUniforms.LightOf(light.Colour) * (light.Intensity * lamp.Strength * lamp.Strength * LampGain)) with { W = offset };
+        vectors[1] = (ViewUniforms.LightOf(light.Colour.Shaded(lamp.Strength)) * (light.Intensity * LampGain)) with { W = offset };
         vectors[2] = new Vector4(light.Transform.Forward * sharpness, 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Tavrin.Desktop;
 /// <summary>Holds the loop to a frame rate and says how long each frame took.</summary>
 sealed class FramePacer
 {
-    /// <summary>A frame this near to its time is not held back: the screen's own sync is pacing it, and a wait would miss a refresh.</summary>
+    /// <summary>A frame this near its time is not held back: the screen's sync is pacing it, and a wait would miss a refresh.</summary>
     const double SyncSlack = 0.002;
 
     readonly Stopwatch watch = Stopwatch.StartNew();

@@ -75,7 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = ((int)engine.Display.Size.X, (int)engine.Display.Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         int stride = bitmap.RowBytes;
-        for (int row = 0; row < height; row++) pixels.AsSpan((height - 1 - row) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(row * stride)..]);
+        for (int row = 0; row < height; row++)
+            pixels.AsSpan((height - 1 - row) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(row * stride)..]);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
         using var file = File.Create(pngPath);
@@ -116,7 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = SDL_CreateWindow("Tavrin"u8, width, height, flags);
         return opened is null ? throw NoOpenGl() : opened;
     }
@@ -124,7 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
     static CannotStartException NoOpenGl() => new($"Tavrin needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
     static bool IsFullScreenKey(in SDL_Event happening) =>
-        happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happening.key.repeat;
+        happening is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 } && !happening.key.repeat;
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
 

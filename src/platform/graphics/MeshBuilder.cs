@@ -71,7 +71,8 @@ public sealed class MeshBuilder(Material material)
     }
 
     /// <summary>A quad that shows a rectangle of the texture, by default all of it.</summary>
-    public MeshBuilder Picture(Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvMin = default, Vector2? uvMax = null)
+    public MeshBuilder Picture(
+        Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvMin = default, Vector2? uvMax = null)
     {
         var normal = NormalOf([topLeft, topRight, bottomRight, bottomLeft]);
         var max = uvMax ?? Vector2.One;

@@ -9,7 +9,7 @@ public readonly record struct MeshCopy(Matrix4x4 Placement, Colour Colour);
 public readonly record struct CopyBatch(
     Mesh Mesh, int Section, Material Material, int First, int Count, int Layer, bool CastsShadows, bool ReceivesShadows);
 
-/// <summary>Knows everything that can be drawn. It only keeps lists; the work is done by a host that fills a <see cref="DrawList"/>.</summary>
+/// <summary>Knows everything that can be drawn. It only keeps lists; a host does the work, by filling a <see cref="DrawList"/>.</summary>
 public sealed class SceneDrawing
 {
     readonly List<MeshRenderer> renderers = [];
@@ -117,5 +117,6 @@ public sealed class SceneDrawing
         return this;
     }
 
-    static bool DrawsBefore(Camera a, Camera b) => (a.Target is null) == (b.Target is null) ? a.DrawOrder < b.DrawOrder : a.Target is not null;
+    static bool DrawsBefore(Camera a, Camera b) =>
+        (a.Target is null) == (b.Target is null) ? a.DrawOrder < b.DrawOrder : a.Target is not null;
 }

@@ -7,7 +7,8 @@ public static class Solids
         mesh.Taper(centre - Vector3.UnitY * size.Y / 2, new Vector2(size.X, size.Z), new Vector2(size.X, size.Z), size.Y, bottom);
 
     /// <summary>A box standing on <paramref name="foot"/> whose top may be smaller or larger than its base.</summary>
-    public static MeshBuilder Taper(this MeshBuilder mesh, Vector3 foot, Vector2 baseSize, Vector2 topSize, float height, bool bottom = true)
+    public static MeshBuilder Taper(
+        this MeshBuilder mesh, Vector3 foot, Vector2 baseSize, Vector2 topSize, float height, bool bottom = true)
     {
         return mesh.Loft([Ring(foot, baseSize / 2), Ring(foot + Vector3.UnitY * height, topSize / 2)], capFirst: bottom);
 
@@ -77,14 +78,17 @@ public static class Solids
     }
 
     /// <summary>A cylinder, or with <paramref name="endRadius"/> a cone, between two points.</summary>
-    public static MeshBuilder Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null, bool capped = true)
+    public static MeshBuilder Rod(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null, bool capped = true)
     {
         float length = Vector3.Distance(from, to);
         ReadOnlySpan<Vector2> profile = [Vector2.Zero, new(radius, 0), new(endRadius ?? radius, length), new(0, length)];
-        using (mesh.At(from, Rotations.Between(Vector3.UnitY, to - from))) return mesh.Lathe(Vector3.Zero, capped ? profile : profile[1..3], sides);
+        using (mesh.At(from, Rotations.Between(Vector3.UnitY, to - from)))
+            return mesh.Lathe(Vector3.Zero, capped ? profile : profile[1..3], sides);
     }
 
-    public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 centre, float radius, int sides = 10) => mesh.Ball(centre, new Vector3(radius), sides);
+    public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 centre, float radius, int sides = 10) =>
+        mesh.Ball(centre, new Vector3(radius), sides);
 
     public static MeshBuilder Ball(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides = 10)
     {

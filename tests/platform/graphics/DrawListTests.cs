@@ -123,7 +123,8 @@ public sealed class DrawListTests : EngineTest
     public void FillingAllocatesNothing()
     {
         Spawn("Sky").AddSun();
-        for (int i = 0; i < 50; i++) Place("Box", 100 - 2 * i, i % 2 == 0 ? Stone : Glass).Owner.Add(new Light()).Owner.Add(new BlobShadow());
+        for (int i = 0; i < 50; i++)
+            Place("Box", 100 - 2 * i, i % 2 == 0 ? Stone : Glass).Owner.Add(new Light()).Owner.Add(new BlobShadow());
         Drawing.Copies(Cube, Glass, [Matrix4x4.CreateTranslation(0, 0, 9)]);
         list.Fill(camera);
 

@@ -29,6 +29,8 @@ public sealed class TrafficModel
         Root = new SceneObject($"{design.Name}Model");
         Root.AddModel(Body(design, paint, Detail.Plain), name: "Body").DrawRange = (0, FarDistance);
         Root.AddModel(Body(design, paint, Detail.Far), name: "FarBody").DrawRange = (FarDistance, float.PositiveInfinity);
+        var centre = Body(design, paint).Mesh.Bounds.Centre.Flat();
+        Root.Add(new BlobShadow { Size = new Vector2(design.Width, design.Length), Centre = centre });
         HeadLamps = Lamp("HeadLamps", CarColours.HeadLampLit, mesh => LampParts.LitLenses(mesh, design, CarEnd.Front));
         BrakeLamps = Lamp("BrakeLamps", CarColours.BrakeLampLit, mesh => LampParts.LitLenses(mesh, design, CarEnd.Rear));
         LeftIndicators = Lamp("LeftIndicators", CarColours.IndicatorLit, mesh => LampParts.LitIndicators(mesh, design, side: -1));

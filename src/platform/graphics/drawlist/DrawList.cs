@@ -5,7 +5,7 @@ namespace Tavrin.Platform;
 /// <summary>What one camera sees, culled and in the order to draw it. A host keeps one and fills it again for each camera.</summary>
 public sealed class DrawList
 {
-    const float BlobDistance = 60, BlobStrengthBesideShadows = 0.55f;
+    const float BlobDistance = 60, BlobStrengthBesideShadows = 0.4f;
 
     /// <summary>The farthest, in metres, that a thing out of view is taken to throw its shadow.</summary>
     const float ShadowReach = 150;

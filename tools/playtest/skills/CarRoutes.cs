@@ -16,6 +16,7 @@ public static class CarRoutes
     {
         var (start, facing) = (car.Transform.Position, car.Transform.Forward.Flat().Normalized());
         var ground = new OpenGround(start.Y);
+        goal = ground.ClearSpotNear(goal);
         if (roads is null || start.FlatDistanceTo(goal) < ShortHop) return ground.WayBetween(start, facing, goal);
 
         bool IsRoad(Vector3 point) => MathF.Abs(point.Y - start.Y) < 2 && NearRoad(roads, point);

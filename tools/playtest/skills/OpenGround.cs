@@ -18,6 +18,10 @@ sealed class OpenGround(float level)
 
     readonly Collider[] found = new Collider[1];
 
+    /// <summary>The point itself if a car can stand on it, else the nearest at which one can with room to spare.</summary>
+    public Vector3 ClearSpotNear(Vector3 point) =>
+        Touches(point, Needed) ? WayOut(point, default, spot => !Touches(spot, Comfortable))[^1] : point;
+
     public List<Vector3> WayBetween(Vector3 from, Vector3 facing, Vector3 to) =>
         [.. Search(from, facing, point => point.FlatDistanceTo(to) < Cell, point => point.FlatDistanceTo(to)), to];
 

@@ -1,12 +1,12 @@
 namespace Tavrin.Content;
 
 /// <summary>What its health does to the player's car: smoke that thickens, and in the end a blast.</summary>
-public sealed class CarDamage(Health health, ParticleEmitter smoke) : Component
+public sealed class CarDamage(CarDesign design, Health health, ParticleEmitter smoke) : Component
 {
     /// <summary>The share of its health below which a car smokes.</summary>
     public const float SmokingBelow = 0.4f;
 
-    const float ThinnestSmoke = 0.25f;
+    const float ThinnestSmoke = 0.25f, WreckSeconds = 15;
 
     public void ShowSmoke()
     {
@@ -15,11 +15,25 @@ public sealed class CarDamage(Health health, ParticleEmitter smoke) : Component
         else if (!smoke.IsEmitting) smoke.Play();
     }
 
-    /// <summary>Throws the driver clear and removes the car, which makes its <see cref="CarMount"/> send for another.</summary>
+    /// <summary>Throws the driver clear and leaves a burning shell in place of the car, which makes its <see cref="CarMount"/> send for another.</summary>
     public void WriteOff()
     {
         if (Find.First<PlayerPositionManager>() is { CarButton: true } manager) manager.ExitCar();
         Scenes.Spawn(Effects.Explosion, Transform.Position, Quaternion.Identity);
+        Scenes.Spawn(Wreck, Transform.Position, Transform.Rotation).DestroyAfter(WreckSeconds);
+
+        // Destruction waits for the end of the frame, and the car must not meet its own shell before then.
+        Owner.Deactivate();
         Owner.Destroy();
+    }
+
+    SceneObject Wreck()
+    {
+        var shell = CarWreck.Of(design);
+        var wreck = new SceneObject("Wreck") { Layer = Layers.Props };
+        wreck.AddModel(shell);
+        wreck.AddEffect(Effects.Fire(), smoke.Transform.LocalPosition);
+        wreck.Add(new BoxCollider { Centre = shell.Mesh.Bounds.Centre, Size = shell.Mesh.Bounds.Size });
+        return wreck.With(new RigidBody { Mass = Owner.Require<RigidBody>().Mass });
     }
 }

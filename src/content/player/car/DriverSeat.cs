@@ -30,13 +30,17 @@ public sealed class DriverSeat(PlayerPositionManager manager, OnFootInput walker
     protected override void OnPhysicsStep()
     {
         var driven = manager.CarButton ? manager.carController : null;
-
-        // Once started, the car is left alone: the pump stops it, and so does an empty tank.
-        if (driven is not null && driven == started) return;
-
-        started = driven;
-        manager.SetControl(manager.CarButton);
-        manager.SetEngine(manager.CarButton);
+        if (driven is null || driven != started)
+        {
+            started = driven;
+            manager.SetControl(manager.CarButton);
+            manager.SetEngine(manager.CarButton);
+        }
+        else if (driven is { CanControl: true, Fuel.IsDry: false })
+        {
+            // An engine that ran dry starts again as soon as it has fuel. A car that is being held, as at the pump, is left alone.
+            manager.SetEngine(true);
+        }
     }
 
     void Restart() => started = null;

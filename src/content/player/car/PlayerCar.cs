@@ -37,7 +37,7 @@ public static class PlayerCar
 
     static void AddDoors(Vehicle car, CarDesign design)
     {
-        var around = car.Outline.Size + new Vector3(2 * Reach, 0, 2 * Reach);
+        var around = car.Outline.Size + new Vector3(2 * Reach, Reach, 2 * Reach);
         car.Owner.AddZone(PlayerPositionManager.EntryTriggerName, new Place(car.Outline.Centre.Flat()), around);
         car.Owner.AddChild(PlayerPositionManager.ExitPointName, design.DoorPosition).Add(new ExitFinder(car, design.DoorPosition));
     }
@@ -50,7 +50,7 @@ public static class PlayerCar
         car.Add(new KcxAccidentReceiver { kcxHealth = health, collisionDamageMultiplier = KnockDamage });
 
         var bonnet = new Vector3(0, design.Belt, (design.Cabin.Front + design.Hull.Nose) / 2);
-        var damage = car.Add(new CarDamage(health, car.AddEffect(Effects.DamageSmoke(), bonnet)));
+        var damage = car.Add(new CarDamage(design, health, car.AddEffect(Effects.DamageSmoke(), bonnet)));
         health.Changed.Wire(_ => damage.ShowSmoke());
         health.Died.Wire(_ => damage.WriteOff());
     }

@@ -14,7 +14,10 @@ public sealed class Dashboard : Component
     public Action<float>? ShowSpeed;
 
     /// <summary>Given a share, from 0 to 1.</summary>
-    public Action<float>? ShowRevs, ShowNitro;
+    public Action<float>? ShowRevs;
+
+    /// <summary>Hidden in a car that has no nitro.</summary>
+    public Image? NitroBar;
 
     float speed, revs;
 
@@ -28,7 +31,8 @@ public sealed class Dashboard : Component
         SpeedText?.Show((long)MathF.Round(speed));
         ShowSpeed?.Invoke(speed);
         ShowRevs?.Invoke(revs);
-        ShowNitro?.Invoke(car is { Nitro.IsFitted: true } ? car.Nitro.Charge : 0);
+        NitroBar?.Owner.SetActive(car is not { Nitro.IsFitted: false });
+        NitroBar?.FillAmount = car?.Nitro.Charge ?? 1;
         ShowGear(car);
     }
 

@@ -64,7 +64,7 @@ public static class Dashboards
         dashboard.SpeedText = glass.AddLabel("Speed", "0", 56, Theme.Turquoise, bold: true).At(Anchor.Left, Edge, -2, width: 116, height: 80);
         dashboard.GearText = glass.AddLabel("Gear", "", 30, Theme.Saffron, bold: true).At(Anchor.Right, Edge, 8, width: 48, height: 44);
         glass.AddLabel("Unit", Texts.SpeedUnit, 13, Theme.MutedText).At(Anchor.Right, Edge, -20, width: 48);
-        dashboard.ShowNitro = AddNitroBar(glass, width: Size - 2 * Edge, up: Edge);
+        dashboard.NitroBar = AddNitroBar(glass, width: Size - 2 * Edge, up: Edge);
     }
 
     /// <summary>The gear on the hub of a dial, and the speed and the nitro in the gap at its foot.</summary>
@@ -77,14 +77,14 @@ public static class Dashboards
         dashboard.GearText = hub.AddLabel("Gear", "", 21, accent, bold: true).Fill();
         dashboard.SpeedText = box.AddLabel("Speed", "0", 31, figures, bold: true).At(Anchor.Centre, y: -46, width: 64, height: 46);
         box.AddLabel("Unit", Texts.SpeedUnit, 11, figures.WithAlpha(0.7f)).At(Anchor.Centre, y: -67);
-        dashboard.ShowNitro = AddNitroBar(box, width: 56, up: 15);
+        dashboard.NitroBar = AddNitroBar(box, width: 56, up: 15);
     }
 
-    static Action<float> AddNitroBar(SceneObject parent, float width, float up)
+    static Image AddNitroBar(SceneObject parent, float width, float up)
     {
-        var bar = parent.AddProgressBar("Nitro Charge", NitroBlue, amount: 0, height: 6).At(Anchor.Bottom, y: up, width: width);
+        var bar = parent.AddProgressBar("Nitro Charge", NitroBlue, height: 6).At(Anchor.Bottom, y: up, width: width);
         bar.FillFrom = FillFrom.Left;
-        return charge => bar.FillAmount = charge;
+        return bar;
     }
 
     static Action<float> AddRevLamps(SceneObject row)

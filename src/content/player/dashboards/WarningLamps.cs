@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The tell-tales above a dashboard. Each is dark until it has something to tell.</summary>
 static class WarningLamps
 {
-    const float LampSize = 24, Pitch = 36;
+    const float LampSize = 24, Pitch = 36, Unlit = 0.25f;
 
     public static SceneObject WithWarningLamps(this SceneObject dashboard, CarMount mount)
     {
@@ -24,6 +24,7 @@ static class WarningLamps
         {
             var socket = row.AddBox("Socket").At(Anchor.Centre, x: slot * Pitch, width: LampSize + 6, height: LampSize + 6).Hidden();
             socket.Add(new Image { Colour = Theme.Glass, CornerRadius = Image.Round });
+            socket.AddIcon(icon, LampSize - 4, colour.WithAlpha(Unlit));
             row.Add(new ShownWhile(socket, () => mount.Current is { } car && isLit(car)));
             return socket.AddIcon(icon, LampSize - 4, colour).Owner;
         }

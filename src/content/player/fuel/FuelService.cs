@@ -93,7 +93,7 @@ public sealed class FuelService
     {
         var offer = AddOffer("Free Can Offer", Texts.FreeCanTitle, Icons.Gift, () => IsStranded);
         offer.AddNote(Texts.FreeCanOffer);
-        offer.AddButton("Free Can", Texts.TakeFreeCan, Icons.Fuel, ButtonKind.Primary, RefuelKey).OnClick(can.RefillFuel, Panel.ReleaseCar);
+        offer.AddButton("Free Can", Texts.TakeFreeCan, Icons.Fuel, ButtonKind.Primary, RefuelKey).OnClick(can.RefillFuel);
     }
 
     SceneObject AddOffer(string name, string title, Icon icon, Func<bool> isOpen)

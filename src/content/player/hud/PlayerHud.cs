@@ -12,7 +12,7 @@ public sealed class PlayerHud
     internal PlayerHud(SceneObject parent, Health health)
     {
         Screen = parent.AddScreen("Hud", ScreenOrder.Hud);
-        Screen.AddWalletBar().At(Anchor.TopLeft, WalletLeft, WalletTop);
+        AddMouseHint(Screen.AddWalletBar().At(Anchor.TopLeft, WalletLeft, WalletTop));
         Toast = parent.AddToast("Hud Message", "", Icons.Info);
 
         var gauge = Screen.AddGauge("Health", Icons.Heart, Theme.Success, GaugeRow.Health);
@@ -23,4 +23,13 @@ public sealed class PlayerHud
 
     /// <summary>For a line that the player should read in passing.</summary>
     public Toast Toast { get; }
+
+    /// <summary>Every button can be clicked, but only once the player knows how to get the pointer back.</summary>
+    static void AddMouseHint(SceneObject row)
+    {
+        var hint = row.AddRow("Mouse Hint", spacing: 2);
+        hint.AddKeyCap(Key.Tab);
+        hint.AddIcon(Icons.Mouse, 20);
+        hint.SetSiblingIndex(0);
+    }
 }

@@ -23,5 +23,14 @@ public static class CityPlayer
     {
         rig.Car!.Fuel.AddStation(scene, Places.FuelStation, Places.FuelCanopySize);
         rig.Car.Fuel.AddBlackMarket(scene, Places.BlackMarket, AlleyArea);
+        scene.AddSeller(Looks.Mechanic, Places.FuelPumps[^1].Offset(right: 1.2f, ahead: 0));
+        scene.AddSeller(Looks.Driver, Places.BlackMarketSeller);
+    }
+
+    static void AddSeller(this SceneObject scene, Look look, Place place)
+    {
+        var seller = new Figure(look);
+        scene.AddChild("Fuel Seller", place.Position, place.Yaw).AddChild(seller.Root);
+        seller.Animator.Play(FigureStates.Idle);
     }
 }

@@ -50,8 +50,8 @@ public static class PlayerCar
         car.Add(new KcxAccidentReceiver { kcxHealth = health, collisionDamageMultiplier = KnockDamage });
 
         var bonnet = new Vector3(0, design.Belt, (design.Cabin.Front + design.Hull.Nose) / 2);
-        var damage = car.Add(new CarDamage(design, health, car.AddEffect(Effects.DamageSmoke(), bonnet)));
-        health.Changed.Wire(_ => damage.ShowSmoke());
-        health.Died.Wire(_ => damage.WriteOff());
+        var wear = car.Add(new CarWear(design, health, car.AddEffect(Effects.DamageSmoke(), bonnet)));
+        health.Changed.Wire(_ => wear.ShowSmoke());
+        health.Died.Wire(_ => wear.WriteOff());
     }
 }

@@ -26,7 +26,7 @@ public static class Dashboards
     internal static BlinkerLIghtActive AddDashboards(this SceneObject screen, CarMount mount)
     {
         var holder = screen.AddBox("Dashboards", Size, Size);
-        var designs = All.Select(design => design.AddTo(holder, mount).Hidden().WithWarningLamps(mount));
+        var designs = All.Select(design => design.AddTo(holder, mount).At(Anchor.Bottom).Hidden().WithWarningLamps(mount));
         return holder.Add(new BlinkerLIghtActive { Canvases = [.. designs] });
     }
 
@@ -58,7 +58,7 @@ public static class Dashboards
     {
         const float Height = 132, Edge = 14;
 
-        var glass = box.AddBox("Glass").At(Anchor.Bottom, y: Theme.Gap, width: Size, height: Height);
+        var glass = box.Sized(height: Height + Theme.Gap).AddBox("Glass").At(Anchor.Top, width: Size, height: Height);
         glass.Add(new Image { Colour = Theme.Ink.WithAlpha(0.85f), CornerRadius = Theme.PanelRadius, BorderWidth = 2, BorderColour = Theme.Turquoise });
         dashboard.ShowRevs = AddRevLamps(glass.AddRow("Revs", spacing: 3).At(Anchor.Top, y: Edge, width: Size - 2 * Edge, height: 14));
         dashboard.SpeedText = glass.AddLabel("Speed", "0", 56, Theme.Turquoise, bold: true).At(Anchor.Left, Edge, -2, width: 116, height: 80);

@@ -13,7 +13,7 @@ static class WarningLamps
             waitTime = VehicleLamp.BlinkSeconds / 2,
             LeftBlibker = Lamp(-2, Icons.IndicatorLeft, Theme.Success, car => Indicates(car, IndicatorState.Left)),
             RightBlinker = Lamp(2, Icons.IndicatorRight, Theme.Success, car => Indicates(car, IndicatorState.Right)),
-            ErrorLight = Lamp(-1, Icons.Engine, Theme.Danger, car => car.Get<Kcx_Health>()?.Fraction < CarDamage.SmokingBelow),
+            ErrorLight = Lamp(-1, Icons.Engine, Theme.Danger, car => car.Get<Kcx_Health>()?.Fraction < CarWear.SmokingBelow),
         });
         row.Add(new BlinkrtLIghtstest { LightBlibker = Lamp(1, Icons.Fuel, Theme.Saffron, car => car.Fuel.Level < car.Fuel.Capacity * Gauge.LowBelow) });
         Lamp(0, Icons.Lights, Theme.Turquoise, car => car.Lights.HeadLightsOn);

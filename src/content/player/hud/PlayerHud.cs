@@ -9,11 +9,15 @@ public sealed class PlayerHud
     const float WalletLeft = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
     const float WalletTop = Theme.Margin + (Theme.ButtonHeight - Theme.ChipHeight) / 2;
 
+    /// <summary>Below a mission's goal and hints.</summary>
+    const float MessageTop = 200;
+
     internal PlayerHud(SceneObject parent, Health health)
     {
         Screen = parent.AddScreen("Hud", ScreenOrder.Hud);
         AddMouseHint(Screen.AddWalletBar().At(Anchor.TopLeft, WalletLeft, WalletTop));
         Toast = parent.AddToast("Hud Message", "", Icons.Info);
+        Toast.Owner.Require<Chip>().At(Anchor.Top, y: MessageTop);
 
         var gauge = Screen.AddGauge("Health", Icons.Heart, Theme.Success, GaugeRow.Health);
         health.Changed.Wire(_ => gauge.Show(health.Fraction));

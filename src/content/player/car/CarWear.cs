@@ -1,7 +1,7 @@
 namespace Tavrin.Content;
 
 /// <summary>What its health does to the player's car: smoke that thickens, and in the end a blast.</summary>
-public sealed class CarDamage(CarDesign design, Health health, ParticleEmitter smoke) : Component
+public sealed class CarWear(CarDesign design, Health health, ParticleEmitter smoke) : Component
 {
     /// <summary>The share of its health below which a car smokes.</summary>
     public const float SmokingBelow = 0.4f;

@@ -65,7 +65,7 @@ static class BazaarHalls
     /// <summary>Brightest under the lantern.</summary>
     static void LitFloor(MeshBuilder mesh, Vector3 centre, float length)
     {
-        int middle = mesh.AddVertex(centre, Vector3.UnitY, colour: Plaster);
+        int middle = mesh.AddVertex(centre, Vector3.UnitY, colour: Stone);
         foreach (var corner in Walls.Footprint(centre, Opening.X, length)) mesh.AddVertex(corner, Vector3.UnitY, colour: Roof.Shaded(0.8f));
         for (int i = 0; i < 4; i++) mesh.AddTriangle(middle, middle + 1 + (i + 1) % 4, middle + 1 + i);
     }
@@ -91,7 +91,7 @@ static class BazaarHalls
     static void Lantern(MeshBuilder mesh, Vector3 foot, Colour glass)
     {
         mesh.Paint(Iron).Pole(foot + Vector3.UnitY * 0.8f, foot with { Y = Opening.Y }, 0.025f, 3);
-        mesh.Paint(Colour.Lerp(glass, Colour.White, 0.35f)).Lathe(foot, [new(0, 0), new(0.34f, 0.4f)], sides: 5);
+        mesh.Paint(Colour.Lerp(glass, Colour.Hex(0xFFF2B0), 0.7f)).Lathe(foot, [new(0, 0), new(0.34f, 0.4f)], sides: 5);
         mesh.Paint(Copper).Lathe(foot, [new(0.34f, 0.4f), new(0, 0.85f)], sides: 5);
     }
 }

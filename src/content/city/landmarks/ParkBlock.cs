@@ -55,6 +55,7 @@ static class ParkBlock
             }
 
             for (float x = 22; x < half; x += 16) site.PlaneTree(new Vector3(x, 0, side * (half - 4)), scale: 1.3f);
+            for (float z = 14; z < half; z += 11) site.FloweringBush(new Vector3(half - 2, 0, side * z), new Vector3(1.2f, 1, 3));
         }
     }
 

@@ -14,11 +14,12 @@ public sealed class StreetLights
 
     /// <param name="lamps">The foot of each <see cref="StreetFurniture.StreetLamp"/>. Lamps near each other share a mesh.</param>
     /// <param name="floodlit">Spots that get a pool of light without a lamp.</param>
-    public StreetLights(IEnumerable<Place> lamps, IEnumerable<Place> floodlit) => patches =
-    [
-        .. lamps.GroupBy(PatchOf)
-            .Select(patch => (Merged(patch, Bulb), Merged(patch.Concat(floodlit.Where(spot => PatchOf(spot) == patch.Key)), Pool))),
-    ];
+    public StreetLights(IReadOnlyList<Place> lamps, params IReadOnlyList<Place> floodlit)
+    {
+        var bulbs = lamps.ToLookup(lamp => CityPlan.PatchOf(lamp));
+        var pools = lamps.Concat(floodlit).GroupBy(spot => CityPlan.PatchOf(spot));
+        patches = [.. pools.Select(patch => (Merged(bulbs[patch.Key], Bulb), Merged(patch, Pool)))];
+    }
 
     public void AddTo(SceneObject parent)
     {
@@ -31,8 +32,6 @@ public sealed class StreetLights
             ground.SetActive(false);
         }
     }
-
-    static Vector3 PatchOf(Place place) => CityPlan.PatchOf(place);
 
     static Model Merged(IEnumerable<Place> lamps, Action<MeshBuilder> build)
     {

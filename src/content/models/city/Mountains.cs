@@ -4,10 +4,10 @@ namespace Tavrin.Content;
 public static class Mountains
 {
     const int Spokes = 120, Rings = 9, Sectors = 10;
-    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 370;
+    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 410;
 
-    static readonly Vector3 Summit = new(300, 930, 1640);
-    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x8B8AA6), Snow = Colour.Hex(0xFAFCFF);
+    static readonly Vector3 Summit = new(300, 900, 1640);
+    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x7C7C9C), Snow = Colour.Hex(0xDCE6F8);
     static readonly Model[] Ranges = [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
 
     public static SceneObject AddTo(SceneObject parent)
@@ -36,9 +36,9 @@ public static class Mountains
     static void Facet(MeshBuilder mesh, RandomSource random, Vector3 a, Vector3 b, Vector3 c)
     {
         var middle = (a + b + c) / 3;
-        bool snowy = middle.Y > SnowLine + random.Between(-55, 55);
-        var ground = Colour.Lerp(Foothill, Rock, middle.Y / SnowLine * 1.3f).Shaded(random.Between(0.96f, 1.04f));
-        mesh.Paint(snowy ? Snow : ground).Face(a, b, c);
+        bool snowy = middle.Y > SnowLine + random.Between(-70, 110);
+        var ground = Colour.Lerp(Foothill, Rock, middle.Y / SnowLine * 1.3f);
+        mesh.Paint((snowy ? Snow : ground).Shaded(random.Between(0.92f, 1.03f))).Face(a, b, c);
     }
 
     static Vector3 Point(int spoke, int ring)
@@ -46,8 +46,8 @@ public static class Mountains
         var jitter = new RandomSource(spoke % Spokes * 131 + ring).InSphere();
         float outward = (float)ring / Rings;
         var ground = Vectors.FromHeading(360f * (spoke + jitter.X * 0.45f) / Spokes) * (Maths.Lerp(InnerRadius, OuterRadius, outward) + jitter.Z * 45);
-        float ridges = Ridge(ground, 950) * 0.8f + Ridge(ground, 380) * 0.2f;
-        float range = outward * (260 + 440 * ridges);
+        float ridges = Ridge(ground, 800) * 0.72f + Ridge(ground, 330) * 0.28f;
+        float range = outward * (210 + 540 * ridges * MathF.Sqrt(ridges));
         float cone = Summit.Y * MathF.Pow(Maths.Clamp01(1 - ground.FlatDistanceTo(Summit) / 1000), 1.25f);
         return ground with { Y = MathF.Max(range, cone) + jitter.Y * 42 * outward - 2 };
     }

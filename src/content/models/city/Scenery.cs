@@ -39,11 +39,11 @@ public sealed record Scenery(string Name, IReadOnlyList<(Model Model, float Rang
     static Model BakeLamplight(Model model)
     {
         var towardsLamps = new Vector3(0.55f, 0.7f, 0.3f).Normalized();
-        var warmth = new Vector3(1, 0.93f, 0.8f);
+        var warmth = new Vector3(1, 0.96f, 0.88f);
         var mesh = model.Mesh.Copy();
         foreach (ref var vertex in mesh.Vertices.AsSpan())
         {
-            var light = warmth * (0.8f + 0.2f * Vector3.Dot(vertex.Normal, towardsLamps));
+            var light = warmth * (0.9f + 0.16f * Vector3.Dot(vertex.Normal, towardsLamps));
             vertex.Colour = (Colour.Unpack(vertex.Colour) * new Colour(light.X, light.Y, light.Z)).Pack();
         }
 

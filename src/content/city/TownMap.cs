@@ -78,7 +78,7 @@ public static class TownMap
         Fill(canvas, gravel, Walls.Footprint(block.Centre, 2 * ParkBlock.WalkHalfWidth, 2 * half));
         Fill(canvas, gravel, Walls.Footprint(block.Centre.Offset(-half / 2, 0), half, 2 * ParkBlock.PathHalfWidth));
         Fill(canvas, Water, Walls.Footprint(Places.ParkPool, ParkBlock.PoolSize.X, ParkBlock.PoolSize.Y));
-        foreach (var trunk in scenery.Obstacles.Where(obstacle => obstacle.Layer == Layers.Props && obstacle.Size is { Y: > 2, Z: > Trees.TrunkWidth }))
+        foreach (var trunk in scenery.Obstacles.Where(solid => solid is { Layer: Layers.Props, Size: { Y: > 2, Z: > Trees.TrunkWidth } }))
             Fill(canvas, Green.Shaded(0.75f), TownShapes.Polygon(trunk.Centre, 3, 10));
     }
 

@@ -36,7 +36,7 @@ public static class Hillside
 
         for (int terrace = 0; terrace < Terraces; terrace++) Terrace(site, yaw, first, terrace);
         if (sector == 1) Citadel(site.Shell, Ground(yaw, -0.2f, 180));
-        return site.Build("Slope", detailRange: 90).SeenFromAfar() with { CastsShadows = false };
+        return site.Build("Slope", detailRange: 90).DrawnWith(TownMaterials.DistantFacades) with { CastsShadows = false };
 
         Vector3 Corner(int spoke, int ring) => Ground(yaw, first + SectorSpan * spoke / SpokesPerSector, Breadth * ring / Rings);
     }

@@ -11,6 +11,8 @@ static class TownWall
     const int LengthsPerSide = 3;
     const float ArcadeHeight = 6, Thickness = 3, BarrierHeight = 80, BarrierThickness = 12;
 
+    static readonly Vector3[] Merlon = [new(0, 0, 0), new(0, 0.7f, 0), new(0.7f, 1.3f, 0), new(1.4f, 0.7f, 0), new(1.4f, 0, 0)];
+
     public static IEnumerable<Scenery> Build()
     {
         for (int yaw = 0; yaw < 360; yaw += 90)
@@ -54,7 +56,7 @@ static class TownWall
         site.Shell.Mat(middle + new Vector3(0, Height, Thickness / 2), to - from, Thickness);
         site.Near.Paint(Adobe);
         for (float x = from; x < to; x += merlonPitch)
-            site.Near.Face(new(x, Height, 0), new(x, Height + 0.7f, 0), new(x + 0.7f, Height + 1.3f, 0), new(x + 1.4f, Height + 0.7f, 0), new(x + 1.4f, Height, 0));
+            using (site.Near.At(new Vector3(x, Height, 0))) site.Near.Face(Merlon);
 
         // Far higher and thicker than the wall looks, so that no jump or crash carries anyone out of town.
         site.Solid(middle + new Vector3(0, -1, BarrierThickness / 2), new Vector3(to - from + BarrierThickness, BarrierHeight, BarrierThickness));

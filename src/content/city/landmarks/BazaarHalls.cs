@@ -11,6 +11,8 @@ static class BazaarHalls
 
     const float FloorLift = 0.02f;
 
+    static readonly (Colour Colour, float Size)[] FloorStar = [(Lapis, 4.4f), (Ivory, 3.6f), (Turquoise, 3.2f), (Saffron, 1.3f)];
+
     public static Scenery Build()
     {
         var site = new Site(seed: 7);
@@ -46,7 +48,7 @@ static class BazaarHalls
             using var rib = site.At(0, pitch * i - length / 2);
             Rib(site.Near);
             if (i == shops) continue;
-            Lantern(site.Near, new Vector3(0, 5.2f, pitch / 2), Brights[i % 3]);
+            Lantern(site.Near, new Vector3(0, 5.2f, pitch / 2), Brights[i % 3], chain: 3.2f);
             LitFloor(site.Near, new Vector3(0, FloorLift, pitch / 2), pitch);
             if (i % 2 == 0) Carpet(site.Near, new Vector3(0, 2 * FloorLift, pitch / 2), i % 4 == 0 ? Pomegranate : Lapis);
         }
@@ -56,10 +58,15 @@ static class BazaarHalls
     {
         var top = Vector3.UnitY * Opening.Y;
         LitFloor(site.Shell, Vector3.UnitY * FloorLift, Opening.X);
-        site.Near.Paint(Turquoise).Face(TownShapes.Polygon(Vector3.UnitY * 2 * FloorLift, 2.6f, 8));
-        site.Near.Paint(Saffron).Face(TownShapes.Polygon(Vector3.UnitY * 3 * FloorLift, 1, 8));
-        site.Shell.Paint(Lapis).Face(Walls.Footprint(top, Opening.X, Opening.X));
-        foreach (var corner in TownShapes.Polygon(Vector3.UnitY * 5.8f, 1.3f, 6)) Lantern(site.Near, corner, Saffron);
+        foreach (var (layer, (colour, size)) in FloorStar.Index())
+        {
+            for (int yaw = 0; yaw < 90; yaw += 45)
+                using (site.Near.At(Vector3.UnitY * (FloorLift + 0.005f * (layer + 1)), yaw)) site.Near.Paint(colour).Mat(Vector3.Zero, size, size);
+        }
+
+        // Listed from the top down, the profile faces inwards.
+        site.Shell.Paint(Colour.White).Drum(Strips.Tiles, top, [new(0.05f, 4.8f), new(2.4f, 4.2f), new(4.4f, 2.8f), new(5.8f, 1), new(7, -0.1f)], 16);
+        foreach (var corner in TownShapes.Polygon(Vector3.UnitY * 5.8f, 1.3f, 6)) Lantern(site.Near, corner, Saffron, chain: 7.2f);
     }
 
     /// <summary>Brightest under the lantern.</summary>
@@ -88,9 +95,9 @@ static class BazaarHalls
         mesh.BothSides(() => mesh.Block(Vector3.UnitX * HalfWidth, new Vector3(0.6f, Opening.Y, depth)));
     }
 
-    static void Lantern(MeshBuilder mesh, Vector3 foot, Colour glass)
+    static void Lantern(MeshBuilder mesh, Vector3 foot, Colour glass, float chain)
     {
-        mesh.Paint(Iron).Pole(foot + Vector3.UnitY * 0.8f, foot with { Y = Opening.Y }, 0.025f, 3);
+        mesh.Paint(Iron).Pole(foot + Vector3.UnitY * 0.8f, foot + Vector3.UnitY * chain, 0.025f, 3);
         mesh.Paint(Colour.Lerp(glass, Colour.Hex(0xFFF2B0), 0.7f)).Lathe(foot, [new(0, 0), new(0.34f, 0.4f)], sides: 5);
         mesh.Paint(Copper).Lathe(foot, [new(0.34f, 0.4f), new(0, 0.85f)], sides: 5);
     }

@@ -52,9 +52,13 @@ static class FuelStationBlock
     {
         var size = new Vector3(Places.FuelCanopySize.X, 1.1f, Places.FuelCanopySize.Y);
         var underside = Vector3.UnitY * CanopyHeight;
-        site.Shell.Paint(Ivory).Box(underside + Vector3.UnitY * size.Y / 2, size);
+        site.Shell.Paint(Ivory).Block(underside, size);
+        site.Shell.Paint(Stone.Shaded(0.85f), Surfaces.Luminous).Face(Walls.Footprint(underside, size.X, size.Z));
+        site.Shell.Material = Surfaces.Matt;
         site.Shell.Paint(Pomegranate).WallsRound(Strips.Blank, underside + Vector3.UnitY * 0.3f, size + new Vector3(0.1f, -0.55f, 0.1f));
         site.Solid(underside, size);
+        site.Floor.Paint(Saffron, TownMaterials.Marking).BothSides(() => site.Floor.Mat(new Vector3(3.2f, 0.01f, 0), 0.2f, size.Z));
+        site.Floor.Material = TownMaterials.Mottled;
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             float reach = (yaw % 180 == 0 ? size.Z : size.X) / 2;

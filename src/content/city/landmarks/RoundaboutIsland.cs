@@ -17,7 +17,7 @@ public static class RoundaboutIsland
             site.Tower();
         }
 
-        return site.Build("Roundabout", detailRange: 90).SeenFromAfar();
+        return site.Build("Roundabout", detailRange: 90).DrawnWith(TownMaterials.Beacon);
     }
 
     /// <summary>A clock tower of brick and tile, 46 metres tall, on an arched base.</summary>

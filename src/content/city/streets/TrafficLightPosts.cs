@@ -35,8 +35,11 @@ static class TrafficLightPosts
         return heads;
     }
 
-    static Place PostOf(Lane lane) =>
-        new Place(lane.End, lane.DirectionAt(0).Heading()).Offset(CityPlan.RoadHalfWidth - CityPlan.LaneOffset + 0.7f, 1).Raised(CityPlan.KerbHeight);
+    static Place PostOf(Lane lane)
+    {
+        const float toPavement = CityPlan.RoadHalfWidth - CityPlan.LaneOffset + 0.7f;
+        return new Place(lane.End, lane.DirectionAt(0).Heading()).Offset(toPavement, 1).Raised(CityPlan.KerbHeight);
+    }
 
     static void Post(Site site)
     {

@@ -47,8 +47,11 @@ public static class Monuments
         }
     }
 
-    public static void Finial(this MeshBuilder mesh, Vector3 foot, float height) =>
-        mesh.Paint(Saffron).Lathe(foot, [new(0.04f * height, 0), new(0.16f * height, 0.3f * height), new(0.03f * height, 0.5f * height), new(0, height)], 4);
+    public static void Finial(this MeshBuilder mesh, Vector3 foot, float height)
+    {
+        using var scaled = mesh.At(foot, Quaternion.Identity, new Vector3(height));
+        mesh.Paint(Saffron).Lathe(Vector3.Zero, [new(0.04f, 0), new(0.16f, 0.3f), new(0.03f, 0.5f), new(0, 1)], sides: 4);
+    }
 
     /// <summary>A stone basin of water, low enough to step into.</summary>
     public static void Basin(this Site site, float width, float length)

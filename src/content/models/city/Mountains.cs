@@ -4,10 +4,10 @@ namespace Tavrin.Content;
 public static class Mountains
 {
     const int Spokes = 120, Rings = 9, Sectors = 10;
-    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 410;
+    const float InnerRadius = 600, OuterRadius = 1900, SnowLine = 360;
 
     static readonly Vector3 Summit = new(300, 900, 1640);
-    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x7C7C9C), Snow = Colour.Hex(0xDCE6F8);
+    static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x7C7C9C), Snow = Colour.Hex(0xE4ECFA);
     static readonly Model[] Ranges = [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
 
     public static SceneObject AddTo(SceneObject parent)

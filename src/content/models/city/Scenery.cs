@@ -6,11 +6,11 @@ public sealed record Scenery(string Name, IReadOnlyList<(Model Model, float Rang
 {
     public bool CastsShadows { get; init; } = true;
 
-    /// <summary>The same scenery, never quite lost in the fog: for hills and what players steer by.</summary>
-    public Scenery SeenFromAfar() => Remade(model => AtlasMerge.OneDraw(model, TownMaterials.DistantFacades));
+    /// <summary>The same scenery drawn wholly with one variant of the facade material, such as one that the fog only veils.</summary>
+    public Scenery DrawnWith(Material atlas) => Remade(model => AtlasMerge.OneDraw(model, atlas));
 
     /// <summary>The same scenery lit by warm lamps at all hours, for interiors that the sun would leave gloomy.</summary>
-    public Scenery Lamplit() => Remade(model => AtlasMerge.OneDraw(BakeLamplight(model), TownMaterials.Interior)) with { CastsShadows = false };
+    public Scenery Lamplit() => Remade(BakeLamplight).DrawnWith(TownMaterials.Interior) with { CastsShadows = false };
 
     /// <summary>Adds a child with the meshes and their static colliders.</summary>
     public SceneObject AddTo(SceneObject parent, Place place = default)

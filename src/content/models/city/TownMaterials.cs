@@ -20,13 +20,16 @@ public static class TownMaterials
 
     public static readonly Material DistantFacades = new("Distant facades") { Texture = FacadeAtlas.Day, FogLimit = 0.3f };
 
+    /// <summary>Stands out against the hills from across the town.</summary>
+    public static readonly Material Beacon = new("Beacon") { Texture = FacadeAtlas.Day, FogLimit = 0.08f };
+
     /// <summary>Facades with their light already in their vertex colours.</summary>
     public static readonly Material Interior = new("Interior") { Texture = FacadeAtlas.Day, Unlit = true };
 
     public static readonly Material Skyline = new("Skyline") { Texture = SkylineWalls.Day };
 
     /// <summary>Entry by entry, the materials to swap for <see cref="ByNight"/> to light the windows and signs.</summary>
-    public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades, Skyline];
+    public static readonly IReadOnlyList<Material> ByDay = [Facades, DistantFacades, Beacon, Skyline];
 
     public static readonly IReadOnlyList<Material> ByNight = [.. ByDay.Select(Lit)];
 

@@ -139,7 +139,10 @@ static class GroundFloorArt
         wall.Fill(spot with { Width = 0.42f, Height = 0.62f, Shape = PatchShape.Oval }, Adobe.Shaded(wall.Random.Between(0.85f, 1.1f))));
 
     static void Shelves(FacadeCanvas wall, Patch room) => Stock(wall, room, 13, spot =>
-        wall.Fill(spot with { Width = 0.23f, Height = wall.Random.Between(0.3f, 0.6f) }, Colour.Lerp(wall.Random.Pick(Brights), Ivory, 0.25f)));
+    {
+        var packet = spot with { Width = 0.23f, Height = wall.Random.Between(0.3f, 0.6f) };
+        wall.Fill(packet, Colour.Lerp(wall.Random.Pick(Brights), Ivory, 0.25f));
+    });
 
     static void Pots(FacadeCanvas wall, Patch room) => Stock(wall, room, 6, spot =>
     {

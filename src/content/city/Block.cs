@@ -40,7 +40,8 @@ public sealed record Block(LandUse Use, int Column, int Row, int Columns = 1, in
     /// <summary>The line of the house fronts, whose corners are square except at the roundabout.</summary>
     public Vector3[] LotOutline() => [.. Outline(CityPlan.PavementWidth, cornerCut: 0).Distinct()];
 
-    public bool Contains(Vector3 point) => Vector2.LessThanAll(Vector2.Abs(new(point.X - Centre.Position.X, point.Z - Centre.Position.Z)), HalfSize);
+    public bool Contains(Vector3 point) =>
+        Vector2.LessThanAll(Vector2.Abs(new(point.X - Centre.Position.X, point.Z - Centre.Position.Z)), HalfSize);
 
     Vector3[] Outline(float inset, float cornerCut)
     {

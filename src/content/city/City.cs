@@ -16,7 +16,8 @@ public sealed class City
         Root = root;
         foreach (var scenery in CityScenery.Frame.Concat(CityScenery.Blocks)) scenery.AddTo(root);
         foreach (var markings in CityScenery.Markings)
-            root.AddChild("Road markings").Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
+            root.AddChild("Road markings")
+                .Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
         foreach (var fountain in ParkBlock.Fountains) root.AddEffect(Effects.Fountain(), fountain);
         CityScenery.Lights.AddTo(root);
         Hillside.AddTo(root);

@@ -70,6 +70,7 @@ static class CityBlocks
     static void Chimney(MeshBuilder mesh, float height)
     {
         mesh.Paint(TownColours.DarkBrick).Lathe(Vector3.Zero, [new(2, 0), new(1.1f, height)], sides: 8);
-        mesh.Paint(TownColours.Ivory).Lathe(Vector3.UnitY * height, [new(1.1f, 0), new(1.35f, 0.4f), new(1.35f, 1.4f), new(0, 1.4f)], sides: 8);
+        mesh.Paint(TownColours.Ivory);
+        mesh.Lathe(Vector3.UnitY * height, [new(1.1f, 0), new(1.35f, 0.4f), new(1.35f, 1.4f), new(0, 1.4f)], sides: 8);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The town's layout: a grid of blocks centred on the roundabout at the origin. North is +z and the road lies at height 0.</summary>
+/// <summary>
+/// The town's layout: a grid of blocks centred on the roundabout at the origin. North is +z and the road lies at height 0.
+/// </summary>
 public static class CityPlan
 {
     public const int Cells = 8;
@@ -96,7 +98,8 @@ public static class CityPlan
             for (int column = 0; column <= Cells; column++)
             {
                 var here = junctions[column, row] = JunctionAt(column, row);
-                if (column > 0 && !OneBlock(column - 1, row - 1, column - 1, row)) streets.Add(new Street(junctions[column - 1, row], here));
+                if (column > 0 && !OneBlock(column - 1, row - 1, column - 1, row))
+                    streets.Add(new Street(junctions[column - 1, row], here));
                 if (row > 0 && !OneBlock(column - 1, row - 1, column, row - 1)) streets.Add(new Street(junctions[column, row - 1], here));
             }
         }

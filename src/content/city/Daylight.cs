@@ -7,7 +7,8 @@ public static class Daylight
     public const float SunElevation = 42, SunYaw = 38;
 
     public static readonly Colour SunColour = Colour.Hex(0xFFEBC8);
-    public static readonly Colour AmbientSky = Colour.Hex(0xA2ACC8), AmbientEquator = Colour.Hex(0xBCB0B2), AmbientGround = Colour.Hex(0xB49C84);
+    public static readonly Colour AmbientSky = Colour.Hex(0xA2ACC8), AmbientEquator = Colour.Hex(0xBCB0B2);
+    public static readonly Colour AmbientGround = Colour.Hex(0xB49C84);
     public static readonly Sky Sky = new() { Zenith = Colour.Hex(0x2F7BD8), Horizon = Colour.Hex(0xC9DEEE) };
 
     /// <summary>Sets the scene's sky, ambient light and fog, and adds the sun.</summary>

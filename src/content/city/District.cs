@@ -5,11 +5,13 @@ namespace Tavrin.Content;
 /// <summary>The character of a part of town, and how to line a street in it.</summary>
 /// <param name="Frontage">The usual width of a house.</param>
 /// <param name="ShopShare">How many of the houses have shops.</param>
-public sealed record District(IReadOnlyList<HouseStyle> Styles, (int Fewest, int Most) Storeys, float Frontage, float ShopShare, Strip Shops, Strip Doors)
+public sealed record District(
+    IReadOnlyList<HouseStyle> Styles, (int Fewest, int Most) Storeys, float Frontage, float ShopShare, Strip Shops, Strip Doors)
 {
     public const float HouseDepth = 12;
 
-    public static readonly District OldTown = new([MudBrick, MudBrick, MudBrick, Merchant], (0, 2), 10, 0.35f, Strips.BazaarShops, Strips.Doors);
+    public static readonly District OldTown =
+        new([MudBrick, MudBrick, MudBrick, Merchant], (0, 2), 10, 0.35f, Strips.BazaarShops, Strips.Doors);
     public static readonly District Homes = new([Villa, Villa, Flats, Merchant, MudBrick], (1, 3), 12, 0.35f, Strips.Shops, Strips.Doors);
     public static readonly District Downtown = new([Merchant, Merchant, Flats, Offices, Villa], (2, 5), 12, 1, Strips.Shops, Strips.Doors);
     public static readonly District Works = new([Shed], (0, 2), 18, 0, Strips.Shops, Strips.ShedDoors);

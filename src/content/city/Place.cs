@@ -10,7 +10,8 @@ public readonly record struct Place(Vector3 Position, float Yaw = 0)
     public static implicit operator Vector3(Place place) => place.Position;
 
     /// <summary>The place that lies so many metres to the right and ahead of this one.</summary>
-    public Place Offset(float right, float ahead, float turn = 0) => new(Position + Rotation.Turn(new Vector3(right, 0, ahead)), Yaw + turn);
+    public Place Offset(float right, float ahead, float turn = 0) =>
+        new(Position + Rotation.Turn(new Vector3(right, 0, ahead)), Yaw + turn);
 
     public Place Raised(float height) => this with { Position = Position + Vector3.UnitY * height };
 }

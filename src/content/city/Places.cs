@@ -15,7 +15,9 @@ public static class Places
     /// <summary>On the ring lane, south of the tower.</summary>
     public static readonly Place Roundabout = new(new Vector3(0, 0, -20), 90);
 
-    /// <summary>The middle of the canopy, which is <see cref="FuelCanopySize"/> across. Cars stop here, between the two rows of pumps.</summary>
+    /// <summary>
+    /// The middle of the canopy, which is <see cref="FuelCanopySize"/> across. Cars stop here, between the two rows of pumps.
+    /// </summary>
     public static readonly Place FuelStation = In(LandUse.FuelStation, -13, 0);
 
     public static readonly Vector2 FuelCanopySize = new(20, 18);
@@ -86,7 +88,8 @@ public static class Places
     public static readonly Place CraneControls = Crane.Offset(-5, 0, 90);
 
     /// <summary>Four painted pads on clear ground within the crane's reach.</summary>
-    public static readonly IReadOnlyList<Place> CranePads = [Crane.Offset(-14, 8), Crane.Offset(4, 16), Crane.Offset(16, -3), Crane.Offset(-4, -15)];
+    public static readonly IReadOnlyList<Place> CranePads =
+        [Crane.Offset(-14, 8), Crane.Offset(4, 16), Crane.Offset(16, -3), Crane.Offset(-4, -15)];
 
     /// <summary>The foot of each jump ramp, facing up it. The first clears the park's pool.</summary>
     public static readonly IReadOnlyList<Place> Ramps =

@@ -14,7 +14,8 @@ public static class TownMap
 
     const int Pixels = 1536;
 
-    static readonly Colour Road = Colour.Hex(0xF4EBD7), Avenue = Colour.Hex(0xF7CF72), Plot = Colour.Hex(0x34505A), Green = Colour.Hex(0x3F8058);
+    static readonly Colour Road = Colour.Hex(0xF4EBD7), Avenue = Colour.Hex(0xF7CF72), Plot = Colour.Hex(0x34505A);
+    static readonly Colour Green = Colour.Hex(0x3F8058);
     static readonly Model Sheet = BuildSheet();
 
     public static SceneObject AddTo(SceneObject parent)

@@ -69,7 +69,8 @@ sealed class LaneLayout(float laneOffset)
         int segments = (int)MathF.Ceiling((fromHeading - toHeading) / DegreesPerRingSegment);
         var points = new Vector3[segments + 1];
         for (int i = 0; i <= segments; i++)
-            points[i] = junction.Position + Vectors.FromHeading(Maths.Lerp(fromHeading, toHeading, (float)i / segments)) * junction.RingRadius;
+            points[i] =
+                junction.Position + Vectors.FromHeading(Maths.Lerp(fromHeading, toHeading, (float)i / segments)) * junction.RingRadius;
         return Add(LaneKind.Ring, junction, points);
     }
 

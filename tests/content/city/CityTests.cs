@@ -19,7 +19,8 @@ public class CityTests : EngineTest
             {
                 var spot = new Place(lane.PointAt(along), lane.DirectionAt(along).Heading());
                 foreach (float side in (float[])[-1.4f, 1.4f])
-                    Assert.True(MathF.Abs(GroundUnder(spot.Offset(side, 0).Raised(4.4f))) < 0.01f, $"Something stands in the lane at {spot}.");
+                    Assert.True(
+                        MathF.Abs(GroundUnder(spot.Offset(side, 0).Raised(4.4f))) < 0.01f, $"Something stands in the lane at {spot}.");
             }
         }
     }
@@ -33,7 +34,8 @@ public class CityTests : EngineTest
             {
                 Vector3 from = loop[i], to = loop[(i + 1) % loop.Length];
                 AssertClear(from, to, radius: 0.7f);
-                for (float t = 0; t < 1; t += 0.1f) Assert.Equal(CityPlan.KerbHeight, GroundUnder(Vector3.Lerp(from, to, t) + Vector3.UnitY), 0.01f);
+                for (float t = 0; t < 1; t += 0.1f)
+                    Assert.Equal(CityPlan.KerbHeight, GroundUnder(Vector3.Lerp(from, to, t) + Vector3.UnitY), 0.01f);
             }
         }
     }
@@ -86,7 +88,8 @@ public class CityTests : EngineTest
         {
             var from = Vector3.UnitY * 50;
             Assert.True(Physics.CastLine(from, from + Vectors.FromHeading(heading) * 500, out var hit, Solid), $"Open towards {heading}.");
-            Assert.InRange(MathF.Max(MathF.Abs(hit.Point.X), MathF.Abs(hit.Point.Z)), CityPlan.HalfExtent - 0.1f, CityPlan.HalfExtent + 0.1f);
+            Assert.InRange(
+                MathF.Max(MathF.Abs(hit.Point.X), MathF.Abs(hit.Point.Z)), CityPlan.HalfExtent - 0.1f, CityPlan.HalfExtent + 0.1f);
         }
     }
 

@@ -10,7 +10,8 @@ public static class Hillside
     const float Foot = CityPlan.HalfExtent + 2, Breadth = 330, TerraceDepth = 19, PlotWidth = 19;
 
     static readonly Colour Orchard = Colour.Hex(0x7A9444), Scree = Colour.Hex(0xB89868);
-    static readonly HouseStyle[] Styles = [HouseStyle.MudBrick, HouseStyle.MudBrick, HouseStyle.Villa, HouseStyle.Merchant, HouseStyle.Flats];
+    static readonly HouseStyle[] Styles =
+        [HouseStyle.MudBrick, HouseStyle.MudBrick, HouseStyle.Villa, HouseStyle.Merchant, HouseStyle.Flats];
     static readonly Scenery[] Slopes = [.. Enumerable.Range(0, 4 * SectorsPerSide).Select(BuildSector)];
 
     /// <summary>Adds hills round a level square as large as the town.</summary>

@@ -3,7 +3,9 @@ using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
 
-/// <summary>The old rampart that closes the town, with a shut gate at the end of each avenue and a bastion at the end of each street.</summary>
+/// <summary>
+/// The old rampart that closes the town, with a shut gate at the end of each avenue and a bastion at the end of each street.
+/// </summary>
 static class TownWall
 {
     public const float Height = 7.4f;
@@ -59,7 +61,8 @@ static class TownWall
             using (site.Near.At(new Vector3(x, Height, 0))) site.Near.Face(Merlon);
 
         // Far higher and thicker than the wall looks, so that no jump or crash carries anyone out of town.
-        site.Solid(middle + new Vector3(0, -1, BarrierThickness / 2), new Vector3(to - from + BarrierThickness, BarrierHeight, BarrierThickness));
+        site.Solid(
+            middle + new Vector3(0, -1, BarrierThickness / 2), new Vector3(to - from + BarrierThickness, BarrierHeight, BarrierThickness));
     }
 
     static void Bastion(Site site, float x, float height)

@@ -32,7 +32,8 @@ static class AlleyBlock
     /// <summary>Built round the seller, who faces +z.</summary>
     static void FuelStall(Site site)
     {
-        using (site.Near.At(new Vector3(0, 3.9f, -NookDepth + 1), yaw: 180)) site.Near.Awning(Vector3.Zero, 8, 3.6f, Pistachio.Shaded(0.7f));
+        using (site.Near.At(new Vector3(0, 3.9f, -NookDepth + 1), yaw: 180))
+            site.Near.Awning(Vector3.Zero, 8, 3.6f, Pistachio.Shaded(0.7f));
         using (site.Near.At(new Vector3(0, 2.8f, -0.2f), yaw: 180)) site.Near.Sign(Signboard.BlackMarket, Vector3.Zero, width: 4);
         site.Near.Paint(Wood).BothSides(() => site.Near.Pole(new Vector3(3.9f, 0, -0.5f), new Vector3(3.9f, 2.7f, -0.5f), 0.07f));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2.6f, -1), (-1.4f, -2.6f), (2.8f, -2.4f)])

@@ -69,8 +69,10 @@ static class BazaarBlock
         site.Shell.Paint(TownColours.Roof).Mat(top, 2 * HalfLength, 2 * HalfWidth);
         site.Solid(Vector3.UnitY * (Hall.Y - 1), new Vector3(2 * HalfLength, 1.4f, 2 * HalfWidth));
         site.Shell.Paint(Colour.White).WallsRound(Strips.Brickwork, top, new Vector3(21, 5, 21));
-        site.Shell.Paint(TownColours.Roof).Mat(top + Vector3.UnitY * 5, 21, 21).TiledDome(top + Vector3.UnitY * 5, radius: 10.5f, sides: 20);
-        foreach (float x in (ReadOnlySpan<float>)[-46, -33, -20, 20, 33, 46]) site.Shell.Paint(Adobe).MudDome(top + Vector3.UnitX * x, radius: 6);
+        site.Shell.Paint(TownColours.Roof).Mat(top + Vector3.UnitY * 5, 21, 21);
+        site.Shell.TiledDome(top + Vector3.UnitY * 5, radius: 10.5f, sides: 20);
+        foreach (float x in (ReadOnlySpan<float>)[-46, -33, -20, 20, 33, 46])
+            site.Shell.Paint(Adobe).MudDome(top + Vector3.UnitX * x, radius: 6);
         foreach (var corner in Walls.Footprint(top, 2 * HalfLength - 4, 2 * HalfWidth - 4)) site.WindCatcher(corner, height: 6, Adobe);
     }
 }

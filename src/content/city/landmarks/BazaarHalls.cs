@@ -38,7 +38,9 @@ static class BazaarHalls
         {
             using var side = site.At(0, 0, yaw);
             Vector3 left = new(-length / 2, 0, HalfWidth), right = left with { X = length / 2 };
-            site.Shell.Paint(Colour.White).Wall(Strips.BazaarShops, left, right, Strips.GroundFloorHeight, yaw / 45, shops * Strips.ShopBays);
+            int firstBay = site.Random.Index(Strip.Bays / Strips.ShopBays) * Strips.ShopBays;
+            site.Shell.Paint(Colour.White);
+            site.Shell.Wall(Strips.BazaarShops, left, right, Strips.GroundFloorHeight, firstBay, shops * Strips.ShopBays);
             for (int i = yaw / 180; shops > 2 && i < shops; i += 2)
                 using (site.At(left.X + pitch * (i + 0.5f), HalfWidth - 0.7f, yaw: 180)) site.Stall();
         }
@@ -61,11 +63,13 @@ static class BazaarHalls
         foreach (var (layer, (colour, size)) in FloorStar.Index())
         {
             for (int yaw = 0; yaw < 90; yaw += 45)
-                using (site.Near.At(Vector3.UnitY * (FloorLift + 0.005f * (layer + 1)), yaw)) site.Near.Paint(colour).Mat(Vector3.Zero, size, size);
+                using (site.Near.At(Vector3.UnitY * (FloorLift + 0.005f * (layer + 1)), yaw))
+                    site.Near.Paint(colour).Mat(Vector3.Zero, size, size);
         }
 
         // Listed from the top down, the profile faces inwards.
-        site.Shell.Paint(Colour.White).Drum(Strips.Tiles, top, [new(0.05f, 4.8f), new(2.4f, 4.2f), new(4.4f, 2.8f), new(5.8f, 1), new(7, -0.1f)], 16);
+        site.Shell.Paint(Colour.White);
+        site.Shell.Drum(Strips.Tiles, top, [new(0.05f, 4.8f), new(2.4f, 4.2f), new(4.4f, 2.8f), new(5.8f, 1), new(7, -0.1f)], 16);
         foreach (var corner in TownShapes.Polygon(Vector3.UnitY * 5.8f, 1.3f, 6)) Lantern(site.Near, corner, Saffron, chain: 7.2f);
     }
 

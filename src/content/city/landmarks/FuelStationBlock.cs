@@ -19,7 +19,8 @@ static class FuelStationBlock
         foreach (float z in (ReadOnlySpan<float>)[-1, 0, 1])
         {
             using var front = site.At(shops, z * 2 * half / 3, yaw: 90);
-            site.Add(new House(z == 0 ? HouseStyle.Merchant : HouseStyle.Villa, Strips.Shops, 2 * half / 3, District.HouseDepth, z == 0 ? 2 : 1));
+            var (style, storeys) = z == 0 ? (HouseStyle.Merchant, 2) : (HouseStyle.Villa, 1);
+            site.Add(new House(style, Strips.Shops, 2 * half / 3, District.HouseDepth, storeys));
         }
 
         using (site.At(7, -21)) site.Barrels(Pomegranate);
@@ -32,10 +33,12 @@ static class FuelStationBlock
     {
         var mesh = site.Near;
         mesh.Paint(Ivory).Block(Vector3.Zero, new Vector3(1.7f, 0.18f, 1));
-        mesh.Paint(Pomegranate).Block(Vector3.Zero, new Vector3(1, 1.15f, 0.6f)).Block(Vector3.UnitY * 1.85f, new Vector3(1.1f, 0.2f, 0.7f));
+        mesh.Paint(Pomegranate).Block(Vector3.Zero, new Vector3(1, 1.15f, 0.6f));
+        mesh.Block(Vector3.UnitY * 1.85f, new Vector3(1.1f, 0.2f, 0.7f));
         mesh.Paint(Ivory).Block(Vector3.UnitY * 1.15f, new Vector3(1, 0.7f, 0.56f));
         mesh.Paint(Colour.Hex(0x7FE8D0), Surfaces.Luminous).Block(Vector3.UnitY * 1.38f, new Vector3(0.66f, 0.32f, 0.6f));
-        mesh.Paint(Iron, Surfaces.Matt).Pole(new(0.5f, 1.8f, 0), new(0.78f, 0.5f, 0), 0.04f).Pole(new(0.78f, 0.5f, 0), new(0.52f, 1.1f, 0.2f), 0.04f);
+        mesh.Paint(Iron, Surfaces.Matt).Pole(new(0.5f, 1.8f, 0), new(0.78f, 0.5f, 0), 0.04f);
+        mesh.Pole(new(0.78f, 0.5f, 0), new(0.52f, 1.1f, 0.2f), 0.04f);
         site.Solid(Vector3.Zero, new Vector3(1.2f, 2, 0.7f), Layers.Props);
     }
 

@@ -49,8 +49,10 @@ static class GarageBlock
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             site.Mass(Plaster, new Vector3(side * (half + 0.5f), 0, BayDepth / 2), new Vector3(1, Doorway.Y, BayDepth));
-            site.Near.Paint(Turquoise).Block(new Vector3(side * (half + 0.5f), 0, BayDepth / 2), new Vector3(1.06f, 1.3f, BayDepth + 0.06f));
+            site.Near.Paint(Turquoise);
+            site.Near.Block(new Vector3(side * (half + 0.5f), 0, BayDepth / 2), new Vector3(1.06f, 1.3f, BayDepth + 0.06f));
             using (site.At(side * 3.3f, BayDepth - 3)) site.Tyres(5);
+            using (site.At(side * half, BayDepth / 2, yaw: 90 * side)) WorkshopWall(site);
         }
 
         site.Mass(Plaster, Vector3.UnitZ * (BayDepth + 0.5f), new Vector3(Doorway.X + 2, Height, 1));
@@ -62,6 +64,23 @@ static class GarageBlock
         site.Near.Paint(Pomegranate).Block(Vector3.UnitZ * (BayDepth - 0.4f), new Vector3(4, 1.1f, 0.8f));
         site.Near.Paint(Steel).Block(new Vector3(0, 1.1f, BayDepth - 0.4f), new Vector3(4.2f, 0.08f, 0.9f));
         for (float z = 3; z < BayDepth; z += 5) site.Near.CeilingLight(new Vector3(0, Doorway.Y, z));
+    }
+
+    /// <summary>High windows, shelves of oil cans and one post of the car lift, on a wall that faces -z.</summary>
+    static void WorkshopWall(Site site)
+    {
+        const float dado = 1.3f, shelfLength = 4;
+        var mesh = site.Near;
+        var left = new Vector3(1 - BayDepth / 2, dado, -0.03f);
+        mesh.Paint(Colour.White).Wall(Strips.Sheds, left, left with { X = BayDepth / 2 }, Doorway.Y - dado);
+        mesh.Paint(Saffron).Block(-Vector3.UnitZ * 0.15f, new Vector3(0.5f, Doorway.Y, 0.3f));
+        foreach (float x in (ReadOnlySpan<float>)[-3.5f, 3.5f])
+        {
+            var shelf = new Vector3(x, 1.7f, -0.15f);
+            mesh.Paint(Iron).Box(shelf, new Vector3(shelfLength, 0.06f, 0.3f));
+            for (float can = 0.3f - shelfLength / 2; can < shelfLength / 2; can += 0.68f)
+                mesh.Paint(site.Random.Pick(Brights)).Block(shelf + Vector3.UnitX * can, new(0.3f, site.Random.Between(0.3f, 0.5f), 0.22f));
+        }
     }
 
     static Model BuildDoor()

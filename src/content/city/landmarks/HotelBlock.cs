@@ -64,7 +64,8 @@ static class HotelBlock
         const float hoarding = 2.2f;
         var middle = Vector3.UnitZ * WingDepth / 2;
         site.Shell.Paint(Pine).WallsRound(Strips.Blank, middle, new Vector3(WingWidth, hoarding - 0.6f, WingDepth));
-        site.Shell.Paint(Colour.White).WallsRound(Strips.Frieze, middle + Vector3.UnitY * (hoarding - 0.6f), new(WingWidth, 0.6f, WingDepth));
+        site.Shell.Paint(Colour.White);
+        site.Shell.WallsRound(Strips.Frieze, middle + Vector3.UnitY * (hoarding - 0.6f), new(WingWidth, 0.6f, WingDepth));
         site.Shell.Paint(Roof).Mat(middle + Vector3.UnitY * hoarding, WingWidth, WingDepth).Paint(DarkBrick);
         site.Solid(middle, new Vector3(WingWidth, hoarding, WingDepth));
         for (float z = 2; z < WingDepth; z += 8)

@@ -2,7 +2,9 @@ using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
 
-/// <summary>A Persian garden: a long pool between cypresses that leads to a pavilion, a grove to the west and an open lawn to the east.</summary>
+/// <summary>
+/// A Persian garden: a long pool between cypresses that leads to a pavilion, a grove to the west and an open lawn to the east.
+/// </summary>
 static class ParkBlock
 {
     public const float WalkHalfWidth = 9, PathHalfWidth = 4;
@@ -31,11 +33,15 @@ static class ParkBlock
     {
         float side = half - WalkHalfWidth, middle = (half + WalkHalfWidth) / 2, grove = half - PathHalfWidth;
         mesh.Paint(Gravel).Mat(Vector3.Zero, 2 * WalkHalfWidth, 2 * half).Mat(-Vector3.UnitX * middle, side, 2 * PathHalfWidth);
-        foreach (int north in (ReadOnlySpan<int>)[-1, 1]) mesh.Paint(Grass).Mat(new Vector3(-middle, 0, north * (half - grove / 2)), side, grove);
+        foreach (int north in (ReadOnlySpan<int>)[-1, 1])
+            mesh.Paint(Grass).Mat(new Vector3(-middle, 0, north * (half - grove / 2)), side, grove);
 
         const int mownStripes = 14;
         for (int i = 0; i < mownStripes; i++)
-            mesh.Paint(Grass.Shaded(i % 2 == 0 ? 1 : 1.07f)).Mat(new(middle, 0, half * (2 * (i + 0.5f) / mownStripes - 1)), side, 2 * half / mownStripes);
+        {
+            mesh.Paint(Grass.Shaded(i % 2 == 0 ? 1 : 1.07f));
+            mesh.Mat(new(middle, 0, half * (2 * (i + 0.5f) / mownStripes - 1)), side, 2 * half / mownStripes);
+        }
     }
 
     static void Planting(Site site, float half)

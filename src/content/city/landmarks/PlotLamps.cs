@@ -21,7 +21,8 @@ static class PlotLamps
     /// <summary>Where light spills from a canopy, a doorway or a floodlight.</summary>
     public static IReadOnlyList<Place> Floodlit { get; } =
     [
-        Places.FuelStation.Offset(-4, -2), Places.FuelStation.Offset(4, -2), Places.GarageDoor.Offset(0, -2), Places.BlackMarket.Offset(2, -2),
+        Places.FuelStation.Offset(-4, -2), Places.FuelStation.Offset(4, -2), Places.GarageDoor.Offset(0, -2),
+        Places.BlackMarket.Offset(2, -2),
         Places.HotelEntrance.Offset(0, -5), Places.WarehouseDoor.Offset(0, -6), Places.Yard.Offset(-14, 0), Places.Crane, Places.BazaarGate,
         .. TownShapes.Polygon(Places.Tower, 14, 6).Select(spot => new Place(spot, spot.Heading())),
     ];

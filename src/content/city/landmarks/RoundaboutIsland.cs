@@ -33,7 +33,8 @@ public static class RoundaboutIsland
         }
 
         site.Mass(DarkBrick, Vector3.Zero, new Vector3(BaseWidth - 2, BaseHeight + 0.2f, BaseWidth - 2));
-        mesh.Paint(Colour.White).Drum(Strips.Brickwork, Vector3.Zero, [new(4.7f, BaseHeight), new(4.3f, 15.5f), new(4, 20), new(3.8f, 24)], Sides);
+        mesh.Paint(Colour.White);
+        mesh.Drum(Strips.Brickwork, Vector3.Zero, [new(4.7f, BaseHeight), new(4.3f, 15.5f), new(4, 20), new(3.8f, 24)], Sides);
         mesh.Drum(Strips.Frieze, Vector3.Zero, [new(3.8f, 24), new(4, 25.2f)], Sides);
         mesh.Drum(Strips.Tiles, Vector3.Zero, [new(4, 25.2f), new(4, 30)], Sides);
         mesh.Drum(Strips.Frieze, Vector3.Zero, [new(4, 30), new(5.4f, 31.6f), new(5.4f, 32.6f)], Sides);

@@ -15,13 +15,16 @@ static class YardBlock
         (12, 14, 0, 1), (15, 18, 0, 2), (57, 18, 0, 3), (54, 18, 0, 2), (57, -18, 0, 2), (50, -21, 90, 1), (20, -21, 90, 2),
     ];
 
-    static readonly (float X, float Z, float Yaw)[] Barriers = [(-3, 15, 0), (5, 10, 10), (-7, -1, 80), (-27, -4, 90), (-32, 4, 75), (-6, -14, 20)];
-    static readonly (float X, float Z, float Yaw)[] Crates = [(1, 0, 0), (-14, 5, 30), (-13, -9, 100), (-25, 15, 0), (-33, -11, 60), (9, -7, 45)];
+    static readonly (float X, float Z, float Yaw)[] Barriers =
+        [(-3, 15, 0), (5, 10, 10), (-7, -1, 80), (-27, -4, 90), (-32, 4, 75), (-6, -14, 20)];
+    static readonly (float X, float Z, float Yaw)[] Crates =
+        [(1, 0, 0), (-14, 5, 30), (-13, -9, 100), (-25, 15, 0), (-33, -11, 60), (9, -7, 45)];
 
     public static void Build(Site site, Block block)
     {
         foreach (var pad in Places.CranePads)
-            using (site.At(pad.Raised(0.01f))) site.Floor.Paint(Saffron, TownMaterials.Marking).Border(Ring(PadRadius), Ring(PadRadius - 0.35f));
+            using (site.At(pad.Raised(0.01f)))
+                site.Floor.Paint(Saffron, TownMaterials.Marking).Border(Ring(PadRadius), Ring(PadRadius - 0.35f));
         using (site.At(Places.WarehouseDoor.Offset(0, 3))) Warehouse(site);
         using (site.At(Places.YardGate)) Gate(site);
         using (site.At(Places.Crane)) TowerCrane.AddMast(site);
@@ -45,7 +48,8 @@ static class YardBlock
 
     static void Gate(Site site)
     {
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) site.Mass(DarkBrick, Vector3.UnitX * side * (GateHalfWidth + 0.6f), new Vector3(1.2f, 7.4f, 1.6f));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            site.Mass(DarkBrick, Vector3.UnitX * side * (GateHalfWidth + 0.6f), new Vector3(1.2f, 7.4f, 1.6f));
         site.Shell.Paint(Iron).Box(Vector3.UnitY * 6.6f, new Vector3(2 * GateHalfWidth, 0.4f, 0.3f));
         site.Shell.Sign(Signboard.Warehouse, new Vector3(0, 5.8f, -0.4f), width: 6.4f);
     }

@@ -32,9 +32,11 @@ public static class Pavements
     public static IEnumerable<Place> TreesOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Tree).Select(slot => slot.Place);
 
     /// <summary>Spots for a bench, a bin or the like.</summary>
-    public static IEnumerable<Place> ClutterOf(Block block) => Slots(block).Where(slot => slot.Use == Use.Clutter).Select(slot => slot.Place);
+    public static IEnumerable<Place> ClutterOf(Block block) =>
+        Slots(block).Where(slot => slot.Use == Use.Clutter).Select(slot => slot.Place);
 
-    public static bool IsOnAvenue(Place place) => MathF.Min(MathF.Abs(place.Position.X), MathF.Abs(place.Position.Z)) < CityPlan.RoadHalfWidth + 1;
+    public static bool IsOnAvenue(Place place) =>
+        MathF.Min(MathF.Abs(place.Position.X), MathF.Abs(place.Position.Z)) < CityPlan.RoadHalfWidth + 1;
 
     static IEnumerable<(Place Place, Use Use)> Slots(Block block)
     {

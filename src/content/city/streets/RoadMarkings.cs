@@ -18,7 +18,8 @@ static class RoadMarkings
         var mesh = new MeshBuilder(TownMaterials.Marking);
         foreach (var street in streets)
         {
-            Vector3 from = street.From.Position + street.Direction * street.From.Reach, to = street.To.Position - street.Direction * street.To.Reach;
+            Vector3 from = street.From.Position + street.Direction * street.From.Reach;
+            Vector3 to = street.To.Position - street.Direction * street.To.Reach;
             var middle = new Place((from + to) / 2 + Vector3.UnitY * Lift, street.Direction.Heading());
             float length = Vector3.Distance(from, to);
             using (mesh.At(middle, middle.Yaw)) Lines(mesh, length, Pavements.IsOnAvenue(middle));

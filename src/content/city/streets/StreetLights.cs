@@ -58,7 +58,8 @@ public sealed class StreetLights
     {
         var light = TownColours.Lamplight;
         int middle = mesh.AddVertex(Vector3.Zero, Vector3.UnitY, colour: light.WithAlpha(strength));
-        foreach (var corner in TownShapes.Polygon(Vector3.Zero, radius, sides)) mesh.AddVertex(corner, Vector3.UnitY, colour: light.WithAlpha(0));
+        foreach (var corner in TownShapes.Polygon(Vector3.Zero, radius, sides))
+            mesh.AddVertex(corner, Vector3.UnitY, colour: light.WithAlpha(0));
         for (int i = 0; i < sides; i++) mesh.AddTriangle(middle, middle + 1 + i, middle + 1 + (i + 1) % sides);
     }
 }

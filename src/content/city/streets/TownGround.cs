@@ -81,7 +81,8 @@ static class TownGround
         using (site.At(new Vector3(0, KerbHeight, kerb + PavementWidth))) Slab(site, 2 * HalfExtent, 2 * PavementWidth);
 
         void Course(float near, float far) =>
-            site.Floor.Face(new(-near, KerbHeight, near), new(-far, KerbHeight, far), new(far, KerbHeight, far), new(near, KerbHeight, near));
+            site.Floor.Face(
+                new(-near, KerbHeight, near), new(-far, KerbHeight, far), new(far, KerbHeight, far), new(near, KerbHeight, near));
     }
 
     static void Slab(Site site, float width, float depth) => site.Solid(-Vector3.UnitY, new Vector3(width, 1, depth));

@@ -11,7 +11,8 @@ static class TrafficLightPosts
     static readonly Colour[] Lights = [Colour.Hex(0xFF3B30), Colour.Hex(0xFFB81F), Colour.Hex(0x2EF08A)];
     static readonly Mesh[] Looks = [.. Enum.GetValues<SignalAspect>().Select(Lit)];
 
-    static IEnumerable<Lane> Lanes => CityPlan.Roads.Junctions.Where(junction => junction.HasLights).SelectMany(junction => junction.Arriving);
+    static IEnumerable<Lane> Lanes =>
+        CityPlan.Roads.Junctions.Where(junction => junction.HasLights).SelectMany(junction => junction.Arriving);
 
     public static void AddPosts(Site site, Block block)
     {
@@ -27,7 +28,8 @@ static class TrafficLightPosts
         {
             var post = PostOf(lane);
             var light = parent.AddChild("Traffic light", post, post.Yaw);
-            var lamps = light.Add(new MeshRenderer { Materials = [Surfaces.Luminous], CastsShadows = false, DrawRange = (0, VisibleRange) });
+            var lamps = light.Add(
+                new MeshRenderer { Materials = [Surfaces.Luminous], CastsShadows = false, DrawRange = (0, VisibleRange) });
             bool onAvenue = Pavements.IsOnAvenue(new Place(lane.End));
             heads.Add(light.Add(new SignalHead(lane, lamps, Looks) { Aspect = onAvenue ? SignalAspect.Green : SignalAspect.Red }));
         }
@@ -49,7 +51,8 @@ static class TrafficLightPosts
         {
             site.Near.Paint(Saffron).Box(head + Vector3.UnitZ * 0.05f, new Vector3(0.74f, 1.62f, 0.05f));
             site.Near.Paint(Iron.Shaded(0.6f)).Box(head, new Vector3(0.5f, 1.4f, HeadDepth));
-            foreach (var aspect in Enum.GetValues<SignalAspect>()) Lens(site.Near.Paint(Lights[(int)aspect].Shaded(0.3f)), head, aspect, 0.16f);
+            foreach (var aspect in Enum.GetValues<SignalAspect>())
+                Lens(site.Near.Paint(Lights[(int)aspect].Shaded(0.3f)), head, aspect, 0.16f);
         }
 
         site.Post(0.25f);

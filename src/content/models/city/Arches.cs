@@ -50,7 +50,11 @@ public static class Arches
         {
             var foot = new Vector3(side * (opening.X + pier) / 2, 0, 0);
             for (int i = 0; i < lifts; i++)
-                site.Shell.Paint(Colour.White).WallsRound(Strips.Arcade, foot + Vector3.UnitY * top * i / lifts, new(pier, top / lifts, size.Z));
+            {
+                site.Shell.Paint(Colour.White);
+                site.Shell.WallsRound(Strips.Arcade, foot + Vector3.UnitY * top * i / lifts, new(pier, top / lifts, size.Z));
+            }
+
             site.Solid(foot, size with { X = pier });
         }
 

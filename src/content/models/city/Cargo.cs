@@ -21,7 +21,8 @@ public static class Cargo
                 site.Near.Paint(colour.Shaded(0.76f));
                 for (float z = -2.7f; z < 2.7f; z += 0.75f) site.Near.Upright(new(x, 0, z), new(x, 0, z + 0.25f), 2.2f);
                 site.Near.Paint(Steel);
-                for (float bar = -0.75f; bar < 0.8f; bar += 0.5f) site.Near.Upright(new(bar - 0.03f, 0, -end), new(bar + 0.03f, 0, -end), 2.2f);
+                for (float bar = -0.75f; bar < 0.8f; bar += 0.5f)
+                    site.Near.Upright(new(bar - 0.03f, 0, -end), new(bar + 0.03f, 0, -end), 2.2f);
             }
         }
     }
@@ -46,7 +47,8 @@ public static class Cargo
     {
         foreach (var foot in TownShapes.Polygon(Vector3.Zero, 0.42f, 3))
         {
-            site.Near.Paint(colour.Shaded(site.Random.Between(0.8f, 1))).Lathe(foot, [new(0.33f, 0), new(0.33f, 0.95f), new(0, 0.95f)], sides: 7);
+            site.Near.Paint(colour.Shaded(site.Random.Between(0.8f, 1)));
+            site.Near.Lathe(foot, [new(0.33f, 0), new(0.33f, 0.95f), new(0, 0.95f)], sides: 7);
             site.Near.Paint(Ivory).Lathe(foot, [new(0.345f, 0.4f), new(0.345f, 0.56f)], sides: 7);
         }
 
@@ -66,7 +68,8 @@ public static class Cargo
         const float tyre = 0.28f;
         site.Near.Paint(Iron.Shaded(0.8f));
         for (int i = 0; i < count; i++)
-            site.Near.Lathe(Vector3.UnitY * tyre * i, [new(0.34f, 0), new(0.44f, tyre / 2), new(0.34f, tyre), new(0, tyre * 0.7f)], sides: 7);
+            site.Near.Lathe(
+                Vector3.UnitY * tyre * i, [new(0.34f, 0), new(0.44f, tyre / 2), new(0.34f, tyre), new(0, tyre * 0.7f)], sides: 7);
         site.Solid(Vector3.Zero, new Vector3(0.8f, count * tyre, 0.8f), Layers.Props);
     }
 
@@ -90,7 +93,8 @@ public static class Cargo
             site.Shell.Paint(i % 2 == 0 ? Saffron : Iron).Face(high - half, high + half, low + half, low - half);
         }
 
-        site.Shell.Paint(Pomegranate).BothSides(() => site.Shell.Face(half, lip + half, heel + half)).Upright(heel + half, heel - half, height);
+        site.Shell.Paint(Pomegranate).BothSides(() => site.Shell.Face(half, lip + half, heel + half));
+        site.Shell.Upright(heel + half, heel - half, height);
         float pitch = -MathF.Atan2(height, length) * Maths.ToDegrees;
         var underside = lip / 2 - Rotations.FromAngles(pitch, 0, 0).Turn(Vector3.UnitY * thickness);
         site.Solid(underside, new Vector3(width, thickness, lip.Length()), pitch: pitch);

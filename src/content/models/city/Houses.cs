@@ -74,7 +74,8 @@ public static class Houses
         for (int storey = first; storey < house.Storeys; storey++)
         {
             var left = new Vector3(-width / 2, FloorOf(storey), 0);
-            site.Shell.Wall(house.Style.Storey, left, left with { X = width / 2 }, Strips.StoreyHeight, site.Random.Index(Strip.Bays / 2) * 2);
+            site.Shell.Wall(
+                house.Style.Storey, left, left with { X = width / 2 }, Strips.StoreyHeight, site.Random.Index(Strip.Bays / 2) * 2);
         }
     }
 
@@ -108,7 +109,10 @@ public static class Houses
         site.Near.Paint(Pine).Block(foot, size);
         site.Solid(foot, size, Layers.Props);
         for (int i = -1; i <= 1; i++)
-            site.Near.Paint(site.Random.Pick(Produce)).Lathe(foot + new Vector3(0.75f * i, size.Y, 0), [new(0.36f, 0), new(0, 0.32f)], sides: 5);
+        {
+            site.Near.Paint(site.Random.Pick(Produce));
+            site.Near.Lathe(foot + new Vector3(0.75f * i, size.Y, 0), [new(0.36f, 0), new(0, 0.32f)], sides: 5);
+        }
     }
 
     static void HangRug(Site site, Vector3 rail)

@@ -6,7 +6,8 @@ namespace Tavrin.Content;
 public static class Monuments
 {
     /// <summary>An onion dome of unit radius.</summary>
-    static readonly Vector2[] Onion = [new(0.94f, 0), new(1.06f, 0.36f), new(1, 0.74f), new(0.78f, 1.08f), new(0.43f, 1.36f), new(0.02f, 1.62f)];
+    static readonly Vector2[] Onion =
+        [new(0.94f, 0), new(1.06f, 0.36f), new(1, 0.74f), new(0.78f, 1.08f), new(0.43f, 1.36f), new(0.02f, 1.62f)];
 
     /// <summary>A turquoise dome on an arcaded drum, about two and a half times as high as its radius.</summary>
     public static void TiledDome(this MeshBuilder mesh, Vector3 foot, float radius, int sides = 16)
@@ -26,7 +27,8 @@ public static class Monuments
     {
         const int sides = 6;
         using var scaled = mesh.At(foot, Quaternion.Identity, new Vector3(height / 20));
-        mesh.Paint(Colour.White).Drum(Strips.Brickwork, Vector3.Zero, [new(1.15f, 0), new(1.05f, 4.5f), new(0.95f, 9), new(0.85f, 13.5f)], sides, 0.5f);
+        mesh.Paint(Colour.White);
+        mesh.Drum(Strips.Brickwork, Vector3.Zero, [new(1.15f, 0), new(1.05f, 4.5f), new(0.95f, 9), new(0.85f, 13.5f)], sides, 0.5f);
         mesh.Drum(Strips.Frieze, Vector3.Zero, [new(0.85f, 13.5f), new(1.55f, 14.7f), new(1.55f, 15.5f)], sides, 0.5f);
         mesh.Drum(Strips.Arcade, Vector3.Zero, [new(0.8f, 15.5f), new(0.8f, 17.6f)], sides);
         mesh.Paint(Turquoise).Lathe(Vector3.Zero, [new(1.55f, 15.5f), new(0.7f, 15.6f)], sides);
@@ -43,7 +45,8 @@ public static class Monuments
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             using var facing = site.Near.At(foot + Vector3.UnitY * (height - slot - 0.4f), yaw);
-            for (float x = -0.85f; x < 0.8f; x += 0.65f) site.Near.Upright(new(x, 0, -width / 2 - 0.02f), new(x + 0.4f, 0, -width / 2 - 0.02f), slot);
+            for (float x = -0.85f; x < 0.8f; x += 0.65f)
+                site.Near.Upright(new(x, 0, -width / 2 - 0.02f), new(x + 0.4f, 0, -width / 2 - 0.02f), slot);
         }
     }
 

@@ -45,7 +45,8 @@ public static class Mountains
     {
         var jitter = new RandomSource(spoke % Spokes * 131 + ring).InSphere();
         float outward = (float)ring / Rings;
-        var ground = Vectors.FromHeading(360f * (spoke + jitter.X * 0.45f) / Spokes) * (Maths.Lerp(InnerRadius, OuterRadius, outward) + jitter.Z * 45);
+        var ground = Vectors.FromHeading(360f * (spoke + jitter.X * 0.45f) / Spokes)
+            * (Maths.Lerp(InnerRadius, OuterRadius, outward) + jitter.Z * 45);
         float ridges = Ridge(ground, 800) * 0.72f + Ridge(ground, 330) * 0.28f;
         float range = outward * (210 + 540 * ridges * MathF.Sqrt(ridges));
         float cone = Summit.Y * MathF.Pow(Maths.Clamp01(1 - ground.FlatDistanceTo(Summit) / 1000), 1.25f);

@@ -39,7 +39,8 @@ static class Roofs
         Vector3 front = -Vector3.UnitZ * depth / 2, eaves = -Vector3.UnitZ * (depth / 2 + 0.4f);
         for (int i = 0; i < spans; i++)
         {
-            Vector3 left = new(-width / 2 + 2 * half * i, 0, 0), right = left + Vector3.UnitX * 2 * half, ridge = left + new Vector3(half, half * 0.4f, 0);
+            Vector3 left = new(-width / 2 + 2 * half * i, 0, 0), right = left + Vector3.UnitX * 2 * half;
+            Vector3 ridge = left + new Vector3(half, half * 0.4f, 0);
             site.Shell.Paint(gable).Face(left + front, ridge + front, right + front).Face(right - front, ridge - front, left - front);
             site.Shell.Paint(sheeting).Sheet(left + eaves, left - eaves, ridge - eaves, ridge + eaves);
             site.Shell.Sheet(ridge + eaves, ridge - eaves, right - eaves, right + eaves);
@@ -52,14 +53,17 @@ static class Roofs
         Vector3[] inner = Outline(0), outer = Outline(overhang);
         mesh.Paint(house.Style.Trim).Loft([inner.Raised(-0.2f), outer.Raised(0.15f)], false, false).Paint(roof).Face(outer.Raised(0.15f));
 
-        Vector3[] Outline(float margin) => [.. Enumerable.Reverse(Walls.Footprint(Vector3.Zero, house.Width + 2 * margin, house.Depth + 2 * margin))];
+        Vector3[] Outline(float margin) =>
+            [.. Enumerable.Reverse(Walls.Footprint(Vector3.Zero, house.Width + 2 * margin, house.Depth + 2 * margin))];
     }
 
     static void OldSkyline(Site site, House house, Colour wall)
     {
         float side = site.Random.Roll(0.5f) ? 1 : -1;
-        if (site.Random.Roll(0.45f)) site.WindCatcher(new(side * (house.Width / 2 - 1.6f), 0, 2.2f - house.Depth / 2), site.Random.Between(4, 6), wall);
-        if (site.Random.Roll(0.5f)) site.Shell.Paint(wall).MudDome(new Vector3(-side * house.Width * 0.14f, 0, -1), MathF.Min(house.Width, house.Depth) * 0.3f);
+        if (site.Random.Roll(0.45f))
+            site.WindCatcher(new(side * (house.Width / 2 - 1.6f), 0, 2.2f - house.Depth / 2), site.Random.Between(4, 6), wall);
+        if (site.Random.Roll(0.5f))
+            site.Shell.Paint(wall).MudDome(new Vector3(-side * house.Width * 0.14f, 0, -1), MathF.Min(house.Width, house.Depth) * 0.3f);
     }
 
     static void NewSkyline(Site site, House house, Colour wall)

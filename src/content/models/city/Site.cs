@@ -69,7 +69,8 @@ public sealed class Site(int seed)
         // The levels hand over by the camera's distance to their bounds, so their bounds must be the same.
         var bounds = levels.Where(level => level.Model.Mesh.TriangleCount > 0)
             .Aggregate(Bounds.Empty, (all, level) => all.Including(level.Model.Mesh.Bounds));
-        return new Scenery(name, levels.ConvertAll(level => (Stretched(level.Model, bounds), level.Range)), Floor.Build($"{name}, floor"), obstacles);
+        return new Scenery(
+            name, levels.ConvertAll(level => (Stretched(level.Model, bounds), level.Range)), Floor.Build($"{name}, floor"), obstacles);
     }
 
     static Model Stretched(Model model, Bounds bounds)

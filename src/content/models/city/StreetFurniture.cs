@@ -31,7 +31,8 @@ public static class StreetFurniture
     public static void Planter(this Site site)
     {
         var size = new Vector3(1.7f, 0.5f, 0.8f);
-        site.Near.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.Zero, size).Paint(Shade).Mat(Vector3.UnitY * size.Y, size.X, size.Z);
+        site.Near.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.Zero, size).Paint(Shade);
+        site.Near.Mat(Vector3.UnitY * size.Y, size.X, size.Z);
         site.FloweringBush(Vector3.UnitY * size.Y, new Vector3(0.9f, 0.42f, 0.45f), flowers: 5);
         site.Solid(Vector3.Zero, size with { Y = 0.8f }, Layers.Props);
     }
@@ -81,7 +82,8 @@ public static class StreetFurniture
         for (int i = 0; i < flags; i++)
         {
             Vector3 left = On(i), right = On(i + 0.8f);
-            mesh.Paint(Colour.Lerp(Brights[i % Brights.Count], Ivory, 0.15f)).Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.62f);
+            mesh.Paint(Colour.Lerp(Brights[i % Brights.Count], Ivory, 0.15f));
+            mesh.Sheet(left, right, (left + right) / 2 - Vector3.UnitY * 0.62f);
         }
 
         Vector3 On(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * float.SinPi(flag / flags) * flags * 0.05f;

@@ -70,18 +70,21 @@ public sealed class TowerCrane
         return mesh.Build("Jib");
     }
 
-    static Model BuildTrolley() => new MeshBuilder(Surfaces.Matt).Paint(Pomegranate).Box(Vector3.Zero, new Vector3(1.5f, 0.5f, 1.8f)).Build("Trolley");
+    static Model BuildTrolley() =>
+        new MeshBuilder(Surfaces.Matt).Paint(Pomegranate).Box(Vector3.Zero, new Vector3(1.5f, 0.5f, 1.8f)).Build("Trolley");
 
     static Model BuildCable() => new MeshBuilder(Surfaces.Matt).Paint(Iron).Pole(-Vector3.UnitY, Vector3.Zero, 0.06f).Build("Cable");
 
     static Model BuildClaw(float spread)
     {
-        var mesh = new MeshBuilder(Surfaces.Matt).Paint(Pomegranate).Rod(-Vector3.UnitY * 0.6f, Vector3.UnitY * 0.3f, 0.55f, endRadius: 0.25f);
+        var mesh = new MeshBuilder(Surfaces.Matt).Paint(Pomegranate)
+            .Rod(-Vector3.UnitY * 0.6f, Vector3.UnitY * 0.3f, 0.55f, endRadius: 0.25f);
         var knuckle = new Vector3(0, -1.1f, 0.9f + spread * 0.3f);
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             using var finger = mesh.At(Vector3.Zero, yaw);
-            mesh.Paint(Iron).Rod(-Vector3.UnitY * 0.4f, knuckle, 0.14f, 4).Rod(knuckle, new Vector3(0, -ClawLength, spread), 0.14f, 4, endRadius: 0.03f);
+            mesh.Paint(Iron).Rod(-Vector3.UnitY * 0.4f, knuckle, 0.14f, 4);
+            mesh.Rod(knuckle, new Vector3(0, -ClawLength, spread), 0.14f, 4, endRadius: 0.03f);
         }
 
         return mesh.Build("Claw");

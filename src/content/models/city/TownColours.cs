@@ -32,5 +32,6 @@ public static class TownColours
 
     public static readonly IReadOnlyList<Colour> Produce = [Saffron, Pomegranate, Leaf, Colour.Hex(0xEE7A24)];
 
-    public static readonly IReadOnlyList<Colour> Blooms = [Colour.Hex(0xE0527E), Colour.Hex(0xEE7A34), Colour.Hex(0xA964C8), Colour.Hex(0xD63A48)];
+    public static readonly IReadOnlyList<Colour> Blooms =
+        [Colour.Hex(0xE0527E), Colour.Hex(0xEE7A34), Colour.Hex(0xA964C8), Colour.Hex(0xD63A48)];
 }

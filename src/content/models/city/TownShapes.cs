@@ -18,7 +18,8 @@ public static class TownShapes
         mesh.Face(left + Vector3.UnitY * height, right + Vector3.UnitY * height, right, left);
 
     /// <summary>A face that shows from both sides, such as cloth.</summary>
-    public static MeshBuilder Sheet(this MeshBuilder mesh, params Vector3[] corners) => mesh.Face(corners).Face([.. Enumerable.Reverse(corners)]);
+    public static MeshBuilder Sheet(this MeshBuilder mesh, params Vector3[] corners) =>
+        mesh.Face(corners).Face([.. Enumerable.Reverse(corners)]);
 
     /// <summary>A thin open-ended pole.</summary>
     public static MeshBuilder Pole(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 4) =>
@@ -31,5 +32,6 @@ public static class TownShapes
     public static Vector3[] Polygon(Vector3 centre, float radius, int sides) =>
         [.. Enumerable.Range(0, sides).Select(i => centre + Vectors.FromHeading(360f * (i + 0.5f) / sides) * radius)];
 
-    public static Vector3[] Raised(this Vector3[] outline, float height) => Array.ConvertAll(outline, corner => corner + Vector3.UnitY * height);
+    public static Vector3[] Raised(this Vector3[] outline, float height) =>
+        Array.ConvertAll(outline, corner => corner + Vector3.UnitY * height);
 }

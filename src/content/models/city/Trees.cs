@@ -28,7 +28,8 @@ public static class Trees
         using (site.Far.At(foot, Quaternion.Identity, size))
         {
             site.Far.Paint(Bark).Lathe(Vector3.Zero, [new(0.32f, 0), new(0, 6)], sides: 3);
-            site.Far.Paint(Crowns[kind]).Lathe(Vector3.Zero, [new(0, 3.2f), new(2.6f, 4.8f), new(1.7f, 7), new(0, 7.9f)], sides: 4, smooth: true);
+            site.Far.Paint(Crowns[kind]);
+            site.Far.Lathe(Vector3.Zero, [new(0, 3.2f), new(2.6f, 4.8f), new(1.7f, 7), new(0, 7.9f)], sides: 4, smooth: true);
         }
 
         site.Trunk(foot, TrunkWidth * scale);

@@ -41,7 +41,8 @@ sealed class FacadeCanvas : IDisposable
         canvas.Restore();
     }
 
-    public void Fill(Patch patch, Colour colour) => Fill(patch, colour, colour.Shaded(Shine) * Colour.Lerp(TownColours.Lamplight, Colour.White, 0.6f));
+    public void Fill(Patch patch, Colour colour) =>
+        Fill(patch, colour, colour.Shaded(Shine) * Colour.Lerp(TownColours.Lamplight, Colour.White, 0.6f));
 
     public void Fill(Patch patch, Colour byDay, Colour byNight)
     {
@@ -88,7 +89,8 @@ sealed class FacadeCanvas : IDisposable
         Fill(glass.Grown(0.08f), frame);
         var light = Random.Roll(litShare) ? Random.Pick(RoomLights) : Colour.Black;
         Gradient(glass, night ? light : GlassTop, night ? light.Shaded(0.7f) : GlassFoot.Shaded(Random.Between(0.7f, 1.1f)));
-        for (int i = 1; i < panes; i++) Fill(new Patch(glass.Left + glass.Width * i / panes, glass.Foot, 0.07f, glass.Height), frame);
+        float mullion = glass.Height - (glass.Shape == PatchShape.Arch && panes > 2 ? glass.Width * 0.09f : 0);
+        for (int i = 1; i < panes; i++) Fill(new Patch(glass.Left + glass.Width * i / panes, glass.Foot, 0.07f, mullion), frame);
         Fill(new Patch(glass.X, glass.Foot + glass.Height * 0.62f, glass.Width, 0.06f), frame);
     }
 
@@ -133,7 +135,8 @@ sealed class FacadeCanvas : IDisposable
         else canvas.FillPolygon(patch.Shape == PatchShape.Arch ? ArchOutline(patch) : DiamondOutline(box), paint);
     }
 
-    static SKPoint[] DiamondOutline(SKRect box) => [new(box.Left, box.MidY), new(box.MidX, box.Top), new(box.Right, box.MidY), new(box.MidX, box.Bottom)];
+    static SKPoint[] DiamondOutline(SKRect box) =>
+        [new(box.Left, box.MidY), new(box.MidX, box.Top), new(box.Right, box.MidY), new(box.MidX, box.Bottom)];
 
     static SKPoint[] ArchOutline(Patch patch) =>
     [

@@ -125,7 +125,8 @@ static class GroundFloorArt
             wall.Star(x, middle, 0.62f, border);
             wall.Star(x, middle, 0.26f, Saffron);
             foreach (float end in (ReadOnlySpan<float>)[-0.68f, 0.68f])
-                foreach (float flower in rug.Grown(-0.2f).Columns(3)) wall.Star(flower, middle + end, 0.2f, flower == x ? Saffron : Turquoise);
+                foreach (float flower in rug.Grown(-0.2f).Columns(3))
+                    wall.Star(flower, middle + end, 0.2f, flower == x ? Saffron : Turquoise);
         }
     }
 

@@ -7,7 +7,8 @@ static class MonumentArt
 {
     const float Floodlight = 0.5f;
 
-    static readonly Colour[] SignColours = [Lapis, Pomegranate, Lapis, Pomegranate.Shaded(0.7f), Pistachio.Shaded(0.8f), Iron, Lapis, Shade];
+    static readonly Colour[] SignColours =
+        [Lapis, Pomegranate, Lapis, Pomegranate.Shaded(0.7f), Pistachio.Shaded(0.8f), Iron, Lapis, Shade];
 
     public static void Arcade(FacadeCanvas wall)
     {
@@ -61,12 +62,14 @@ static class MonumentArt
         wall.Shine = Floodlight * 1.4f;
         wall.Coat(Turquoise);
         wall.Band(0.18f, 0.84f, Lapis);
-        foreach (var (i, x) in wall.Whole.Columns(Strip.Bays * 4).Index()) wall.Star(x, 0.6f, i % 2 == 0 ? 0.66f : 0.4f, i % 2 == 0 ? Ivory : Saffron);
+        foreach (var (i, x) in wall.Whole.Columns(Strip.Bays * 4).Index())
+            wall.Star(x, 0.6f, i % 2 == 0 ? 0.66f : 0.4f, i % 2 == 0 ? Ivory : Saffron);
     }
 
     public static void Signs(FacadeCanvas wall)
     {
         foreach (var (i, x) in wall.Whole.Columns(SignColours.Length).Index())
-            wall.Sign(wall.Whole with { X = x, Width = Strips.ShopBays * Strip.BayWidth }, Texts.NameOn((Signboard)i), SignColours[i], Ivory);
+            wall.Sign(
+                wall.Whole with { X = x, Width = Strips.ShopBays * Strip.BayWidth }, Texts.NameOn((Signboard)i), SignColours[i], Ivory);
     }
 }

@@ -4,7 +4,8 @@ namespace Tavrin.Content;
 public static class Walls
 {
     /// <summary>A wall between two feet, given left then right as seen from outside. It shows a whole number of bays.</summary>
-    public static MeshBuilder Wall(this MeshBuilder mesh, Strip strip, Vector3 left, Vector3 right, float height, int firstBay = 0, int bays = 0)
+    public static MeshBuilder Wall(
+        this MeshBuilder mesh, Strip strip, Vector3 left, Vector3 right, float height, int firstBay = 0, int bays = 0)
     {
         var up = Vector3.UnitY * height;
         if (bays == 0) bays = BaysIn(Vector3.Distance(left, right) * strip.Metres / height);
@@ -24,11 +25,13 @@ public static class Walls
     {
         var half = Vector3.UnitX * width / 2;
         mesh.Paint(TownColours.Iron).Box(foot + new Vector3(0, width / 8, 0.12f), new Vector3(width + 0.2f, width / 4 + 0.2f, 0.16f));
-        return mesh.Paint(Colour.White).Wall(Strips.Signs, foot - half, foot + half, width / 4, (int)sign * Strips.ShopBays, Strips.ShopBays);
+        return mesh.Paint(Colour.White)
+            .Wall(Strips.Signs, foot - half, foot + half, width / 4, (int)sign * Strips.ShopBays, Strips.ShopBays);
     }
 
     /// <summary>Spins a profile of (radius, height) points into flat facets, showing the strip once between each two points.</summary>
-    public static MeshBuilder Drum(this MeshBuilder mesh, Strip strip, Vector3 foot, ReadOnlySpan<Vector2> profile, int sides, float baysPerSide = 1)
+    public static MeshBuilder Drum(
+        this MeshBuilder mesh, Strip strip, Vector3 foot, ReadOnlySpan<Vector2> profile, int sides, float baysPerSide = 1)
     {
         for (int side = 0; side < sides; side++)
         {
@@ -50,9 +53,10 @@ public static class Walls
     {
         var kept = mesh.Material;
         mesh.Material = TownMaterials.Facades;
+        float bayWidth = Strip.BayWidth * height / strip.Metres;
         int last = 0;
         foreach (var corner in corners)
-            last = mesh.AddVertex(corner, -Vector3.UnitZ, strip.Uv(corner.X / height * strip.Metres / Strip.BayWidth, (top - corner.Y) / height));
+            last = mesh.AddVertex(corner, -Vector3.UnitZ, strip.Uv(corner.X / bayWidth, (top - corner.Y) / height));
         int first = last - corners.Length + 1;
         for (int i = first + 2; i <= last; i++) mesh.AddTriangle(first, i - 1, i);
         mesh.Material = kept;

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The driving half of a <see cref="PlayerRig"/>: the car, its camera and screens, and the switch between walking and driving.</summary>
+/// <summary>The driving half of a <see cref="PlayerRig"/>: the car, its camera and screens, and the way in and out.</summary>
 public sealed class CarRig
 {
     /// <summary>The net that catches a car that has left the world lies this far below its start, and is this large.</summary>

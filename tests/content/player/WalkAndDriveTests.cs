@@ -55,7 +55,10 @@ public sealed class WalkAndDriveTests : RigTest
         var half = Car.Outline.Size / 2 + new Vector3(0.15f + thickness / 2);
         var (middle, alongSide, acrossEnd) = (Car.Outline.Centre, new Vector3(thickness, 9, 20), new Vector3(20, 9, thickness));
         (Vector3 Offset, Vector3 Size)[] around =
-            [(new(-half.X, 0, 0), alongSide), (new(half.X, 0, 0), alongSide), (new(0, 0, -half.Z), acrossEnd), (new(0, 0, half.Z), acrossEnd)];
+        [
+            (new(-half.X, 0, 0), alongSide), (new(half.X, 0, 0), alongSide),
+            (new(0, 0, -half.Z), acrossEnd), (new(0, 0, half.Z), acrossEnd),
+        ];
         foreach (var (offset, size) in around.Take(walls)) Block(middle + offset, size);
         Host.RunSeconds(0.1f);
 
@@ -63,7 +66,8 @@ public sealed class WalkAndDriveTests : RigTest
         Host.RunSeconds(1);
         Assert.False(Rig.IsDriving);
         Assert.False(Physics.CastLine(middle, Feet + Vector3.UnitY, out _, Layers.Mask(Layers.World)));
-        Assert.False(Physics.FindPenetration(Feet + Vector3.UnitY * 0.7f, Feet + Vector3.UnitY * 1.4f, 0.2f, out _, ~Layers.Mask(Layers.Player)));
+        var (hips, chest) = (Feet + Vector3.UnitY * 0.7f, Feet + Vector3.UnitY * 1.4f);
+        Assert.False(Physics.FindPenetration(hips, chest, 0.2f, out _, ~Layers.Mask(Layers.Player)));
 
         Press(Key.E);
         Assert.True(Rig.IsDriving);

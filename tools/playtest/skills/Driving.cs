@@ -64,7 +64,7 @@ public static class Driving
         player.Drive("drive along a route", until, _ => pilot);
     }
 
-    /// <summary>Drives as a pilot decides; it is asked for anew after a mishap. The script may adjust it from <paramref name="until"/>.</summary>
+    /// <summary>Drives as a pilot decides; it is asked for anew after a mishap. <paramref name="until"/> may adjust it.</summary>
     public static void Drive(this Player player, string what, Func<bool>? until, Func<Vehicle, RoutePilot> plan)
     {
         var rig = PlayerRig.InScene;
@@ -134,7 +134,8 @@ public static class Driving
         float farthest = float.MinValue, stalledFor = 0;
         while (!done() && !pilot.HasArrived)
         {
-            if (rig is not { IsDriving: true, Vehicle: { Fuel.IsDry: false } car } || IsOverturned(car) || stalledFor > StalledSeconds) break;
+            if (rig is not { IsDriving: true, Vehicle: { Fuel.IsDry: false } car }) break;
+            if (IsOverturned(car) || stalledFor > StalledSeconds) break;
 
             float seconds = 1f / player.Options.Fps;
             keys.Apply(pilot.Decide(car, seconds), car);

@@ -24,7 +24,7 @@ public static class Walking
         if (!Input.MouseCaptured) player.Press(Key.Tab);
     }
 
-    /// <summary>Walks round whatever is in the way, and stops within reach of a point or as soon as <paramref name="until"/> holds.</summary>
+    /// <summary>Walks round what is in the way, and stops within reach of a point or once <paramref name="until"/> holds.</summary>
     public static void WalkTo(this Player player, Vector3 goal, float reach = 1, Func<bool>? until = null, bool sprint = true) =>
         player.WalkTo(() => goal, reach, until, sprint);
 

@@ -15,7 +15,7 @@ public sealed class CarWear(CarDesign design, Health health, ParticleEmitter smo
         else if (!smoke.IsEmitting) smoke.Play();
     }
 
-    /// <summary>Throws the driver clear and leaves a burning shell in place of the car, which makes its <see cref="CarMount"/> send for another.</summary>
+    /// <summary>Throws the driver clear and leaves a burning shell. The <see cref="CarMount"/> then sends for another car.</summary>
     public void WriteOff()
     {
         if (Find.First<PlayerPositionManager>() is { CarButton: true } manager) manager.ExitCar();

@@ -89,10 +89,12 @@ public sealed class DrivingControls
         var upright = AddSwitch("Upright", Icons.Upright, Key.F);
         AddHorn(AddSwitch("Horn", Icons.Horn, Key.H).Owner);
         AddSwitch("Lights", Icons.Lights, Key.L).Owner.Add(new PelvaronFireButton { buttonName = Buttons.Lights });
-        AddSwitch("Right Indicator", Icons.IndicatorRight, Key.C).OnClick(() => mount.Current?.Lights.ToggleIndicators(IndicatorState.Right));
-        AddSwitch("Left Indicator", Icons.IndicatorLeft, Key.Z).OnClick(() => mount.Current?.Lights.ToggleIndicators(IndicatorState.Left));
+        AddSwitch("Right Indicator", Icons.IndicatorRight, Key.C).OnClick(() => Indicate(IndicatorState.Right));
+        AddSwitch("Left Indicator", Icons.IndicatorLeft, Key.Z).OnClick(() => Indicate(IndicatorState.Left));
         return upright;
     }
+
+    void Indicate(IndicatorState side) => mount.Current?.Lights.ToggleIndicators(side);
 
     static void AddHorn(SceneObject button)
     {

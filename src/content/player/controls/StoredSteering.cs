@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>Starts a scene with the steering mode in the player's car record, stores a new choice there, and marks the chosen button.</summary>
+/// <summary>Keeps the steering mode in the player's car record, and marks the chosen one of its two buttons.</summary>
 public sealed class StoredSteering : Component
 {
     /// <summary>The record numbers the modes in its own way.</summary>
@@ -29,5 +29,6 @@ public sealed class StoredSteering : Component
         Mark(Wheel, SteeringMode.Wheel);
     }
 
-    static void Mark(Button? button, SteeringMode mode) => button?.Styled(Vehicles.SteeringMode == mode ? ButtonKind.Primary : ButtonKind.Secondary);
+    static void Mark(Button? button, SteeringMode mode) =>
+        button?.Styled(Vehicles.SteeringMode == mode ? ButtonKind.Primary : ButtonKind.Secondary);
 }

@@ -12,7 +12,8 @@ public static class Dashboards
 
     static readonly Dial Speedometer = new(Top: 240, Step: 40, Face: Theme.Ink.WithAlpha(0.8f), Marks: Theme.Text, Rim: Theme.Outline);
     static readonly Dial OldSpeedometer = Speedometer with { Face = Ivory, Marks = Theme.Ink, Rim = Brass };
-    static readonly Dial RevCounter = new(Top: 7, Step: 1, Face: Colour.Hex(0x14080A, 0.88f), Marks: Theme.Text, Rim: Theme.Danger, RedFrom);
+    static readonly Dial RevCounter =
+        new(Top: 7, Step: 1, Face: Colour.Hex(0x14080A, 0.88f), Marks: Theme.Text, Rim: Theme.Danger, RedFrom);
 
     public static IReadOnlyList<DashboardDesign> All { get; } =
     [
@@ -59,10 +60,12 @@ public static class Dashboards
         const float Height = 132, Edge = 14;
 
         var glass = box.Sized(height: Height + Theme.Gap).AddBox("Glass").At(Anchor.Top, width: Size, height: Height);
-        glass.Add(new Image { Colour = Theme.Ink.WithAlpha(0.85f), CornerRadius = Theme.PanelRadius, BorderWidth = 2, BorderColour = Theme.Turquoise });
+        glass.Add(Rimmed(Theme.Ink.WithAlpha(0.85f), Theme.PanelRadius, Theme.Turquoise));
         dashboard.ShowRevs = AddRevLamps(glass.AddRow("Revs", spacing: 3).At(Anchor.Top, y: Edge, width: Size - 2 * Edge, height: 14));
-        dashboard.SpeedText = glass.AddLabel("Speed", "0", 56, Theme.Turquoise, bold: true).At(Anchor.Left, Edge, -2, width: 116, height: 80);
-        dashboard.GearText = glass.AddLabel("Gear", "", 30, Theme.Saffron, bold: true).At(Anchor.Right, Edge, 8, width: 48, height: 44);
+        dashboard.SpeedText = glass.AddLabel("Speed", "0", 56, Theme.Turquoise, bold: true)
+            .At(Anchor.Left, Edge, -2, width: 116, height: 80);
+        dashboard.GearText = glass.AddLabel("Gear", "", 30, Theme.Saffron, bold: true)
+            .At(Anchor.Right, Edge, 8, width: 48, height: 44);
         glass.AddLabel("Unit", Texts.SpeedUnit, 13, Theme.MutedText).At(Anchor.Right, Edge, -20, width: 48);
         dashboard.NitroBar = AddNitroBar(glass, width: Size - 2 * Edge, up: Edge);
     }
@@ -72,13 +75,15 @@ public static class Dashboards
     {
         const float HubSize = 40;
 
-        var hub = box.AddBox("Hub").At(Anchor.Centre, width: HubSize, height: HubSize)
-            .With(new Image { Colour = Theme.Ink, CornerRadius = Image.Round, BorderWidth = 2, BorderColour = accent });
+        var hub = box.AddBox("Hub").At(Anchor.Centre, width: HubSize, height: HubSize).With(Rimmed(Theme.Ink, Image.Round, accent));
         dashboard.GearText = hub.AddLabel("Gear", "", 21, accent, bold: true).Fill();
         dashboard.SpeedText = box.AddLabel("Speed", "0", 31, figures, bold: true).At(Anchor.Centre, y: -46, width: 64, height: 46);
         box.AddLabel("Unit", Texts.SpeedUnit, 11, figures.WithAlpha(0.7f)).At(Anchor.Centre, y: -67);
         dashboard.NitroBar = AddNitroBar(box, width: 56, up: 15);
     }
+
+    static Image Rimmed(Colour fill, float radius, Colour rim) =>
+        new() { Colour = fill, CornerRadius = radius, BorderWidth = 2, BorderColour = rim };
 
     static Image AddNitroBar(SceneObject parent, float width, float up)
     {
@@ -92,7 +97,8 @@ public static class Dashboards
         const int Count = 14;
 
         // A row fills from the right, so the highest revs come first.
-        var lamps = Enumerable.Range(0, Count).Select(_ => row.AddBox("Lamp", height: 14).Grow().Add(new Image { CornerRadius = 2 })).ToArray();
+        var lamps = Enumerable.Range(0, Count)
+            .Select(_ => row.AddBox("Lamp", height: 14).Grow().Add(new Image { CornerRadius = 2 })).ToArray();
         return revs =>
         {
             for (int i = 0; i < Count; i++)

@@ -28,8 +28,11 @@ sealed record Dial(int Top, int Step, Colour Face, Colour Marks, Colour Rim, flo
         return share => arc.FillAmount = share * Sweep / 360;
     }
 
-    public void AddFace(SceneObject box) =>
-        box.Add(new Image { Texture = picture ??= Texture.Paint("Dial", Pixels, Pixels, Paint, repeats: false), CornerRadius = Image.Round });
+    public void AddFace(SceneObject box)
+    {
+        picture ??= Texture.Paint("Dial", Pixels, Pixels, Paint, repeats: false);
+        box.Add(new Image { Texture = picture, CornerRadius = Image.Round });
+    }
 
     /// <summary>Returns what points the needle at a value.</summary>
     public Action<float> AddNeedle(SceneObject box, Colour colour)
@@ -37,7 +40,8 @@ sealed record Dial(int Top, int Step, Colour Face, Colour Marks, Colour Rim, flo
         const float Length = Dashboards.Size / 2 * NeedleEnd, Width = 4;
 
         var pivot = box.AddBox("Needle").Fill();
-        pivot.AddBox("Blade").At(Anchor.Centre, y: Length / 2, width: Width, height: Length).Add(new Image { Colour = colour, CornerRadius = Image.Round });
+        pivot.AddBox("Blade").At(Anchor.Centre, y: Length / 2, width: Width, height: Length)
+            .Add(new Image { Colour = colour, CornerRadius = Image.Round });
         return value => pivot.Transform.LocalAngles = new Vector3(0, 0, -Bearing(Maths.Clamp01(value / Top)));
     }
 
@@ -55,7 +59,8 @@ sealed record Dial(int Top, int Step, Colour Face, Colour Marks, Colour Rim, flo
         const float Radius = Pixels / 2, RimWidth = 6, NumberSize = 27, NumberBox = 40;
 
         canvas.Clear(Face.ToSkia());
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeWidth = RimWidth, Color = Rim.ToSkia() };
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        (pen.Color, pen.StrokeWidth) = (Rim.ToSkia(), RimWidth);
         canvas.DrawCircle(Radius, Radius, Radius - RimWidth / 2, pen);
 
         int marks = Top / Step * MarksPerStep;

@@ -15,7 +15,7 @@ static class WarningLamps
             RightBlinker = Lamp(2, Icons.IndicatorRight, Theme.Success, car => Indicates(car, IndicatorState.Right)),
             ErrorLight = Lamp(-1, Icons.Engine, Theme.Danger, car => car.Get<Kcx_Health>()?.Fraction < CarWear.SmokingBelow),
         });
-        row.Add(new BlinkrtLIghtstest { LightBlibker = Lamp(1, Icons.Fuel, Theme.Saffron, car => car.Fuel.Level < car.Fuel.Capacity * Gauge.LowBelow) });
+        row.Add(new BlinkrtLIghtstest { LightBlibker = Lamp(1, Icons.Fuel, Theme.Saffron, IsLowOnFuel) });
         Lamp(0, Icons.Lights, Theme.Turquoise, car => car.Lights.HeadLightsOn);
         return dashboard;
 
@@ -30,5 +30,8 @@ static class WarningLamps
         }
     }
 
-    static bool Indicates(Vehicle car, IndicatorState side) => car.Lights.Indicators == side || car.Lights.Indicators == IndicatorState.Hazard;
+    static bool IsLowOnFuel(Vehicle car) => car.Fuel.Level < car.Fuel.Capacity * Gauge.LowBelow;
+
+    static bool Indicates(Vehicle car, IndicatorState side) =>
+        car.Lights.Indicators == side || car.Lights.Indicators == IndicatorState.Hazard;
 }

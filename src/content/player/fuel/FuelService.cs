@@ -47,7 +47,8 @@ public sealed class FuelService
 
         AddStationOffer();
         AddDealerOffer();
-        AddFreeCan(service.Add(new KCX_RefillByButton { carSearchRoot = carRoot.Transform, amountToAdd = FreeCanLitres, fuelTextA = litres }));
+        var can = new KCX_RefillByButton { carSearchRoot = carRoot.Transform, amountToAdd = FreeCanLitres, fuelTextA = litres };
+        AddFreeCan(service.Add(can));
     }
 
     public SceneObject Screen { get; }

@@ -8,7 +8,12 @@ public sealed class KCX_TurnOffLightsOnStart : Component
     protected override void OnStart()
     {
         carController = Get<Vehicle>();
-        if (carController is { Lights: var lights }) (lights.LowBeam, lights.HighBeam, lights.Indicators) = (false, false, IndicatorState.Off);
-        else Log.Warning("کنترل‌کنندهٔ ماشین روی این شیء پیدا نشد!");
+        if (carController is not { Lights: var lights })
+        {
+            Log.Warning("کنترل‌کنندهٔ ماشین روی این شیء پیدا نشد!");
+            return;
+        }
+
+        (lights.LowBeam, lights.HighBeam, lights.Indicators) = (false, false, IndicatorState.Off);
     }
 }

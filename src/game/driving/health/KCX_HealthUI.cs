@@ -32,7 +32,8 @@ public sealed class KCX_HealthUI : Component
 
     void Search()
     {
-        if (!searchRoot.Exists() || searchRoot.Owner.GetInChildren<Kcx_Health>(includeInactive: true) is not { Owner.IsActive: true } found) return;
+        if (!searchRoot.Exists()) return;
+        if (searchRoot.Owner.GetInChildren<Kcx_Health>(includeInactive: true) is not { Owner.IsActive: true } found) return;
 
         targetHealth = found;
         healthSlider.OrNull()?.Max = found.Maximum;

@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Driving;
 
-/// <summary>A point that steps aside while something is in its trigger: to its own side, to the other side, then above the middle.</summary>
+/// <summary>A point that steps aside while something is in its trigger: to its own side, to the other, then above the middle.</summary>
 public sealed class PositionFlipper : Component
 {
     const float StepSeconds = 0.5f, RaisedHeight = 1.2f;

@@ -2,5 +2,12 @@ namespace Tavrin.Content;
 
 /// <summary>One stage of the city's story.</summary>
 /// <param name="Goal">What the player has to do, in one line.</param>
-/// <param name="Build">Fills the stage's root object. The stage ends when something in it calls a <see cref="CompleteMission"/>.</param>
-public sealed record Stage(string Title, string Goal, Icon Icon, Action<SceneObject, Stage> Build);
+/// <param name="Describe">Gives the stage's mission its steps and its props. The city and the player are there already.</param>
+public sealed record Stage(string Title, string Goal, Icon Icon, Payout Pay, Action<Mission> Describe)
+{
+    /// <summary>
+    /// Where the car is parked, at a kerb, as the stage begins or is tried again; the player stands on the pavement beside it.
+    /// Without one they begin where the game does.
+    /// </summary>
+    public Place? CarStart { get; init; }
+}

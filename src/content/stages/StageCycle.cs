@@ -3,30 +3,35 @@ namespace Tavrin.Content;
 /// <summary>The piece of the city scene that runs the <see cref="Stages"/> and announces each as it begins.</summary>
 public static class StageCycle
 {
-    const float BannerTop = 96, BannerSeconds = 2.5f;
-
     public static StageManager AddStageCycle(this SceneObject scene)
     {
         var banners = scene.AddScreen("Stage Banners", ScreenOrder.Hud);
-        var announcer = banners.Add(new ItemSpawnerUI
-        {
-            canvasParent = banners.Transform,
-            items = [.. Stages.All.Select((_, index) => new ItemConfig { template = () => Banner(index), destroyDelay = BannerSeconds })],
-        });
+        var announcer = banners.Add(new ItemSpawnerUI { canvasParent = banners.Transform, items = [.. Indices.Select(Banner)] });
 
         return scene.AddChild("StageManager").Add(new StageManager
         {
-            stagePrefabs = [.. Stages.All.Select((_, index) => (Template)(() => BuildStage(index)))],
-            stageEvents = [.. Stages.All.Select((_, index) => Announcement(index, announcer))],
+            stagePrefabs = [.. Indices.Select(index => (Template)(() => BuildStage(index)))],
+            stageEvents = [.. Indices.Select(index => Announcement(index, announcer))],
             loadingUIPrefabs = LoadingScreens.Illustrated,
         });
     }
 
+    static IEnumerable<int> Indices => Enumerable.Range(0, Stages.All.Count);
+
+    static MissionBrief BriefOf(int index)
+    {
+        var stage = Stages.All[index];
+        return new MissionBrief($"Stage{index}", Texts.StageNumber(index + 1, Stages.All.Count), stage.Title, stage.Goal, stage.Icon, stage.Pay);
+    }
+
     static SceneObject BuildStage(int index)
     {
-        var root = new SceneObject($"Stage {index}");
-        Stages.All[index].Build(root, Stages.All[index]);
-        return root;
+        var mission = Mission.Create(BriefOf(index));
+        mission.End.Continued.Wire(mission.Add(new CompleteMission()).CompleteCurrentMission);
+
+        // A player who quit on the result panel has won already; with no steps, the mission goes straight back to that panel.
+        if (!mission.End.IsPaid) Stages.All[index].Describe(mission);
+        return mission.Owner;
     }
 
     static StageEvent Announcement(int index, ItemSpawnerUI announcer)
@@ -36,15 +41,5 @@ public static class StageCycle
         return start;
     }
 
-    static SceneObject Banner(int index)
-    {
-        var banner = new SceneObject("Stage Banner").With(new CanvasGroup { BlocksPointer = false });
-        var row = banner.AddPanel("Panel", padding: 14).At(Anchor.Top, y: BannerTop, width: 420).With(new PopIn { FromScale = 0.8f })
-            .AddRow("Row", Align.Centre, spacing: 18);
-        row.AddIcon(Stages.All[index].Icon, 52, Theme.Turquoise);
-        var words = row.AddColumn("Words", spacing: 0);
-        words.AddLabel("Number", Texts.StageNumber(index + 1, Stages.All.Count), Theme.SmallSize, Theme.MutedText, Align.Start);
-        words.AddTitle(Stages.All[index].Title, Align.Start);
-        return banner;
-    }
+    static ItemConfig Banner(int index) => new() { template = () => TitleCard.Build(BriefOf(index)), destroyDelay = TitleCard.Seconds };
 }

@@ -5,15 +5,25 @@ public static class Stages
 {
     public static IReadOnlyList<Stage> All { get; } =
     [
-        new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, BriefingStage.Build),
-        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, BriefingStage.Build),
-        new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, BriefingStage.Build),
-        new(Texts.StreetRaceTitle, Texts.StreetRaceSummary, Icons.Flag, BriefingStage.Build),
-        new(Texts.DronesTitle, Texts.DronesSummary, Icons.Drone, BriefingStage.Build),
-        new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, BriefingStage.Build),
-        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, BriefingStage.Build),
-        new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, BriefingStage.Build),
+        new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, Payouts.FirstDrive, BriefingStage.Build),
+
+        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, BriefingStage.Build),
+
+        new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, Payouts.Haulage, BriefingStage.Build),
+
+        new(Texts.StreetRaceTitle, Texts.StreetRaceSummary, Icons.Flag, Payouts.StreetRace, BriefingStage.Build),
+
+        new(Texts.DronesTitle, Texts.DronesSummary, Icons.Drone, Payouts.Drones, BriefingStage.Build),
+
+        new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, Payouts.Tail, BriefingStage.Build),
+
+        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, BriefingStage.Build),
+
+        new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, BriefingStage.Build),
     ];
+
+    /// <summary>Where the player begins the stage that has been reached; none for the usual spot.</summary>
+    public static Place? CarStart => All.ElementAtOrDefault(Reached)?.CarStart;
 
     /// <summary>The index of the stage that the player has reached; past the end once all are done.</summary>
     public static int Reached => Math.Max(0, Preferences.GetInt(StageManager.DefaultSaveKey));

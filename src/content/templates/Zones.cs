@@ -10,4 +10,12 @@ public static class Zones
         zone.Layer = Layers.Zones;
         return zone.With(new BoxCollider { IsTrigger = true, Size = size, Centre = Vector3.UnitY * size.Y / 2 });
     }
+
+    /// <summary>An invisible ball around a place.</summary>
+    public static SceneObject AddRoundZone(this SceneObject parent, string name, Place place, float radius)
+    {
+        var zone = parent.AddChild(name, place.Position, place.Yaw);
+        zone.Layer = Layers.Zones;
+        return zone.With(new SphereCollider { IsTrigger = true, Radius = radius });
+    }
 }

@@ -50,6 +50,7 @@ public sealed class StageCyclePlaytest : Playtest
     static void CompleteStage(Player player)
     {
         player.Click("Finish Stage");
+        player.Click(MissionEnd.ContinueButton);
         player.WaitUntil("the stage to end", () => Manager.isLoading);
     }
 

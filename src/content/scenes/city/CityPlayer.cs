@@ -6,6 +6,9 @@ public static class CityPlayer
     /// <summary>From a lane to the parking strip beside it.</summary>
     const float ToKerb = 3.1f;
 
+    /// <summary>From a parked car to where its driver stands when a stage begins.</summary>
+    const float ToPavement = 3.2f, ToBoot = 4;
+
     const float SpawnHeight = 0.1f;
 
     static readonly Vector2 AlleyArea = new(10, 14);
@@ -17,7 +20,12 @@ public static class CityPlayer
             .Select(lane => new Place(lane.PointAt(lane.Length / 2), lane.DirectionAt(0).Heading()).Offset(ToKerb, 0).Raised(SpawnHeight)),
     ];
 
-    public static PlayerRig AddCityPlayer(this SceneObject scene) => PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
+    public static PlayerRig AddCityPlayer(this SceneObject scene) => Stages.CarStart is { } car
+        ? PlayerRig.AddTo(scene, car.Offset(ToPavement, -ToBoot).Raised(CityPlan.KerbHeight), car, Roadsides)
+        : PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
+
+    /// <summary>The parking spot that lies nearest to a point.</summary>
+    public static Place RoadsideNear(Vector3 point) => Roadsides.MinBy(place => place.Position.FlatDistanceTo(point));
 
     public static void AddFuelSellers(this SceneObject scene, PlayerRig rig)
     {

@@ -1,10 +1,10 @@
+using Tavrin.Game.Driving;
+
 namespace Tavrin.Game.Flow;
 
 /// <summary>Opens a map over the player, and pans it as its element is dragged.</summary>
 public sealed class MapCameraDrag : Component
 {
-    const string AnchorName = "EnterExitManager";
-
     public Camera? mapCamera;
 
     /// <summary>Metres for each pixel of the drag.</summary>
@@ -14,7 +14,7 @@ public sealed class MapCameraDrag : Component
 
     protected override void OnEnable()
     {
-        if (!mapCamera.Exists() || root.OrNull()?.FindInTree(AnchorName) is not { } anchor) return;
+        if (!mapCamera.Exists() || root.OrNull()?.FindInTree(PlayerPositionManager.AnchorName) is not { } anchor) return;
         mapCamera.Transform.Position = anchor.Transform.Position with { Y = mapCamera.Transform.Position.Y };
     }
 

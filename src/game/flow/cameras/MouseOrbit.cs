@@ -27,8 +27,8 @@ public sealed class MouseOrbit : Component
         bool pressed = Input.WasPressed(Key.MouseLeft), released = Input.WasReleased(Key.MouseLeft);
         for (int i = 0; i < Input.Touches.Count; i++)
         {
-            pressed |= Input.Touches[i].Phase == TouchPhase.Began;
-            released |= Input.Touches[i].Phase == TouchPhase.Ended;
+            pressed |= Input.Touches[i].Began;
+            released |= Input.Touches[i].Ended;
         }
 
         // A click can go down and up within one frame, and must not leave the camera stuck to the pointer.

@@ -1,0 +1,18 @@
+namespace Tavrin.Content;
+
+/// <summary>How the player has to arrive.</summary>
+public enum Travel { AnyWay, OnFoot, ByCar }
+
+/// <summary>A trigger that tells when the player is in it, having come the right way.</summary>
+public sealed class GoalZone(Travel travel) : Component
+{
+    /// <summary>Raised in each physics step for as long as the player stays.</summary>
+    public Signal Reached { get; } = new();
+
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if ((travel != Travel.ByCar && other.HasTag(Tags.Player)) || (travel != Travel.OnFoot && other.HasTag(Tags.PlayerCar))) Reached.Raise();
+    }
+}

@@ -14,7 +14,7 @@ public static partial class Texts
     {
         Signboard.Bazaar => "بازار بزرگ",
         Signboard.Fuel => "پمپ بنزین",
-        Signboard.Garage => "تعمیرگاه",
+        Signboard.Garage => "گاراژ و تعمیرگاه",
         Signboard.Hotel => "هتل فیروزه",
         Signboard.Depot => "باربری",
         Signboard.Warehouse => "انبار",

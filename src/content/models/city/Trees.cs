@@ -18,8 +18,6 @@ public static class Trees
 
     public static Model Cypress { get; } = GrowCypress();
 
-    public static Model Plane => Planes[0];
-
     public static void PlaneTree(this Site site, Vector3 foot, float scale = 1)
     {
         int kind = site.Random.Index(Planes.Length);

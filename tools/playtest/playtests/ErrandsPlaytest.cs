@@ -49,11 +49,21 @@ public sealed class ErrandsPlaytest : Playtest
     static void BuyOnTheBlackMarket(Player player, FuelTank tank)
     {
         // The way there burns too little to make room for a purchase.
-        player.DriveTo(Places.Depot);
+        LapTheTower(player);
         player.DriveTo(Places.BlackMarket);
         player.Wait(0.3f);
         player.Inspect("black-market");
         ExpectFairPrice(player, tank, Prices.BlackMarketFuel, () => player.Press(FuelService.RefuelKey, seconds: 0.8f));
+    }
+
+    static void LapTheTower(Player player)
+    {
+        const float Room = FuelService.LitresPerTick + 1, Speed = 45;
+
+        var tank = PlayerRig.InScene.Vehicle!.Fuel;
+        var lap = Enumerable.Range(0, 12).Select(i => Rotations.Yaw(-30 * i).Turn(Places.Roundabout.Position));
+        player.DriveTo(Places.Roundabout);
+        player.DriveAlong(lap, until: () => tank.Capacity - tank.Level > Room, Speed, closed: true);
     }
 
     static void ExpectFairPrice(Player player, FuelTank tank, int pricePerLitre, Action buy)

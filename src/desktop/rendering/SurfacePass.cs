@@ -49,7 +49,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         if (material.Fogged) features |= ShaderFeatures.Fog;
         if (material.Unlit) return features | ShaderFeatures.Unlit;
 
-        if (material.NormalMap is not null) features |= ShaderFeatures.NormalMap;
+        if (material is { NormalMap: not null, UsesNormalMap: true }) features |= ShaderFeatures.NormalMap;
         if (material.Gloss > 0) features |= ShaderFeatures.Gloss;
         if (material.TwoSided) features |= ShaderFeatures.TwoSided;
         if (item.ReceivesShadows) features |= ShaderFeatures.Shadows | (softShadows ? ShaderFeatures.SoftShadows : 0);

@@ -22,6 +22,8 @@ public sealed class Material(string name)
 
     public Texture? NormalMap { get; set; }
 
+    public bool UsesNormalMap { get; set; } = true;
+
     /// <summary>Light that the surface gives off, multiplied by <see cref="EmissionTexture"/> if there is one.</summary>
     public Colour Emission { get; set; } = Colour.Black;
 

@@ -1,4 +1,4 @@
-namespace Tavrin.Content;
+namespace Tavrin.Game.Shop;
 
 /// <summary>
 /// What the shop sells for a car, in the order of the save record. Lebel is decals, DownLight neon, Ex the exhaust, Pelak the

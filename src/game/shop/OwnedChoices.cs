@@ -1,0 +1,70 @@
+using Tavrin.Game.Core;
+
+namespace Tavrin.Game.Shop;
+
+/// <summary>
+/// The shops store whatever is being tried on as the current choice. This puts the last owned choice back as a scene starts or a shop
+/// is left, so that the player never drives or wears what was not paid for.
+/// </summary>
+public sealed class OwnedChoices : Component
+{
+    const string KeyPrefix = "LastOwned_";
+
+    public int CarCount = Unlocks.DefaultCount;
+
+    /// <summary>After the records, and before anything that reads them.</summary>
+    protected override int CreationOrder => -900;
+
+    /// <summary>Notes every current choice that is owned, as the one to come back to.</summary>
+    public static void Remember()
+    {
+        if (SaveCars.instance is { } cars) Remember("Car", cars.Shelf());
+        if (SaveClothes.instance is { } clothes)
+            foreach (var kind in Enum.GetValues<Clothing>()) Remember($"{kind}", clothes.Shelf(kind));
+        if (SaveCustomizes.instance is { } parts)
+            foreach (var category in Enum.GetValues<PartCategory>()) Remember($"{category}", parts.Shelf(category));
+        Preferences.Flush();
+    }
+
+    /// <summary>The choice that stands: the current one if it is owned, else the last that was, else the first.</summary>
+    public static int Settled(string name, Shelf shelf)
+    {
+        int last = Preferences.GetInt(KeyPrefix + name);
+        return shelf.OwnsCurrent ? shelf.Current : shelf.Owns(last) ? last : 0;
+    }
+
+    public void Settle()
+    {
+        if (SaveCars.instance is { } cars) SettleCar(cars);
+        if (SaveClothes.instance is { } clothes && Enum.GetValues<Clothing>().Count(kind => Revert($"{kind}", clothes.Shelf(kind))) > 0)
+            clothes.Save();
+        if (SaveCustomizes.instance is { } parts && Enum.GetValues<PartCategory>().Count(kind => Revert($"{kind}", parts.Shelf(kind))) > 0)
+            parts.Save();
+    }
+
+    protected override void OnCreate() => Settle();
+
+    static void Remember(string name, Shelf shelf)
+    {
+        if (shelf.OwnsCurrent) Preferences.SetInt(KeyPrefix + name, shelf.Current);
+    }
+
+    static bool Revert(string name, Shelf shelf)
+    {
+        int before = shelf.Current;
+        shelf.Current = Settled(name, shelf);
+        return shelf.Current != before;
+    }
+
+    /// <summary>The car-model kit has a file of its own, which must name the same car.</summary>
+    void SettleCar(SaveCars cars)
+    {
+        int before = cars.currentCar;
+        Revert("Car", cars.Shelf());
+        if (cars.currentCar >= CarCount) cars.currentCar = 0;
+        if (cars.currentCar != before) cars.Save();
+
+        if ((InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)?.MyMachine ?? 0) != cars.currentCar)
+            InfoFile.Save(ConfirmMachine.FileName, new Machine.InfoToSave { MyMachine = cars.currentCar });
+    }
+}

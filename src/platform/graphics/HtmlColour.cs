@@ -7,11 +7,29 @@ public static class HtmlColour
 {
     static readonly Dictionary<string, int> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = 0x000000, ["white"] = 0xFFFFFF, ["grey"] = 0x808080, ["gray"] = 0x808080, ["silver"] = 0xC0C0C0,
-        ["red"] = 0xFF0000, ["maroon"] = 0x800000, ["orange"] = 0xFFA500, ["brown"] = 0xA52A2A, ["yellow"] = 0xFFFF00,
-        ["olive"] = 0x808000, ["lime"] = 0x00FF00, ["green"] = 0x008000, ["teal"] = 0x008080, ["cyan"] = 0x00FFFF,
-        ["aqua"] = 0x00FFFF, ["blue"] = 0x0000FF, ["lightblue"] = 0xADD8E6, ["darkblue"] = 0x00008B, ["navy"] = 0x000080,
-        ["purple"] = 0x800080, ["magenta"] = 0xFF00FF, ["fuchsia"] = 0xFF00FF,
+        ["black"] = 0x000000,
+        ["white"] = 0xFFFFFF,
+        ["grey"] = 0x808080,
+        ["gray"] = 0x808080,
+        ["silver"] = 0xC0C0C0,
+        ["red"] = 0xFF0000,
+        ["maroon"] = 0x800000,
+        ["orange"] = 0xFFA500,
+        ["brown"] = 0xA52A2A,
+        ["yellow"] = 0xFFFF00,
+        ["olive"] = 0x808000,
+        ["lime"] = 0x00FF00,
+        ["green"] = 0x008000,
+        ["teal"] = 0x008080,
+        ["cyan"] = 0x00FFFF,
+        ["aqua"] = 0x00FFFF,
+        ["blue"] = 0x0000FF,
+        ["lightblue"] = 0xADD8E6,
+        ["darkblue"] = 0x00008B,
+        ["navy"] = 0x000080,
+        ["purple"] = 0x800080,
+        ["magenta"] = 0xFF00FF,
+        ["fuchsia"] = 0xFF00FF,
     };
 
     /// <summary>"#RRGGBBAA", in upper case.</summary>

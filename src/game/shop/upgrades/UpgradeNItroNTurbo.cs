@@ -38,7 +38,7 @@ public sealed class UpgradeNItroNTurbo : Component
 
     public void ApplyUpgrades()
     {
-        if (carController.Exists()) (carController.Nitro.Fitted, carController.Turbo.Fitted) = (NitroLevel > 0, TurboLevel > 0);
+        if (carController.Exists()) (carController.Nitro.IsFitted, carController.Turbo.IsFitted) = (NitroLevel > 0, TurboLevel > 0);
     }
 
     public void UpgradeDif(int maxLevel)

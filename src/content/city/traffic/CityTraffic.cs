@@ -1,0 +1,122 @@
+namespace Tavrin.Content;
+
+/// <summary>
+/// The town's traffic as a whole. It keeps the streets equally busy wherever the player is, tows wrecks away while nobody looks, and
+/// lets a stage thin the traffic out.
+/// </summary>
+public sealed class CityTraffic : Component
+{
+    const float CarsPerLane = 0.6f;
+    const int MostCars = 70;
+
+    /// <summary>Cars are put down in side streets this far off, which gives them time to turn into the way of a fast driver.</summary>
+    const float NearestSpawn = 35, FarthestSpawn = 190, Recycling = 205;
+
+    /// <summary>Half a car's length and what the camera can swing in a moment.</summary>
+    const float SightMargin = 4;
+
+    const float Interval = 0.5f, TowingSeconds = 10, TowingDistance = 20;
+
+    /// <summary>Above this speed, in metres a second, the street ahead of the player draws traffic.</summary>
+    const float LuringSpeed = 12;
+
+    readonly List<(SceneObject Holder, float Share)> limits = [];
+    readonly PlayerRig rig;
+
+    CityTraffic(SceneObject root, City city, PlayerRig rig)
+    {
+        this.rig = rig;
+        Roads = RoadTraffic.AddTo(root.AddChild("Waypoints"), CityPlan.Roads);
+        System = root.Add(new TrafficSystem
+        {
+            searchRoot = rig.Transform,
+            waypointsParent = Roads.Transform,
+            rootDeffineDirection = root.AddChild("Traffic Lights").Add(new TrafficLights { Heads = city.Signals }).Transform,
+            carContainer = root.AddChild(TrafficSystem.ContainerName).Transform,
+            trafficLightHand = TrafficLights.RightHand,
+            IaCars = [TrafficCars.Random],
+            poolSize = MostCars,
+            minVehiclesWithPlayer = 0,
+            minSpawnDistance = NearestSpawn,
+            maxSpawnDistance = FarthestSpawn,
+            recycleDistance = Recycling,
+            SpawnFromUp = 0,
+            SightLayers = Layers.Mask(Layers.World),
+            SightMargin = SightMargin,
+        });
+    }
+
+    /// <summary>The traffic of the running scene. It is searched for, so keep it.</summary>
+    public static CityTraffic InScene => Find.First<CityTraffic>() ?? throw new InvalidOperationException("The scene has no traffic.");
+
+    public TrafficSystem System { get; }
+
+    public RoadTraffic Roads { get; }
+
+    public IReadOnlyList<TrafficCar> Cars => System.ActiveCars;
+
+    public static CityTraffic AddTo(SceneObject scene, City city, PlayerRig rig)
+    {
+        var root = scene.AddChild("Traffic");
+        return root.Add(new CityTraffic(root, city, rig));
+    }
+
+    /// <summary>
+    /// Keeps the traffic down to a share of the usual, 0 for none, whenever <paramref name="holder"/> is active. Cars leave as they
+    /// pass out of sight; call <see cref="Clear"/> too if there is no time for that.
+    /// </summary>
+    public void Thin(SceneObject holder, float share) => limits.Add((holder, share));
+
+    /// <summary>Takes every car off the road at once, seen or not: for a moment when the view cuts or fades.</summary>
+    public void Clear()
+    {
+        while (Cars.Count > 0) System.RecycleCar(Cars[^1]);
+    }
+
+    // The streets are filled before the first picture is drawn, instead of standing empty until the pool's own timers run out.
+    protected override void OnStart()
+    {
+        System.CancelCalls();
+        System.FindPlayer();
+        System.LoadCars(System.trafficLightHand);
+        System.minVehiclesWithPlayer = CarsWanted();
+        System.useCameraVisibilityCheck = false;
+        System.DoJobs();
+        System.useCameraVisibilityCheck = true;
+        CallEvery(Interval, Manage);
+    }
+
+    void Manage()
+    {
+        limits.RemoveAll(static limit => !limit.Holder.Exists());
+        System.minVehiclesWithPlayer = CarsWanted();
+        Roads.Lure = rig is { IsDriving: true, Vehicle.Body: { Speed: > LuringSpeed } body }
+            ? new Ray(body.Position, body.Velocity.Flat().Normalized())
+            : null;
+
+        for (int i = Cars.Count - 1; i >= 0; i--)
+            if (IsUnwanted(Cars[i]) && IsUnnoticed(Cars[i].Transform.Position)) System.RecycleCar(Cars[i]);
+    }
+
+    float Share()
+    {
+        float share = 1;
+        foreach (var limit in limits)
+            if (limit.Holder.IsActive) share = MathF.Min(share, limit.Share);
+        return share;
+    }
+
+    int CarsWanted()
+    {
+        var (centre, points) = (rig.Position, System.SpawnPoints);
+        int lanes = 0;
+        for (int i = 0; i < points.Count; i++)
+            if (Vector3.Distance(points[i].position, centre) < Recycling) lanes++;
+        return (int)(MathF.Min(lanes * CarsPerLane, MostCars) * Share());
+    }
+
+    bool IsUnwanted(TrafficCar car) =>
+        Clock.Time - car.timeStoped > TowingSeconds || (Share() < 1 && Cars.Count > System.minVehiclesWithPlayer);
+
+    bool IsUnnoticed(Vector3 position) => Vector3.Distance(position, rig.Position) > TowingDistance && !System.IsVisibleToPlayer(position);
+}

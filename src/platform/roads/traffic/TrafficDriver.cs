@@ -1,0 +1,225 @@
+namespace Tavrin.Platform;
+
+/// <summary>Drives one traffic car: along its lane, behind the car ahead, through junctions in its turn, and round what is in its way.</summary>
+public sealed class TrafficDriver
+{
+    /// <summary>In metres a second squared.</summary>
+    const float Acceleration = 2.8f, GentleBraking = 3.5f, HardestBraking = 9;
+
+    const float ReactionSeconds = 0.5f;
+
+    /// <summary>In metres a second.</summary>
+    const float RightTurnSpeed = 5.5f, LeftTurnSpeed = 6.5f, RingSpeed = 7, DetourSpeed = 3.5f, Standstill = 0.3f;
+
+    /// <summary>How far short it stops of a line, of a queue, and of anything that it may have to steer round.</summary>
+    const float LineRoom = 0.4f, QueueRoom = 1.8f, SwervingRoom = 5.5f;
+
+    const float LookInterval = 0.12f, SignalDistance = 25;
+
+    /// <summary>How long it stands behind something before it sounds the horn, and before it looks for a way round.</summary>
+    const float HornPatience = 1.5f, DetourPatience = 3;
+
+    readonly TrafficBody car;
+    readonly LanePath path = new();
+    readonly RightOfWay rightOfWay;
+    readonly Lookout lookout;
+    Lane? crashedOn;
+    float untilLook, blockedFor, restingFor;
+
+    public TrafficDriver(TrafficBody car)
+    {
+        (this.car, car.Driver) = (car, this);
+        (rightOfWay, lookout) = (new RightOfWay(path), new Lookout(path, car));
+    }
+
+    /// <summary>On an empty street, in metres a second.</summary>
+    public float CruiseSpeed { get; set; } = 11;
+
+    public TrafficStatus Status { get; private set; } = TrafficStatus.Undefined;
+
+    public float Speed => car.IsLoose ? car.Body.Speed : path.Speed;
+
+    public bool IsBraking { get; private set; }
+
+    /// <summary>Someone is in its way who should not be.</summary>
+    public bool IsAnnoyed { get; private set; }
+
+    /// <summary>The indicator that is on: -1 left, 1 right, 0 neither.</summary>
+    public int Signal { get; private set; }
+
+    /// <summary>The lane under it; null while it is not on the road.</summary>
+    public Lane? Lane => path.Count == 0 ? null : path[path.Current];
+
+    bool IsHeldUp => lookout.Obstacle is not null && lookout.ObstacleSpeed < 1;
+
+    /// <summary>Sets off from where the car stands, which should be on this street lane.</summary>
+    public void Start(RoadTraffic roads, Lane lane)
+    {
+        Stop();
+        path.Begin(roads, new LaneSpot(lane, lane.DistanceAlong(car.Transform.Position)));
+        TurnChoice.Extend(path);
+        lookout.Look(StoppingDistance(CruiseSpeed) + SwervingRoom);
+        path.Speed = MathF.Min(CruiseSpeed, SafeSpeed(MathF.Min(lookout.Gap - SwervingRoom, GapToGate()), 0));
+        var (position, forward) = path.PoseAt(path.Along, car.Wheelbase);
+        car.Hold(position, forward * path.Speed);
+        (Status, untilLook) = (TrafficStatus.transitingNormally, Chance.Between(0, LookInterval));
+    }
+
+    /// <summary>Gives up every reservation and forgets the journey.</summary>
+    public void Stop()
+    {
+        rightOfWay.Clear();
+        lookout.Clear();
+        path.Clear();
+        (Status, IsBraking, IsAnnoyed, Signal, blockedFor, restingFor) = (TrafficStatus.Undefined, false, false, 0, 0, 0);
+    }
+
+    public void Step(float seconds)
+    {
+        if (Status == TrafficStatus.crashed)
+        {
+            TryToDriveOn(seconds);
+            return;
+        }
+
+        if ((untilLook -= seconds) <= 0) Think();
+        lookout.Reckon(seconds);
+        ApproachSpeed(WantedSpeed(), seconds);
+        path.Advance(path.Speed * seconds);
+
+        var (position, forward) = path.PoseAt(path.Along, car.Wheelbase);
+        car.MoveTo(position, forward, seconds);
+        if (car.IsLoose) Crash();
+    }
+
+    internal static float StoppingDistance(float speed) => speed * ReactionSeconds + speed * speed / (2 * GentleBraking);
+
+    /// <summary>The speed from which it could still slow to another within a distance.</summary>
+    static float SafeSpeed(float distance, float finalSpeed)
+    {
+        const float Lag = GentleBraking * ReactionSeconds;
+        return MathF.Sqrt(MathF.Max(Lag * Lag, Lag * Lag + finalSpeed * finalSpeed + 2 * GentleBraking * distance)) - Lag;
+    }
+
+    static float LimitOn(Lane lane) => lane.Kind switch
+    {
+        LaneKind.Street or LaneKind.StraightOn => float.PositiveInfinity,
+        LaneKind.LeftTurn => LeftTurnSpeed,
+        LaneKind.RightTurn or LaneKind.RingEntry => RightTurnSpeed,
+        _ => RingSpeed,
+    };
+
+    void Think()
+    {
+        untilLook += LookInterval;
+        lookout.Look(StoppingDistance(path.Speed) + 2 * SwervingRoom);
+        rightOfWay.Negotiate(car.Nose, IsHeldUp && path.Detour.Offset == 0 ? lookout.Gap : float.PositiveInfinity, LookInterval);
+        Status = Judge();
+        Signal = ChooseSignal();
+        DealWithObstacle();
+    }
+
+    TrafficStatus Judge()
+    {
+        if (path.Speed > DetourSpeed) return TrafficStatus.transitingNormally;
+        if (!IsHeldUp || lookout.Gap > GapToGate() + SwervingRoom) return rightOfWay.Refusal;
+        if (lookout.Leader is { } leader)
+            return Vector3.Dot(leader.car.Transform.Forward, car.Transform.Forward) > 0 ? leader.Status : TrafficStatus.bloked;
+
+        // Whoever stands before a red light is entitled to.
+        bool queuing = GapToGate() < SignalDistance && path.Roads.AspectOf(path[path.Held - 1]) != SignalAspect.Green;
+        return queuing ? TrafficStatus.stoppedAtTrafficLights : TrafficStatus.bloked;
+    }
+
+    void DealWithObstacle()
+    {
+        bool firstInLine = lookout.Leader?.lookout.Obstacle is not { } ahead || ahead.Owner == car.Owner;
+        blockedFor = Status == TrafficStatus.bloked && firstInLine && path.Speed < Standstill ? blockedFor + LookInterval : 0;
+
+        bool isPerson = lookout.Obstacle is { Owner.Layer: not (Layers.Traffic or Layers.Props) };
+        bool nearMiss = path.Speed > DetourSpeed && lookout.Gap < StoppingDistance(path.Speed - lookout.ObstacleSpeed) / 2;
+        IsAnnoyed = isPerson && (nearMiss || blockedFor > HornPatience);
+
+        if (blockedFor < DetourPatience || MathF.Abs(path.Detour.OffsetAt(path.Along + car.Wheelbase / 2)) > 0.2f) return;
+        lookout.FindWayRound();
+        blockedFor = HornPatience;
+    }
+
+    int ChooseSignal()
+    {
+        if (path.Detour.Offset != 0 && path.Along < path.Detour.Start + Detour.Swing) return MathF.Sign(path.Detour.Offset);
+
+        int next = Math.Min(path.Current + 1, path.Count - 1);
+        var lane = path[path.Current];
+        return lane.Kind switch
+        {
+            LaneKind.Street => path.StartOf(next) - path.Along < SignalDistance ? TurnChoice.SideOfTurn(lane, path[path.Count - 1]) : 0,
+            LaneKind.LeftTurn => -1,
+            LaneKind.RightTurn or LaneKind.RingExit => 1,
+            _ => path[next].Kind == LaneKind.RingExit ? 1 : 0,
+        };
+    }
+
+    float GapToGate() => path.Gate - path.Along - car.Nose - LineRoom;
+
+    float WantedSpeed()
+    {
+        bool swerving = path.Detour.Offset != 0;
+        float speed = MathF.Min(swerving ? DetourSpeed : CruiseSpeed, SafeSpeed(GapToGate(), 0));
+        if (lookout.Obstacle is not null)
+        {
+            bool staysClose = swerving || lookout.Leader is { Status: not TrafficStatus.bloked };
+            speed = MathF.Min(speed, SafeSpeed(lookout.Gap - (staysClose ? QueueRoom : SwervingRoom), lookout.ObstacleSpeed));
+        }
+
+        int current = path.Current;
+        speed = MathF.Min(speed, LimitOn(path[current]));
+        if (current + 1 < path.Count)
+        {
+            float limit = LimitOn(path[current + 1]);
+            speed = MathF.Min(speed, MathF.Sqrt(limit * limit + GentleBraking * (path.StartOf(current + 1) - path.Along)));
+        }
+
+        if (path[current].Junction.IsRoundabout)
+            speed = MathF.Min(speed, SafeSpeed(rightOfWay.GapToMerging(out float theirSpeed) - QueueRoom, theirSpeed));
+        return speed < Standstill ? 0 : speed;
+    }
+
+    void ApproachSpeed(float wanted, float seconds)
+    {
+        float before = path.Speed;
+        path.Speed = Math.Clamp(wanted, before - HardestBraking * seconds, before + Acceleration * seconds);
+
+        // Lit by firm braking and put out by pulling away, so that the lamps do not flicker in between.
+        float change = (path.Speed - before) / seconds;
+        IsBraking = path.Speed == 0 || change < (IsBraking ? 0 : -1);
+    }
+
+    void Crash()
+    {
+        crashedOn = path[path.Current];
+        Stop();
+        Status = TrafficStatus.crashed;
+    }
+
+    /// <summary>A car that has come to rest on its street, more or less straight, pulls back into the lane. Any other is a wreck.</summary>
+    void TryToDriveOn(float seconds)
+    {
+        const float ShockSeconds = 3, MostAskew = 25, FarthestAside = 3;
+
+        restingFor = car.Body.Speed < Standstill ? restingFor + seconds : 0;
+        if (restingFor < ShockSeconds || crashedOn is not { Kind: LaneKind.Street } lane) return;
+
+        restingFor = 0;
+        var position = car.Body.Position;
+        var spot = new LaneSpot(lane, lane.DistanceAlong(position));
+        bool roadworthy = car.Transform.Up.Y > 0.99f && car.Transform.Forward.AngleTo(spot.Direction) < MostAskew;
+        if (!roadworthy || Vector3.Distance(position, spot.Position) > FarthestAside || spot.Distance > lane.Length - car.Nose) return;
+
+        path.Begin(path.Roads, spot);
+        float aside = Vector3.Cross(spot.Direction, position - spot.Position).Y;
+        path.Detour = new Detour(path.Along - 2 * Detour.Swing, path.Along + car.Wheelbase / 2, aside);
+        car.Hold(path.PointAt(path.Along), Vector3.Zero);
+        Status = TrafficStatus.transitingNormally;
+    }
+}

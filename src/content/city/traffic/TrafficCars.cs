@@ -24,7 +24,6 @@ public static class TrafficCars
         foreach (var (name, hub) in TrafficCar.WheelNames.Zip(design.WheelPositions)) root.AddChild(name, hub);
         AddBody(root, design);
 
-        root.Add(new BlobShadow { Size = new Vector2(design.Width, design.Length), Centre = design.Boxes[0].Centre.Flat() });
         root.Add(new TrafficSignals
         {
             BrakeLamps = model.BrakeLamps,

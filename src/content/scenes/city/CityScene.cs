@@ -9,9 +9,10 @@ public static class CityScene
     {
         scene.AddSaveFiles();
         Daylight.AddTo(scene);
-        City.Build(scene);
+        var city = City.Build(scene);
         var rig = scene.AddCityPlayer();
         scene.AddFuelSellers(rig);
+        CityTraffic.AddTo(scene, city, rig);
         scene.AddStageCycle();
     }
 }

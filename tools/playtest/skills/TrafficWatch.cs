@@ -1,0 +1,98 @@
+namespace Tavrin.Playtest;
+
+/// <summary>Keeps an eye on the city's traffic while a script does something else, and fails the run if it misbehaves.</summary>
+public sealed class TrafficWatch
+{
+    const float Interval = 0.25f;
+
+    /// <summary>Two whole cycles of the lights, with nothing but other traffic to wait for.</summary>
+    const float LongestStandstill = 60;
+
+    /// <summary>A crash this near the player is the player's doing, or may be.</summary>
+    const float Blame = 25;
+
+    /// <summary>The street ahead is looked at while the player is going faster than this, in metres a second, and this far.</summary>
+    const float FastDriving = 15, StreetAhead = 150, StreetHalfWidth = 16;
+
+    readonly Player player;
+    readonly CityTraffic traffic = CityTraffic.InScene;
+    readonly PlayerRig rig = PlayerRig.InScene;
+    readonly Dictionary<TrafficCar, Sighting> sightings = [];
+    float nextLook;
+    int looksAtCars, looksAtMovingCars, looksAhead, looksAtEmptyStreet;
+
+    public TrafficWatch(Player player)
+    {
+        this.player = player;
+        foreach (var car in traffic.Cars) sightings[car] = new Sighting(car.Transform.Position, Clock.Time, WasHit: false);
+        player.Watching += Look;
+    }
+
+    public float MovingShare => (float)looksAtMovingCars / looksAtCars;
+
+    /// <summary>The share of the player's fast driving for which there was no car in the street ahead.</summary>
+    public float EmptyShare => (float)looksAtEmptyStreet / Math.Max(1, looksAhead);
+
+    public float LongestWait { get; private set; }
+
+    public int Crashes { get; private set; }
+
+    public override string ToString() =>
+        $"Traffic moved {MovingShare:0%} of the time and stood for {LongestWait:0} s at most; the street ahead was empty {EmptyShare:0%} " +
+        $"of the time; {Crashes} cars were hit.";
+
+    void Look()
+    {
+        if (!traffic.Exists() || Clock.Time < nextLook) return;
+
+        nextLook = Clock.Time + Interval;
+        foreach (var gone in sightings.Keys.Except(traffic.Cars).ToList()) sightings.Remove(gone);
+        foreach (var car in traffic.Cars) Check(car);
+        LookAhead();
+    }
+
+    void Check(TrafficCar car)
+    {
+        const float Respawn = 15;
+
+        var position = car.Transform.Position;
+        if (!sightings.TryGetValue(car, out var last) || Vector3.Distance(last.Position, position) > Respawn)
+            last = new Sighting(position, Clock.Time, WasHit: false);
+
+        bool moving = car.Speed > 1, crashed = car.status == TrafficStatus.crashed;
+        if (crashed && !last.WasHit)
+        {
+            Crashes++;
+            player.Expect(Vector3.Distance(position, rig.Position) < Blame, $"traffic not to crash by itself, as it did at {position}");
+        }
+
+        bool excused = moving || crashed || car.status == TrafficStatus.bloked;
+        sightings[car] = last = new Sighting(position, excused ? Clock.Time : last.StandingSince, last.WasHit || crashed);
+        (looksAtCars, looksAtMovingCars) = (looksAtCars + 1, looksAtMovingCars + (moving ? 1 : 0));
+        LongestWait = MathF.Max(LongestWait, Clock.Time - last.StandingSince);
+        player.Expect(LongestWait < LongestStandstill, $"no gridlock, but a car is still {car.status} at {position}");
+        if (last.WasHit) return;
+
+        player.Expect(car.Transform.Up.Y > 0.95f, $"the car at {position} to be upright");
+        player.Expect(!CityPlan.Blocks.Any(block => IsPavement(block, position)), $"the car at {position} to be on the road");
+    }
+
+    static bool IsPavement(Block block, Vector3 position) =>
+        block.Contains(position) && Physics.CastRay(position + Vector3.UnitY, -Vector3.UnitY, 2, out var hit, Layers.Mask(Layers.World))
+        && hit.Point.Y > CityPlan.KerbHeight / 2;
+
+    void LookAhead()
+    {
+        if (rig is not { IsDriving: true, Vehicle: { Body.Speed: > FastDriving } car }) return;
+
+        // Towards the town wall there is not much street left to be busy.
+        var end = car.Transform.Position + car.Transform.Forward * StreetAhead;
+        if (MathF.Max(MathF.Abs(end.X), MathF.Abs(end.Z)) > CityPlan.HalfExtent) return;
+
+        looksAhead++;
+        var places = traffic.Cars.Select(other => car.Transform.PointToLocal(other.Transform.Position));
+        if (!places.Any(place => place is { Z: > 0 and < StreetAhead, X: > -StreetHalfWidth and < StreetHalfWidth })) looksAtEmptyStreet++;
+    }
+
+    readonly record struct Sighting(Vector3 Position, float StandingSince, bool WasHit);
+}

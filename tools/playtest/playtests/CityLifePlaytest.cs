@@ -12,6 +12,9 @@ sealed partial class CityLifePlaytest : Playtest
 
     public override string Summary => "Five minutes of driving and walking among the town's traffic and people.";
 
+    /// <summary>With every stage done, nothing interrupts the tour.</summary>
+    public override void PrepareHome() => Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
+
     public override void Play(Player player)
     {
         player.Click("Play");

@@ -54,7 +54,7 @@ public sealed class TrafficDrivingTests : TrafficTest
         {
             Host.RunSeconds(0.1f);
             Assert.NotEqual(TrafficStatus.crashed, car.status);
-            Assert.InRange(car.Transform.Position.X, 143.5f, 150);
+            Assert.InRange(car.Transform.Position.X - MidStreet.X, -2.6f, 3.5f);
         }
 
         Assert.True(honked);
@@ -74,7 +74,7 @@ public sealed class TrafficDrivingTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(3.5f, true)]
+    [InlineData(5, true)]
     [InlineData(16, false)]
     public void ABlowKnocksACarAwayAndOnlyALightOneLetsItDriveOn(float speed, bool drivesOn)
     {

@@ -4,7 +4,7 @@ namespace Tavrin.Tests;
 public abstract class TrafficTest : PhysicsTest
 {
     /// <summary>The middle of a northbound lane between two plain crossroads.</summary>
-    protected static readonly Vector3 MidStreet = new(146.5f, 0, -180);
+    protected static readonly Vector3 MidStreet = new(-141.5f, 0, -180);
 
     protected TrafficTest()
     {

@@ -8,6 +8,7 @@ public static class Tags
     public const string GasStation = "GasStation";
     public const string Glass = "Glass";
     public const string Wood = "Wood";
+    public const string Item = "Item";
 
     /// <summary>Ground on which the character can be seen, and cover in which they cannot.</summary>
     public const string Expose = "Expose", Hide = "Hide";

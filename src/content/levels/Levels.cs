@@ -1,0 +1,23 @@
+namespace Tavrin.Content;
+
+/// <summary>The levels. Each is unlocked by the one before it.</summary>
+public static class Levels
+{
+    public static readonly Level Stealth =
+        new(SceneNames.Level1, Texts.LevelStealth, Texts.StealthSummary, Icons.Crouch, Payouts.Stealth, () => new SceneSwitcher());
+
+    public static readonly Level Sabotage =
+        new(SceneNames.Level2, Texts.LevelSabotage, Texts.SabotageSummary, Icons.Mast, Payouts.Sabotage, () => new Mission2_Switcher());
+
+    public static readonly Level Circuit =
+        new(SceneNames.Level3, Texts.LevelCircuit, Texts.CircuitSummary, Icons.Flag, Payouts.Circuit, () => new Mission3_Switcher());
+
+    public static readonly Level OldHaulage = new(
+        SceneNames.Level31, Texts.LevelOldHaulage, Texts.OldHaulageSummary, Icons.Truck, Payouts.OldHaulage, () => new Mission31_Switcher());
+
+    public static readonly Level MiniCar =
+        new(SceneNames.Level4, Texts.LevelMiniCar, Texts.MiniCarSummary, Icons.Car, Payouts.MiniCar, () => new Mission4_Switcher());
+
+    /// <summary>In build order.</summary>
+    public static IReadOnlyList<Level> All { get; } = [Stealth, Sabotage, Circuit, OldHaulage, MiniCar];
+}

@@ -1,0 +1,48 @@
+namespace Tavrin.Playtest;
+
+/// <summary>A player who has completed the levels before this one, picks it in the menu, wins it and goes on to what follows.</summary>
+public abstract class LevelPlaytest(Level level) : Playtest
+{
+    public override string Name => $"level-{level.Scene}";
+
+    protected static Mission Mission => Find.First<Mission>()!;
+
+    public override void PrepareHome()
+    {
+        for (int index = 0; index < level.Index; index++) Preferences.SetInt(LevelManager.KeyOf(index), 1);
+    }
+
+    public sealed override void Play(Player player)
+    {
+        player.Click("Levels");
+        player.Reach($"Level {level.Scene}");
+        player.Inspect("levels");
+        player.Expect(Levels.All.Skip(level.Index + 1).All(later => !Player.CanClick($"Level {later.Scene}")), "the later levels to be locked");
+        player.Click($"Level {level.Scene}");
+        player.WaitForScene(level.Scene);
+
+        Win(player);
+
+        player.WaitUntil("the level to be won", () => Mission.IsWon);
+        player.Say($"Won in {Mission.Seconds:0} s.");
+        player.Reach(MissionEnd.ContinueButton);
+        player.Inspect("result");
+        player.Click(MissionEnd.ContinueButton);
+        player.WaitForScene(GameScenes.All[level.Index + 1].Name);
+        player.Restart();
+        player.Expect(level.IsCompleted, "the level to stay completed");
+    }
+
+    /// <summary>Waits for the mission to fail, and begins it again.</summary>
+    protected static void Retry(Player player)
+    {
+        var failed = Mission;
+        player.Reach(MissionEnd.RetryButton);
+        player.Inspect("failure");
+        player.Click(MissionEnd.RetryButton);
+        player.WaitUntil("a fresh start", () => !failed.Exists() && Mission is { CurrentStep: not null });
+    }
+
+    /// <summary>Plays from the level's first frame to its result.</summary>
+    protected abstract void Win(Player player);
+}

@@ -5,7 +5,7 @@ public static class Stages
 {
     public static IReadOnlyList<Stage> All { get; } =
     [
-        new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, Payouts.FirstDrive, BriefingStage.Build),
+        new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, Payouts.FirstDrive, FirstDriveStage.Build),
 
         new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, BriefingStage.Build),
 

@@ -4,7 +4,7 @@ public sealed class StageCyclePlaytest : Playtest
 {
     public override string Name => "stage-cycle";
 
-    public override string Summary => "Completes a stage, goes on to the next, pauses, goes home, finds the progress kept after a restart.";
+    public override string Summary => "Wins a stage, quits on its result, goes on to the next, pauses, goes home, and finds all progress kept.";
 
     static StageManager Manager => StageManager.Instance!;
 
@@ -13,12 +13,17 @@ public sealed class StageCyclePlaytest : Playtest
         // Buttons that are found by name get their listeners in the first physics step.
         player.Wait(0.1f);
         player.Inspect("menu");
-        EnterCity(player, stage: 0);
-        player.Inspect("first-stage");
-
-        CompleteStage(player);
+        player.EnterCity();
+        FirstDrivePlaytest.Win(player);
+        player.Reach(MissionEnd.ContinueButton);
         int money = SaveManager.instance!.money;
-        player.Expect(money > SaveFiles.StartingMoney, "the stage to pay");
+        player.Expect(money > SaveFiles.StartingMoney + Payouts.FirstDrive.Money / 2, "the stage to pay");
+
+        // Quitting between the pay and the end of the stage leads back to the result, and pays nothing more.
+        player.Restart();
+        EnterCity(player, stage: 0);
+        player.Click(MissionEnd.ContinueButton);
+        player.WaitUntil("the stage to end", () => Manager.isLoading);
         TravelToNextStage(player);
         WaitForStage(player, 1);
 
@@ -45,13 +50,6 @@ public sealed class StageCyclePlaytest : Playtest
         player.WaitUntil("the stage to begin", () => Manager.currentStageInstance.Exists());
         player.ExpectEqual(stage, Manager.currentStage, "the stage");
         player.Wait(0.3f);
-    }
-
-    static void CompleteStage(Player player)
-    {
-        player.Click("Finish Stage");
-        player.Click(MissionEnd.ContinueButton);
-        player.WaitUntil("the stage to end", () => Manager.isLoading);
     }
 
     static void TravelToNextStage(Player player)

@@ -13,6 +13,8 @@ public static class CityScene
         var rig = scene.AddCityPlayer();
         scene.AddFuelSellers(rig);
         CityTraffic.AddTo(scene, city, rig);
+        scene.AddMaps(rig);
+        scene.AddOpenCity(CityCoins.AddTo(scene, rig));
         scene.AddStageCycle();
     }
 }

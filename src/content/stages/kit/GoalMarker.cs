@@ -14,17 +14,19 @@ public sealed class GoalMarker : Component
     readonly Colour colour;
     readonly MeshRenderer beam;
     readonly MeshRenderer? ring;
+    readonly SceneObject pointer;
     readonly Label distance;
+    readonly float radius;
 
     internal GoalMarker(SceneObject root, Icon icon, float radius, Colour colour)
     {
-        this.colour = colour;
+        (this.colour, this.radius) = (colour, radius);
         beam = AddGlow(root, MarkerModels.Beam, colour);
         ring = radius > 0 ? AddGlow(root, MarkerModels.Ring, colour) : null;
         ring?.Transform.LocalScale = new Vector3(radius, 1, radius);
         Pin = root.Add(new MapPin(icon, colour) { IsGoal = true });
 
-        var pointer = root.AddScreen("Pointer", ScreenOrder.WorldMarkers).AddBox("Disc", PointerSize, PointerSize);
+        pointer = root.AddScreen("Pointer", ScreenOrder.WorldMarkers).AddBox("Disc", PointerSize, PointerSize);
         pointer.Add(new FollowsWorldPoint { Target = root.Transform, Offset = Vector3.UnitY * PointerHeight, EdgeMargin = EdgeMargin });
         pointer.Add(new Image { Colour = colour, CornerRadius = Image.Round, BorderWidth = 2, ShadowWidth = 6 });
         pointer.AddIcon(icon, PointerSize * 0.6f, Theme.Ink);
@@ -36,6 +38,7 @@ public sealed class GoalMarker : Component
     protected override void OnLateFrame()
     {
         float metres = player.Position.FlatDistanceTo(Transform.Position);
+        pointer.SetActive(metres >= radius);
         distance.Show($"{(int)metres} {Texts.Metres}");
 
         float width = MathF.Max(NarrowestBeam, metres * BeamWidthPerMetre);

@@ -8,6 +8,7 @@ public sealed class MissionStep
 {
     const float CarZoneRadius = 6, FootZoneRadius = 2;
 
+    readonly PlayerFinder player = new();
     readonly Mission mission;
     readonly SceneObject hints;
     readonly List<Func<bool>> ends = [];
@@ -84,14 +85,12 @@ public sealed class MissionStep
     public MissionStep PointAtNearest(IReadOnlyList<SceneObject> targets, Icon icon)
     {
         foreach (var target in targets) Root.Add(new MarkerCarrier(Root.AddChild("Pin").With(new MapPin(icon, Theme.Saffron)), () => target));
-        var player = new PlayerFinder();
         return PointAt(() => player.Nearest(targets), icon);
     }
 
     /// <summary>Reminds a player who is on foot to get in, and shows where the car is.</summary>
     public MissionStep NeedsCar()
     {
-        var player = new PlayerFinder();
         SceneObject? ParkedCar() => player.Rig is { IsDriving: false } rig ? rig.Vehicle?.Owner : null;
         Root.Add(new MarkerCarrier(Root.AddGoalMarker(Icons.Car, colour: Theme.Turquoise).Owner, ParkedCar));
         return HintWhile(() => ParkedCar() is not null, Texts.MissionGetInTheCar, Key.E);
@@ -119,6 +118,8 @@ public sealed class MissionStep
 
     /// <summary>A few words beside their keys, at the bottom of the screen. There is room for two at a time.</summary>
     public MissionStep Hint(string text, params Key[] keys) => HintWhile(() => true, text, keys);
+
+    public MissionStep DrivingHint(string text, params Key[] keys) => HintWhile(() => player.Rig is { IsDriving: true }, text, keys);
 
     public MissionStep HintWhile(Func<bool> holds, string text, params Key[] keys)
     {

@@ -1,0 +1,83 @@
+namespace Tavrin.Content;
+
+/// <summary>Draws the pins and the player's arrow over a map's picture, where its camera sees them.</summary>
+public sealed class MapOverlay : Component
+{
+    const float GoalScale = 1.2f, ArrowSize = 26, RimInset = 13;
+
+    readonly PlayerFinder player = new();
+    readonly MapPins pins;
+    readonly Element frame;
+    readonly SceneObject discs;
+    readonly Transform arrow;
+
+    public MapOverlay(SceneObject picture, MapPins pins)
+    {
+        (this.pins, frame) = (pins, picture.EnsureElement());
+        discs = picture.AddBox("Pins").Fill();
+
+        var you = picture.AddBox("You", ArrowSize, ArrowSize);
+        you.AddIcon(Icons.Heading, ArrowSize + 8, Theme.Ink);
+        you.AddIcon(Icons.Heading, ArrowSize - 4, Colour.White);
+        arrow = you.Transform;
+    }
+
+    public required Camera Camera { get; set; }
+
+    public bool IsRound { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        int shown = 0;
+        for (int i = 0; i < pins.All.Count; i++)
+        {
+            if (pins.All[i] is not { IsRunning: true } pin) continue;
+            var spot = SpotOf(pin.Transform.Position);
+            var kept = KeptInside(spot);
+            if (pin.IsGoal || kept == spot) Show(pin, kept, shown++);
+        }
+
+        for (int i = shown; i < discs.Children.Count; i++) discs.Children[i].Deactivate();
+        if (player.Transform is { } you) ShowArrow(you);
+    }
+
+    void Show(MapPin pin, Vector2 spot, int index)
+    {
+        var disc = index < discs.Children.Count ? discs.Children[index] : discs.AddPinDisc(pin.Icon, pin.Colour);
+        disc.Activate();
+        disc.Get<Image>()!.Colour = pin.Colour;
+        disc.Children[0].Get<Image>()!.Icon = pin.Icon;
+        (disc.Transform.LocalPosition, disc.Transform.LocalScale) = (new Vector3(spot, 0), new Vector3(pin.IsGoal ? GoalScale : 1));
+    }
+
+    void ShowArrow(Transform you)
+    {
+        var spot = SpotOf(you.Position);
+        var ahead = SpotOf(you.Position + you.Forward) - spot;
+        arrow.LocalPosition = new Vector3(KeptInside(spot), 0);
+        arrow.LocalAngles = new Vector3(0, 0, -MathF.Atan2(ahead.X, ahead.Y) * Maths.ToDegrees);
+    }
+
+    /// <summary>In canvas units from the middle of the picture.</summary>
+    Vector2 SpotOf(Vector3 point) => (Camera.WorldToViewport(point.Flat()).AsVector2() - Anchor.Centre) * frame.Size;
+
+    Vector2 KeptInside(Vector2 spot)
+    {
+        var share = Vector2.Abs(spot) / (frame.Size / 2 - new Vector2(RimInset));
+        return spot / MathF.Max(1, IsRound ? share.Length() : MathF.Max(share.X, share.Y));
+    }
+}
+
+public static class PinDiscs
+{
+    const float Size = 24;
+
+    /// <summary>How a <see cref="MapPin"/> looks: its icon on a disc of its colour.</summary>
+    public static SceneObject AddPinDisc(this SceneObject parent, Icon icon, Colour colour)
+    {
+        var disc = parent.AddBox("Pin", Size, Size);
+        disc.Add(new Image { Colour = colour, CornerRadius = Image.Round, BorderWidth = 1.5f, BorderColour = Theme.Ink });
+        disc.AddIcon(icon, Size * 0.62f, Theme.Ink);
+        return disc;
+    }
+}

@@ -94,6 +94,7 @@ public sealed class CarRig
     void AddHealthGauge(SceneObject parent)
     {
         var gauge = Controls.Screen.AddGauge("Car Health", Icons.Car, Theme.Turquoise, GaugeRow.CarHealth);
+        CrashFeel.AddTo(this, gauge.Owner);
         var feed = parent.AddChild("Car Health Feed");
         feed.Add(new KCX_HealthUI { searchRoot = Root.Transform, healthSlider = feed.AddGaugeFeed(gauge.Show) });
     }

@@ -40,6 +40,8 @@ public sealed class SceneDrawing
     /// <summary>Rises with each change of scene, so that a host knows when to let go of what it has uploaded.</summary>
     public int SceneNumber { get; private set; }
 
+    public IReadOnlyList<Camera> RunningCameras => Cameras;
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<Light> Lights { get; } = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Tavrin.Desktop;
@@ -31,6 +32,9 @@ public sealed partial class Player : IDisposable
 
     public int FramesPlayed { get; private set; }
 
+    /// <summary>What the game took for its last frame, drawing included, without the script's own share.</summary>
+    public (TimeSpan Time, long Bytes) LastFrameCost { get; private set; }
+
     /// <summary>Raised after each frame, for scripts that keep an eye on something while doing something else.</summary>
     public event Action? Watching;
 
@@ -56,7 +60,9 @@ public sealed partial class Player : IDisposable
         {
             if (host.Draw is not null) window?.PumpEvents(host.Engine);
             Expect(window?.CloseRequested != true, "the window to stay open");
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             host.RunFrames();
+            LastFrameCost = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
             FramesPlayed++;
             Watching?.Invoke();
         }

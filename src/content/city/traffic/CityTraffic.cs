@@ -9,7 +9,7 @@ public sealed class CityTraffic : Component
     const float CarsPerLane = 0.6f;
     const int MostCars = 70;
 
-    /// <summary>Cars are put down in side streets this far off, which gives them time to turn into the way of a fast driver.</summary>
+    /// <summary>Far enough out that a driver at full speed does not outrun the traffic.</summary>
     const float NearestSpawn = 35, FarthestSpawn = 190, Recycling = 205;
 
     /// <summary>Half a car's length and what the camera can swing in a moment.</summary>
@@ -17,11 +17,9 @@ public sealed class CityTraffic : Component
 
     const float Interval = 0.5f, TowingSeconds = 10, TowingDistance = 20;
 
-    /// <summary>Above this speed, in metres a second, the street ahead of the player draws traffic.</summary>
-    const float LuringSpeed = 12;
-
     readonly List<(SceneObject Holder, float Share)> limits = [];
     readonly PlayerRig rig;
+    readonly StreetAhead streetAhead;
 
     CityTraffic(SceneObject root, City city, PlayerRig rig)
     {
@@ -35,7 +33,7 @@ public sealed class CityTraffic : Component
             carContainer = root.AddChild(TrafficSystem.ContainerName).Transform,
             trafficLightHand = TrafficLights.RightHand,
             IaCars = [TrafficCars.Random],
-            poolSize = MostCars,
+            poolSize = MostCars + StreetAhead.SpareCars,
             minVehiclesWithPlayer = 0,
             minSpawnDistance = NearestSpawn,
             maxSpawnDistance = FarthestSpawn,
@@ -44,6 +42,7 @@ public sealed class CityTraffic : Component
             SightLayers = Layers.Mask(Layers.World),
             SightMargin = SightMargin,
         });
+        streetAhead = new StreetAhead(System, Roads, rig);
     }
 
     /// <summary>The traffic of the running scene. It is searched for, so keep it.</summary>
@@ -90,10 +89,7 @@ public sealed class CityTraffic : Component
     {
         limits.RemoveAll(static limit => !limit.Holder.Exists());
         System.minVehiclesWithPlayer = CarsWanted();
-        Roads.Lure = rig is { IsDriving: true, Vehicle.Body: { Speed: > LuringSpeed } body }
-            ? new Ray(body.Position, body.Velocity.Flat().Normalized())
-            : null;
-
+        streetAhead.KeepBusy(Share());
         for (int i = Cars.Count - 1; i >= 0; i--)
             if (IsUnwanted(Cars[i]) && IsUnnoticed(Cars[i].Transform.Position)) System.RecycleCar(Cars[i]);
     }

@@ -1,7 +1,7 @@
 namespace Tavrin.Content;
 
 /// <summary>What a traffic car adds to the mood of a street: lamps after dark, and an engine that is heard in passing.</summary>
-public sealed class TrafficAmbience : Component
+public sealed class TrafficAmbience(TrafficCar car, SceneObject lamps) : Component
 {
     const float Interval = 0.2f;
 
@@ -10,12 +10,8 @@ public sealed class TrafficAmbience : Component
 
     const float Earshot = 28, EngineVolume = 0.3f, IdlePitch = 0.9f, PitchPerSpeed = 0.1f, RevRate = 0.6f;
 
-    readonly TrafficCar car;
-    readonly SceneObject lamps;
     AudioSource engine = null!;
     float untilUpdate = Chance.Between(0, Interval);
-
-    public TrafficAmbience(TrafficCar car, TrafficModel model) => (this.car, lamps) = (car, model.HeadLamps);
 
     protected override void OnCreate() => engine = Owner.Add(new AudioSource(Sounds.SaloonEngine.LowAccel)
     {

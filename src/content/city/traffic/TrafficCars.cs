@@ -32,7 +32,7 @@ public static class TrafficCars
             Horn = root.Add(new AudioSource(Sounds.Toot) { Spatial = 1, Pitch = Chance.Between(0.85f, 1.2f) }),
         });
         var car = root.Add(new TrafficCar { CruiseSpeed = Chance.Between(SlowestCruise, FastestCruise) });
-        root.Add(new TrafficAmbience(car, model));
+        root.Add(new TrafficAmbience(car, TrafficNightLamps.AddTo(model)));
         root.Add(new CTG_AICarActivator { activeDistance = WakeDistance, deactivateBuffer = WakeBuffer });
         root.SetLayerOfTree(Layers.Traffic);
         return root;

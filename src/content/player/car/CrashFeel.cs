@@ -9,6 +9,8 @@ public sealed class CrashFeel(CameraShake cameraShake, Camera lens, ObjectShake 
     const float LeastTrauma = 0.35f;
     const float DentDepth = 0.26f, DentRadius = 0.95f;
 
+    SceneObject? bodywork;
+
     /// <summary>Gives the rig's every car, now and later, its dents and shakes.</summary>
     internal static void AddTo(CarRig rig, SceneObject healthGauge)
     {
@@ -20,14 +22,22 @@ public sealed class CrashFeel(CameraShake cameraShake, Camera lens, ObjectShake 
         });
     }
 
-    protected override void OnStart() => Owner.Add(new CarDamage
+    // A repair exchanges the bodywork, and the new one needs dents of its own.
+    protected override void OnFrame()
     {
-        MeshList = [.. Owner.GetInChildren<CarFinish>()?.Owner.GetAllInChildren<MeshRenderer>().Where(IsPanel) ?? []],
-        maxMoveDelta = DentDepth,
-        maxCollisionStrength = Smash,
-        demolutionRange = DentRadius,
-        impactDirManipulator = 1,
-    });
+        if (bodywork is { IsActive: true } || Owner.GetInChildren<CarFinish>() is not { } finish) return;
+
+        bodywork = finish.Owner;
+        Get<CarDamage>()?.Remove();
+        Owner.Add(new CarDamage
+        {
+            MeshList = [.. bodywork.GetAllInChildren<MeshRenderer>().Where(IsPanel)],
+            maxMoveDelta = DentDepth,
+            maxCollisionStrength = Smash,
+            demolutionRange = DentRadius,
+            impactDirManipulator = 1,
+        });
+    }
 
     protected override void OnCollisionEnter(Collision collision)
     {

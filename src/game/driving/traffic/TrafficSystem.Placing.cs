@@ -48,6 +48,9 @@ public sealed partial class TrafficSystem
         return Sees(camera, point + aside) || Sees(camera, point - aside);
     }
 
+    /// <summary>Whether a car put here now would be neither seen nor in anyone's way.</summary>
+    public bool CanSpawnAt(WpDataSpawn point) => IsFree(point) && !IsVisibleToPlayer(point.position);
+
     static bool IsTraffic(Collider collider) => collider.Owner.GetInParents<TrafficCar>() is not null;
 
     bool Sees(Camera camera, Vector3 point) =>
@@ -73,7 +76,7 @@ public sealed partial class TrafficSystem
             var point = Chance.Pick(wpDataSpawn);
             float distance = Vector3.Distance(point.position, centre);
             if (!point.wayScript.Exists() || distance < minSpawnDistance || distance > maxSpawnDistance) continue;
-            if (IsFree(point) && !IsVisibleToPlayer(point.position)) return point;
+            if (CanSpawnAt(point)) return point;
         }
 
         return null;

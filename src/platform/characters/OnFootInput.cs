@@ -5,6 +5,12 @@ public sealed class OnFootInput(CharacterMotor motor, ShoulderCamera camera, Hea
 {
     bool crouched;
 
+    public CharacterMotor Motor => motor;
+
+    public ShoulderCamera Camera => camera;
+
+    public Health Health => health;
+
     /// <summary>Holds the person where they are, for a cut-scene or a job that takes both hands. The camera still turns.</summary>
     public bool Locked { get; set; }
 

@@ -8,6 +8,7 @@ public static class Buttons
     public const string Crouch = "Crouch";
     public const string Fire = "Fire";
     public const string Aim = "Aim";
+    public const string Reload = "Reload";
     public const string Throw = "Throw";
     public const string Medicine = "Medicine";
     public const string Nitro = "Nitro";

@@ -23,6 +23,7 @@ public static class KeyBindings
         [Buttons.Crouch] = [Key.C],
         [Buttons.Fire] = [Key.MouseLeft],
         [Buttons.Aim] = [Key.MouseRight],
+        [Buttons.Reload] = [Key.R],
         [Buttons.Throw] = [Key.G],
         [Buttons.Medicine] = [Key.Q],
         [Buttons.Nitro] = [Key.LeftShift, Key.RightShift],

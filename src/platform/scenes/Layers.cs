@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Seen only by map cameras.</summary>
     public const int Map = 8;
 
+    /// <summary>The triggers of <see cref="AimPoint"/>s.</summary>
+    public const int AimPoints = 9;
+
     public const int Everything = ~0;
 
     public static int Mask(params ReadOnlySpan<int> layers)

@@ -17,6 +17,7 @@ public sealed class PlayerRig : Component
 
         // With no car to switch to, the character alone carries the anchor.
         Anchor = Car?.Manager.Owner ?? Character.Body.AddChild(PlayerPositionManager.AnchorName);
+        Combat = new CombatRig(root, this, start);
     }
 
     /// <summary>The rig of the running scene. It is searched for, so keep it.</summary>
@@ -33,6 +34,8 @@ public sealed class PlayerRig : Component
 
     /// <summary>Null in a scene that is played on foot.</summary>
     public CarRig? Car { get; }
+
+    public CombatRig Combat { get; }
 
     /// <summary>Trails the player, walking or driving.</summary>
     public SceneObject Anchor { get; }

@@ -29,7 +29,7 @@ public sealed class EnemyBadge : Component
     protected override void OnLateFrame()
     {
         bool hurt = health.Fraction < 1, alert = mind is { IsAlert: true };
-        float suspicion = alert ? 1 : mind?.Lookout.Suspicion ?? 0;
+        float suspicion = alert ? 1 : mind?.Vigilance.Suspicion ?? 0;
         screen.SetActive(!health.IsDead && (hurt || suspicion > 0));
         pin.SetActive(alert);
 

@@ -8,6 +8,9 @@ public sealed class CarMount : Component
 {
     const float DeliverySeconds = 3;
 
+    /// <summary>A car this near is within an easy walk.</summary>
+    const float WalkingDistance = 60;
+
     /// <summary>The room that a delivered car needs, and how high above the road it is looked for.</summary>
     static readonly Vector3 Berth = new(2.6f, 1, 7), BerthCentre = Vector3.UnitY;
 
@@ -17,10 +20,12 @@ public sealed class CarMount : Component
     public IReadOnlyList<Place> Roadsides = [];
 
     Vehicle? known;
-    Vector3 lastSeen;
     float secondsWithout;
 
     public Vehicle? Current => known.Exists() && known.Owner.IsActive ? known : null;
+
+    /// <summary>Where the car is, or was when there last was one.</summary>
+    public Vector3 LastSeen { get; private set; }
 
     /// <summary>Raised for the first car and for every one after it.</summary>
     public Signal<Vehicle> Arrived { get; } = new();
@@ -39,9 +44,18 @@ public sealed class CarMount : Component
         Scenes.Spawn(car, place.Position, place.Rotation, Owner);
     }
 
+    /// <summary>Sees to it that there is a car within an easy walk of a point: this one, moved if need be, or a new one.</summary>
+    public void BringNear(Vector3 point)
+    {
+        if (Current is null) LookForCar();
+        if (Current is not { } car) Deliver(point);
+        else if (car.Transform.Position.FlatDistanceTo(point) > WalkingDistance && FreeRoadsideNear(point) is { } place)
+            car.Body.Teleport(place.Position, place.Rotation);
+    }
+
     protected override void OnCreate()
     {
-        lastSeen = Transform.Position;
+        LastSeen = Transform.Position;
         if (Owner.Children.Count == 0) Owner.AddChild(Car());
     }
 
@@ -50,8 +64,8 @@ public sealed class CarMount : Component
     protected override void OnFrame()
     {
         if (Current is null) LookForCar();
-        if (Current is { } car) (lastSeen, secondsWithout) = (car.Transform.Position, 0);
-        else if ((secondsWithout += Clock.Delta) >= DeliverySeconds) Deliver();
+        if (Current is { } car) (LastSeen, secondsWithout) = (car.Transform.Position, 0);
+        else if ((secondsWithout += Clock.Delta) >= DeliverySeconds) Deliver(LastSeen);
     }
 
     static bool IsFree(Place place) => Physics.OverlapBox(place.Position + BerthCentre, Berth, place.Rotation, new Collider[1]) == 0;
@@ -63,13 +77,14 @@ public sealed class CarMount : Component
         if (known is not null) Arrived.Raise(known);
     }
 
-    void Deliver()
+    Place? FreeRoadsideNear(Vector3 point) =>
+        Roadsides.OrderBy(place => place.Position.FlatDistanceTo(point)).Where(IsFree).Cast<Place?>().FirstOrDefault();
+
+    void Deliver(Vector3 near)
     {
         secondsWithout = 0;
-        foreach (var place in Roadsides.OrderBy(place => place.Position.FlatDistanceTo(lastSeen)).Where(IsFree).Take(1))
-        {
-            Replace(Car, place);
-            Delivered.Raise();
-        }
+        if (FreeRoadsideNear(near) is not { } place) return;
+        Replace(Car, place);
+        Delivered.Raise();
     }
 }

@@ -15,22 +15,21 @@ public sealed class CarWear(CarDesign design, Health health, ParticleEmitter smo
         else if (!smoke.IsEmitting) smoke.Play();
     }
 
-    /// <summary>Throws the driver clear and leaves a burning shell. The <see cref="CarMount"/> then sends for another car.</summary>
+    /// <summary>Kills whoever is at the wheel and leaves a burning shell. The <see cref="CarMount"/> then sends for another car.</summary>
     public void WriteOff()
     {
-        if (Find.First<PlayerPositionManager>() is { CarButton: true } manager) manager.ExitCar();
         Scenes.Spawn(Effects.Explosion, Transform.Position, Quaternion.Identity);
-        Scenes.Spawn(Wreck, Transform.Position, Transform.Rotation).DestroyAfter(WreckSeconds);
+        Owner.Add(new DestroyCarPrefab { objectToDestroy = Owner, prefabToInstantiate = Wreck, timelineObjectName = Respawn.WreckScene })
+            .SwapTheObjects();
 
         // Destruction waits for the end of the frame, and the car must not meet its own shell before then.
         Owner.Deactivate();
-        Owner.Destroy();
     }
 
     SceneObject Wreck()
     {
         var shell = CarWreck.Of(design);
-        var wreck = new SceneObject("Wreck") { Layer = Layers.Props };
+        var wreck = new SceneObject("Wreck") { Layer = Layers.Props }.With(new ShortLived(WreckSeconds));
         wreck.AddModel(shell);
         wreck.AddEffect(Effects.Fire(), smoke.Transform.LocalPosition);
         wreck.Add(new BoxCollider { Centre = shell.Mesh.Bounds.Centre, Size = shell.Mesh.Bounds.Size });

@@ -22,7 +22,7 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
     float postYaw, pausedFor, unseenFor, standLeft;
     int nextPoint;
 
-    public Lookout Lookout { get; } = new(motor.Transform);
+    public Vigilance Vigilance { get; } = new(motor.Transform);
 
     public Marksman Marksman { get; } = new(gun);
 
@@ -45,7 +45,7 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
     public void Alert()
     {
         if (Mood == EnemyMood.Dead || !FindQuarry() || !quarry.IsAlive) return;
-        (lastKnown, unseenFor, Lookout.Suspicion) = (quarry.Feet, MathF.Min(unseenFor, LurkSeconds), 1);
+        (lastKnown, unseenFor, Vigilance.Suspicion) = (quarry.Feet, MathF.Min(unseenFor, LurkSeconds), 1);
         if (IsAlert) return;
         (Mood, stand) = (EnemyMood.Hunting, Transform.Position);
         Alerted.Raise();
@@ -70,7 +70,7 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
         if (Mood == EnemyMood.Calm) KeepWatch(seconds);
         else if (Mood == EnemyMood.Suspicious) Face(lastKnown);
         else if (Mood == EnemyMood.Hunting) Hunt(seconds);
-        else Fight(Lookout.Seen!.Value, seconds);
+        else Fight(Vigilance.Seen!.Value, seconds);
         animation.Arms = IsAlert && motor.StrafeHeading is not null ? gun.Design.AimState : FigureStates.Carry;
     }
 
@@ -109,15 +109,15 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
 
     void Think(Quarry hunted, float seconds)
     {
-        Lookout.Watch(hunted, IsAlert, seconds);
-        bool sees = Lookout.Seen is not null;
+        Vigilance.Watch(hunted, IsAlert, seconds);
+        bool sees = Vigilance.Seen is not null;
         (lastKnown, unseenFor) = sees ? (hunted.Feet, 0) : (lastKnown, unseenFor + seconds);
         if (!sees) Marksman.LoseSight();
-        if (!IsAlert && sees && Lookout.Suspicion >= 1) RaiseAlarm();
+        if (!IsAlert && sees && Vigilance.Suspicion >= 1) RaiseAlarm();
 
-        if (!hunted.IsAlive) (Mood, Lookout.Suspicion) = (EnemyMood.Calm, 0);
+        if (!hunted.IsAlive) (Mood, Vigilance.Suspicion) = (EnemyMood.Calm, 0);
         else if (IsAlert && unseenFor < HuntSeconds) Mood = sees ? EnemyMood.Fighting : EnemyMood.Hunting;
-        else Mood = Lookout.Suspicion > StareAbove ? EnemyMood.Suspicious : EnemyMood.Calm;
+        else Mood = Vigilance.Suspicion > StareAbove ? EnemyMood.Suspicious : EnemyMood.Calm;
     }
 
     void KeepWatch(float seconds)
@@ -136,10 +136,10 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
 
     void Fight(Vector3 target, float seconds)
     {
-        var towards = target - Lookout.Eye;
+        var towards = target - Vigilance.Eye;
         Face(target);
         animation.AimPitch = towards.AngleTo(Vector3.UnitY) - 90;
-        Marksman.Engage(Lookout.Eye, target, quarry!.Speed, Owner, seconds);
+        Marksman.Engage(Vigilance.Eye, target, quarry!.Speed, Owner, seconds);
 
         if (towards.Length() <= FightingDistance)
         {

@@ -1,11 +1,11 @@
 namespace Tavrin.Platform;
 
 /// <summary>An enemy's eyes. Suspicion grows while the quarry is in view, the faster the nearer he is, and ebbs while he is not.</summary>
-public sealed class Lookout(Transform self)
+public sealed class Vigilance(Transform self)
 {
     const float EyeHeight = 1.6f;
 
-    /// <summary>Someone upright is heard this near, whichever way the lookout faces.</summary>
+    /// <summary>Someone upright is heard this near, whichever way the enemy faces.</summary>
     const float Earshot = 3;
 
     /// <summary>Seconds that it takes to be sure, close by and at the end of the range.</summary>
@@ -18,7 +18,7 @@ public sealed class Lookout(Transform self)
     /// <summary>From one edge of the view to the other, in degrees.</summary>
     public float FieldOfView { get; set; } = 120;
 
-    /// <summary>From 0 to 1, at which the lookout is sure.</summary>
+    /// <summary>From 0 to 1, at which the enemy is sure.</summary>
     public float Suspicion { get; set; }
 
     /// <summary>The part of the quarry that is in view; null while none is.</summary>

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Lays the <see cref="CoinPlan"/>'s coins, counts up a bonus for each whole trail, and remembers the treasures found.</summary>
 public sealed class CityCoins : Component
 {
-    const float BonusSeconds = 2.2f, BonusTop = 120;
+    const float BonusSeconds = 2.2f, BonusTop = 118;
 
     readonly Dictionary<SceneObject, Action> whenCollected = [];
     readonly List<SceneObject> treasures = [];
@@ -33,8 +33,9 @@ public sealed class CityCoins : Component
 
     RewardCounter AddBonusDisplay(SceneObject root)
     {
-        var card = root.AddScreen("Coin Bonus", ScreenOrder.Hud).AddColumn("Card", spacing: 0).Hidden().With(new PopIn { FromScale = 0.5f })
+        var card = root.AddScreen("Coin Bonus", ScreenOrder.Hud).AddPanel("Card", padding: 8).Hidden().With(new PopIn { FromScale = 0.5f })
             .At(Anchor.TopRight, Minimap.Size + 2 * Theme.Margin, BonusTop, width: 170);
+        (card.Require<ColumnLayout>().Spacing, card.EnsureElement().BlocksPointer) = (0, false);
         var amount = card.AddHudText("Amount", "", Theme.TitleSize, Theme.Saffron);
         card.AddHudText("Caption", Texts.CoinTrailBonus, Theme.SmallSize);
         root.Add(new ShownWhile(card, () => Clock.Time < bonusShownUntil));

@@ -10,4 +10,10 @@ public sealed record Stage(string Title, string Goal, Icon Icon, Payout Pay, Act
     /// Without one they begin where the game does.
     /// </summary>
     public Place? CarStart { get; init; }
+
+    /// <summary>
+    /// Adds to the city's scene as that is built. The mission only begins a few seconds later, so this is the place for whatever
+    /// the player would otherwise see appear.
+    /// </summary>
+    public Action<SceneObject>? Setting { get; init; }
 }

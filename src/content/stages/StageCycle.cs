@@ -5,6 +5,8 @@ public static class StageCycle
 {
     public static StageManager AddStageCycle(this SceneObject scene)
     {
+        Stages.Current?.Setting?.Invoke(scene);
+
         var banners = scene.AddScreen("Stage Banners", ScreenOrder.Hud);
         var announcer = banners.Add(new ItemSpawnerUI { canvasParent = banners.Transform, items = [.. Indices.Select(Banner)] });
 

@@ -9,9 +9,17 @@ public static class Stages
 
         new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, BriefingStage.Build),
 
-        new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, Payouts.Haulage, BriefingStage.Build),
+        new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, Payouts.Haulage, HaulageStage.Build)
+        {
+            CarStart = HaulageStage.CarStart,
+            Setting = HaulageStage.Setting,
+        },
 
-        new(Texts.StreetRaceTitle, Texts.StreetRaceSummary, Icons.Flag, Payouts.StreetRace, BriefingStage.Build),
+        new(Texts.StreetRaceTitle, Texts.StreetRaceSummary, Icons.Flag, Payouts.StreetRace, StreetRaceStage.Build)
+        {
+            CarStart = StreetRaceStage.CarStart,
+            Setting = StreetRaceStage.Setting,
+        },
 
         new(Texts.DronesTitle, Texts.DronesSummary, Icons.Drone, Payouts.Drones, BriefingStage.Build),
 
@@ -22,8 +30,8 @@ public static class Stages
         new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, BriefingStage.Build),
     ];
 
-    /// <summary>Where the player begins the stage that has been reached; none for the usual spot.</summary>
-    public static Place? CarStart => All.ElementAtOrDefault(Reached)?.CarStart;
+    /// <summary>The stage that the player has reached; null once all are done.</summary>
+    public static Stage? Current => All.ElementAtOrDefault(Reached);
 
     /// <summary>The index of the stage that the player has reached; past the end once all are done.</summary>
     public static int Reached => Math.Max(0, Preferences.GetInt(StageManager.DefaultSaveKey));

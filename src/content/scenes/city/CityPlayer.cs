@@ -20,7 +20,7 @@ public static class CityPlayer
             .Select(lane => new Place(lane.PointAt(lane.Length / 2), lane.DirectionAt(0).Heading()).Offset(ToKerb, 0).Raised(SpawnHeight)),
     ];
 
-    public static PlayerRig AddCityPlayer(this SceneObject scene) => Stages.CarStart is { } car
+    public static PlayerRig AddCityPlayer(this SceneObject scene) => Stages.Current?.CarStart is { } car
         ? PlayerRig.AddTo(scene, car.Offset(ToPavement, -ToBoot).Raised(CityPlan.KerbHeight), car, Roadsides)
         : PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
 

@@ -3,6 +3,8 @@ namespace Tavrin.Game.Driving;
 /// <summary>Counts a race in, and then removes whatever was holding the cars.</summary>
 public sealed class CountdownManager : Component
 {
+    public const string GoText = "Go!";
+
     public Label? countdownText;
     public AudioClip? beepSound, goSound;
     public AudioSource? audioSource;
@@ -14,7 +16,7 @@ public sealed class CountdownManager : Component
     {
         countdownText?.Owner.Activate();
         for (int count = 3; count > 0; count--) yield return Call($"{count}", beepSound);
-        yield return Call("Go!", goSound);
+        yield return Call(GoText, goSound);
 
         countdownText?.Owner.Deactivate();
         blockerObject.OrNull()?.Deactivate();

@@ -1,0 +1,32 @@
+namespace Tavrin.Content;
+
+/// <summary>What a race puts on the screen: the count-in, the lap, the place and the ranking board.</summary>
+static class RaceWidgets
+{
+    const float BoardTop = 232, RowWidth = 132, RowHeight = 30, CountSize = 130;
+
+    public static Label AddCountIn(this SceneObject screen) =>
+        screen.AddHudText("Count-In", "", CountSize, Theme.Saffron).Hidden().At(Anchor.Centre, y: 110, width: 420, height: 200);
+
+    public static RankingUI AddBoard(this SceneObject screen, int places)
+    {
+        var board = screen.AddColumn("Ranking", spacing: 4).At(Anchor.TopRight, Theme.Margin, BoardTop);
+        return board.Add(new RankingUI { rankSlots = [.. Enumerable.Range(1, places).Select(place => AddSlot(board, place))] });
+    }
+
+    public static SceneObject Row(string name, Colour colour, bool isPlayer = false)
+    {
+        var row = new SceneObject(name).With(new Element()).With(new RowLayout { Spacing = 8, Padding = new(10, 0) });
+        row.Add(Containers.Outlined(isPlayer ? colour : Theme.Glass, Image.Round));
+        row.AddIcon(Icons.Car, 20, isPlayer ? Theme.Ink : colour);
+        row.AddLabel("Name", name, Theme.SmallSize, isPlayer ? Theme.Ink : Theme.Text, Align.Start, bold: true).Grow();
+        return row;
+    }
+
+    static Transform AddSlot(SceneObject board, int place)
+    {
+        var line = board.AddRow($"Place {place}", spacing: 4);
+        line.AddHudText("Number", $"{place}", Theme.BodySize).Sized(width: 22);
+        return line.AddBox("Slot", RowWidth, RowHeight).Transform;
+    }
+}

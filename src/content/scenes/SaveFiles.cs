@@ -19,6 +19,7 @@ public static class SaveFiles
         saves.AddChild(OwnedCars).Add(new SaveCars { CarSave = OwnedCars });
         saves.AddChild(Clothes).Add(new SaveClothes { CustomizeSave = Clothes });
         saves.AddChild(CarParts).Add(new SaveCustomizes { CustomizeSave = CarParts });
+        saves.Add(new OwnedChoices { CarCount = CarDesigns.Ownable.Count });
         scene.AddSensitivityKeeper();
         return saves;
     }

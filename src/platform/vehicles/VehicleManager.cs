@@ -15,7 +15,7 @@ public sealed class VehicleManager
 
     public SteeringMode SteeringMode { get; set; }
 
-    internal void Register(Vehicle playerCar)
+    public void Register(Vehicle playerCar)
     {
         playerCars.RemoveAll(car => car == playerCar || !car.Exists());
         playerCars.Add(playerCar);

@@ -59,7 +59,7 @@ public static class Trees
     }
 
     /// <summary>A lumpy ball of twenty facets, paler where they face the sky.</summary>
-    static void Foliage(this MeshBuilder mesh, RandomSource random, Colour colour, Vector3 centre, Vector3 radii)
+    internal static void Foliage(this MeshBuilder mesh, RandomSource random, Colour colour, Vector3 centre, Vector3 radii)
     {
         const int around = 5;
         Vector3[] upper = Ring(0, 0.45f), lower = Ring(0.5f, -0.45f);

@@ -15,11 +15,13 @@ public static class PlayerCar
     const float Reach = 1.5f;
 
     /// <summary>The car that the player takes into a scene.</summary>
-    public static SceneObject Chosen() => Build(CarDesigns.Hatchback);
+    public static SceneObject Chosen() => Build(SavedCar.Design);
 
-    public static SceneObject Build(CarDesign design, Func<PartCategory, int>? partIndex = null)
+    /// <summary>With whatever the garage has done to the player's car of that design.</summary>
+    public static SceneObject Build(CarDesign design)
     {
-        var car = new DrivableCar(design, partIndex).ForPlayer();
+        var car = new DrivableCar(design, SavedCar.PartsOf(design)).ForPlayer();
+        car.Bodywork.DressAsSaved();
         var (root, vehicle) = (car.Root, car.Vehicle);
         (vehicle.Fuel.InUse, vehicle.Fuel.Level, vehicle.Fuel.ConsumptionRate) = (true, FirstFuel, FuelConsumption);
 

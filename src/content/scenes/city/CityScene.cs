@@ -12,6 +12,7 @@ public static class CityScene
         var city = City.Build(scene);
         var rig = scene.AddCityPlayer();
         scene.AddFuelSellers(rig);
+        scene.AddRepairBay(rig, city.GarageDoor);
         CityTraffic.AddTo(scene, city, rig);
         scene.AddMaps(rig);
         scene.AddOpenCity(CityCoins.AddTo(scene, rig));

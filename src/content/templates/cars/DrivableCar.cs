@@ -43,8 +43,7 @@ public sealed class DrivableCar
     {
         Root.Tag = Tags.PlayerCar;
         Root.Add(new PlayerDriver());
-        Root.Add(new LoadoutApplier { SaveName = $"{Bodywork.Design.Name}_Loadout" });
-        Root.Add(new UpgradeManager());
+        Vehicle.TuneAsSaved(Bodywork.Design);
         foreach (var light in Root.GetAllInChildren<Light>()) light.Important = light.Kind == LightKind.Spot;
         return this;
     }

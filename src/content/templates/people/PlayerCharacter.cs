@@ -13,6 +13,7 @@ public sealed class PlayerCharacter : Walker
     PlayerCharacter(HeroFigure figure) : base("Player", figure, Layers.Player)
     {
         Figure = figure;
+        figure.DressAsSaved();
         Body.Tag = Tags.Player;
         Root.AddChild(Body);
 

@@ -1,0 +1,34 @@
+namespace Tavrin.Content;
+
+/// <summary>Packs of gems, on offer one after the other.</summary>
+static class OffersPage
+{
+    public static void Build(SceneObject page, Workshop workshop)
+    {
+        var chain = page.Add(new SequentialPackManager());
+        chain.packs = [.. Prices.GemPacks.Select(pack => AddPack(page, chain, pack))];
+        page.AddNote(Texts.Shop.OfferNote);
+    }
+
+    static PackView AddPack(SceneObject page, SequentialPackManager chain, GemPack pack)
+    {
+        var panel = page.AddColumn("Pack", spacing: GarageLayout.Gap).Grow().Hidden();
+        var card = panel.AddCard("Card").Grow();
+        var title = card.AddTitle("");
+        card.AddIcon(Icons.Gem, 150);
+        card.AddLabel("Gems", $"× {pack.Gems}", Theme.TitleSize, bold: true);
+        card.AddNote(Texts.Shop.OfferEnds, Align.Centre);
+        var timer = card.AddChip("Timer", $"{pack.Hours}:00:00", Icons.Clock).Sized(width: 170).Label;
+
+        var till = panel.Add(new BuyGunPanel());
+        till.OnPurchaseSuccess.Wire(() => Grant(pack), chain.PurchaseCurrentPack, Workshop.RingTill);
+        panel.AddBuyButton("Buy Pack", pack.Price).Button.WhileAffordable(pack.Price).OnClick(() => till.DeductCoins(pack.Price));
+        return new PackView { packId = pack.Title, durationHours = pack.Hours, panel = panel, titleText = title, timerText = timer };
+    }
+
+    static void Grant(GemPack pack)
+    {
+        SaveManager.instance!.Gem += pack.Gems;
+        SaveManager.instance.Save();
+    }
+}

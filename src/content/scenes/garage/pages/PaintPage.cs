@@ -1,0 +1,104 @@
+namespace Tavrin.Content;
+
+/// <summary>The paint shop: the body's colour and pattern, and the colours of rims and trim. It is free, and every change is saved.</summary>
+static class PaintPage
+{
+    static readonly Colour[] ChannelColours = [Colour.Hex(0xF2594F), Colour.Hex(0x62D979), Colour.Hex(0x4DA8FF)];
+
+    public static void Build(SceneObject page, Workshop workshop)
+    {
+        var mount = workshop.Showroom.CarMount.Transform;
+
+        // The palette's last place holds whatever the mixer makes.
+        var body = page.Add(new Color_customize_Tuxure
+        {
+            prefabSearchRoot = mount,
+            headColors = [.. CarPaints.Palette, Colour.White],
+            textures = [.. Liveries.All.Select(livery => livery.Texture)],
+            NormalTuxure = [.. Liveries.All.Select(livery => livery.NormalMap)],
+        });
+        var details = page.Add(new ColorCustomizeFinder
+        {
+            searchRoot = mount,
+            targetNames = [SavedCar.RimsTarget, SavedCar.TrimTarget],
+            headColors = [.. CarPaints.Palette],
+        });
+
+        var sections = Sections.AddTo(page);
+        sections.Add("Colour", Texts.Shop.BodyColour, Icons.Paint, () => workshop.Camera.Show(Framings.Overview))
+            .AddPalette("Body Colour", CarPaints.Palette, () => workshop.Car.Bodywork.Finish.Paint.Colour, index => Spray(body, index), size: 60);
+        AddPatterns(sections.Add("Pattern", Texts.Shop.Pattern, Icons.Pattern, () => workshop.Camera.Show(Framings.Quarter)), body);
+        AddMixer(sections, body, workshop);
+        AddDetail("Rims", Texts.Shop.Rims, Icons.Tyre, SavedCar.RimsTarget, Framings.Wheels);
+        AddDetail("Trim", Texts.Shop.Trim, Icons.FrontBumper, SavedCar.TrimTarget, Framings.Nose);
+
+        page.AddNote(Texts.Shop.PaintIsFree);
+        page.AddButton("Factory Paint", Texts.Shop.FactoryPaint, Icons.Retry)
+            .OnClick(body.ClearSavedData, () => ForgetColours(details), workshop.Showroom.Cars.Load);
+
+        void AddDetail(string name, string title, Icon icon, string target, Framing framing) => sections.Add(name, title, icon, () =>
+        {
+            details.SetCurrentTarget(target);
+            workshop.Camera.Show(framing);
+        }).AddPalette(name, CarPaints.Palette, () => details.GetTargetByName(target)?.materials[0]?.Colour, details.ChangeHeadColor, size: 60);
+    }
+
+    static void Spray(Color_customize_Tuxure body, int colour)
+    {
+        body.ChangeHeadColor(colour);
+        body.SaveTexture();
+    }
+
+    static void AddPatterns(SceneObject section, Color_customize_Tuxure body)
+    {
+        var grid = section.AddTightGrid("Patterns", 100, 112);
+        foreach (var (index, livery) in Liveries.All.Index())
+        {
+            var tile = grid.AddTile($"Pattern {index}", livery.Name, Icons.Pattern, iconSize: 62)
+                .OnClick(() => body.ChangeTextureAndNormal(index), body.SaveTexture);
+            var sample = tile.Picture();
+            (sample.Icon, sample.Texture, sample.CornerRadius) = (null, livery.Texture, Theme.Radius);
+            tile.Owner.Add(new EachFrame(() => tile.Marked(body.currentTextureIndex == index).Picture().Colour = body.currentColor));
+        }
+    }
+
+    static void AddMixer(Sections sections, Color_customize_Tuxure body, Workshop workshop)
+    {
+        var channels = new Slider[ChannelColours.Length];
+        var section = sections.Add("Mixer", Texts.Shop.Mixer, Icons.Palette, () =>
+        {
+            var now = workshop.Car.Bodywork.Finish.Paint.Colour.ToVector();
+            for (int i = 0; i < channels.Length; i++) channels[i].SetSilently(now[i]);
+            workshop.Camera.Show(Framings.Overview);
+        });
+        for (int i = 0; i < channels.Length; i++) channels[i] = section.AddSlider($"Channel {i}", colour: ChannelColours[i]);
+
+        var picker = section.Parent!.Add(new KCX_ColorPickerBySliders { redSlider = channels[0], greenSlider = channels[1], blueSlider = channels[2] });
+        var grid = section.AddTightGrid("Presets", 60, 60);
+        Button[] presets = [.. KCX_ColorPickerBySliders.Presets.Select((colour, index) => grid.AddSwatch($"Preset {index}", colour, 60))];
+        (picker.White, picker.Red, picker.Yellow, picker.pink, picker.purple) = (presets[0], presets[1], presets[2], presets[3], presets[4]);
+        (picker.orange, picker.LightBlue, picker.Green, picker.Darkblue) = (presets[5], presets[6], presets[7], presets[8]);
+
+        foreach (var channel in channels)
+        {
+            channel.Changed.Wire(_ =>
+            {
+                picker.UpdateColor();
+                body.headColors[^1] = picker.color;
+                Spray(body, body.headColors.Length - 1);
+            });
+        }
+    }
+
+    static void ForgetColours(ColorCustomizeFinder details)
+    {
+        string current = details.currentTargetName;
+        foreach (string target in details.targetNames)
+        {
+            details.SetCurrentTarget(target);
+            details.ResetColor();
+        }
+
+        details.currentTargetName = current;
+    }
+}

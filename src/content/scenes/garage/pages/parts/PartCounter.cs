@@ -1,0 +1,23 @@
+namespace Tavrin.Content;
+
+/// <summary>What the parts page needs of whichever shop serves the car; see <see cref="PartKits"/>.</summary>
+abstract class PartCounter
+{
+    /// <summary>Tells the player whose parts these are.</summary>
+    public abstract string Note { get; }
+
+    public virtual IEnumerable<PartCategory> Categories => Enum.GetValues<PartCategory>();
+
+    public virtual int PriceOf(PartCategory category, int index) => Prices.Part(category, index);
+
+    public abstract bool Owns(PartCategory category, int index);
+
+    /// <summary>The part that is on the car now, owned or not.</summary>
+    public abstract int Shown(PartCategory category);
+
+    public virtual Button? BuyButton(PartCategory category) => null;
+
+    public virtual void Open(PartCategory category) { }
+
+    public abstract void Choose(PartCategory category, int index);
+}

@@ -1,0 +1,53 @@
+namespace Tavrin.Content;
+
+/// <summary>Parts for the car on the turntable. One that is owned is fitted as it is picked; any other is tried on and offered.</summary>
+static class PartsPage
+{
+    public const string Name = "Parts", BuyButton = "Buy Part";
+
+    public static void Build(SceneObject page, Workshop workshop)
+    {
+        var car = workshop.Car;
+        var shop = page.AddChild("Part Shop");
+        var sections = Sections.AddTo(page);
+        var footer = page.AddRow("Footer", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
+        var offer = footer.AddBox("Offer", height: Theme.ButtonHeight).Grow();
+        var undo = footer.AddIconButton("Undo Parts", Icons.Retry);
+        var counter = CounterFor(car, shop, offer, undo, workshop);
+        var note = offer.AddNote(counter.Note).Fill();
+        var previews = new PartPreviews(car);
+
+        offer.Add(new ShownWhile(note.Owner, () => offer.GetInChildren<Button>() is null));
+        foreach (var category in counter.Categories)
+        {
+            var list = sections.Add($"{category}", CarParts.Title(category), CarParts.Icon(category), () =>
+            {
+                counter.Open(category);
+                previews.ShowFor(category);
+                workshop.Camera.Show(Framings.Of(category));
+            });
+            foreach (int index in PartKits.Indexes(category))
+                AddRow(list, counter, category, index).OnClick(() => counter.Choose(category, index), () => previews.ShowFor(category));
+            if (PartPreviews.HasOne(category))
+                shop.Add(new checkLightAndSmoke { lights = previews.Lights, Smokes = previews.Smoke, Confirmss = counter.BuyButton(category), Close = undo });
+        }
+    }
+
+    static PartCounter CounterFor(ShowCar car, SceneObject shop, SceneObject offer, Button undo, Workshop workshop)
+    {
+        if (car.Bodywork.Root.Get<CarCustomizer>() is { } slots) return new SlotCounter(slots, shop, offer, undo);
+        if (car.Bodywork.Root.Get<Car>() is { } kit) return new KitCounter(kit, shop, undo);
+        return new SharedCounter(car.Bodywork, workshop.Owned, shop, offer, undo);
+    }
+
+    static Button AddRow(SceneObject list, PartCounter counter, PartCategory category, int index)
+    {
+        var part = CarParts.Of(category)[index];
+        return list.AddShopRow($"{category} {index}", new ShopItem(part.Name, CarParts.Icon(category), () => counter.Shown(category) == index)
+        {
+            Swatch = part.Swatch,
+            Price = counter.PriceOf(category, index),
+            IsOwned = () => counter.Owns(category, index),
+        });
+    }
+}

@@ -1,0 +1,71 @@
+namespace Tavrin.Content;
+
+/// <summary>Everything in the garage that is not interface: the hall, the turntable with the car, the hero and the camera.</summary>
+public sealed class Showroom
+{
+    const float SunElevation = 52, SunYaw = 24;
+
+    public Showroom(SceneObject scene)
+    {
+        Light(scene);
+        ShowroomHall.AddTo(scene);
+        Decor = new ShowroomDecor(scene);
+
+        var turntable = scene.AddChild("Turntable", yaw: Framings.Overview.Turn);
+        Decor.AddDeck(turntable);
+        CarMount = turntable.AddChild("Car Mount", Vector3.UnitY * ShowroomDecor.DeckHeight);
+        Cars = turntable.AddCarModelKit(CarMount.Transform, ShowCar.Template);
+        Cars.Customizermachine.ConfirmMachine = Cars;
+
+        var podium = scene.AddChild("Podium", ShowroomHall.Podium, yaw: Framings.Hero.Turn);
+        Hero = new HeroFigure();
+        podium.AddChild(Hero.Root);
+        Look = Hero.DressAsSaved();
+        HeldGuns = AddHeldGuns(Hero);
+
+        var lens = scene.AddChild("Camera").Add(new Camera { FieldOfView = 38, Near = 0.2f });
+        Camera = lens.Owner.Add(new GarageCamera(lens, this, turntable.Transform, podium.Transform));
+    }
+
+    public ShowroomDecor Decor { get; }
+
+    public SceneObject CarMount { get; }
+
+    /// <summary>Puts cars on the turntable.</summary>
+    public ConfirmMachine Cars { get; }
+
+    public ShowCar Car => CarMount.GetInChildren<ShowCar>()!;
+
+    public HeroFigure Hero { get; }
+
+    public SavedLook Look { get; }
+
+    /// <summary>Its one category, <see cref="GunsPage.Category"/>, holds the guns in the hero's hand and, last, an empty hand.</summary>
+    public OutfitManager HeldGuns { get; }
+
+    public GarageCamera Camera { get; }
+
+    /// <summary>Takes off the car and the hero whatever is not saved.</summary>
+    public void ShowSaved()
+    {
+        Cars.Load();
+        Look.WearCurrentClothes();
+        Look.Outfits.ActivateItemByIndex(Look.Outfits.lastSavedIndex);
+        HeldGuns.ActivateItem(GunsPage.Category, GunsPage.Models.Count);
+        Hero.Animator.Play(FigureStates.Idle);
+        Hero.Animator.Play(FigureStates.ArmsFree);
+    }
+
+    static void Light(SceneObject scene)
+    {
+        var sun = Daylight.AddTo(scene);
+        sun.Transform.Angles = new Vector3(SunElevation, SunYaw, 0);
+    }
+
+    static OutfitManager AddHeldGuns(HeroFigure hero)
+    {
+        var guns = GunsPage.Models.Select(gun => hero.RightHand.AddModel(gun.Model).Owner.Hidden());
+        var hand = new OutfitCategory { categoryName = GunsPage.Category, items = [.. guns, hero.RightHand.AddChild("Nothing")] };
+        return hero.Root.Add(new OutfitManager { categories = [hand] });
+    }
+}

@@ -1,0 +1,114 @@
+using static Tavrin.Content.TownColours;
+
+namespace Tavrin.Content;
+
+/// <summary>The garage's hall: a tiled arcade whose middle arch looks out over the town, with a workshop and a fitting corner.</summary>
+static class ShowroomHall
+{
+    /// <summary>Where the arcade stands, and how far each niche lies from the middle one.</summary>
+    public const float ArcadeZ = 7, InnerNiche = 5.2f, NicheWidth = 4;
+
+    const float Height = 5.2f, Thickness = 0.8f, HalfWidth = InnerNiche + 3.5f * NicheWidth, Front = -26;
+    const float PodiumHeight = 0.14f, PodiumRadius = 0.85f, TownDrop = 7;
+
+    public static readonly Vector2 MiddleArch = new(4.8f, 4.3f), NicheArch = new(2.8f, 3.7f);
+
+    public static readonly Vector3 Podium = new(-InnerNiche - NicheWidth, PodiumHeight, 4.4f);
+
+    static readonly Material Tiles = new("Showroom floor") { Gloss = 0.35f };
+
+    static readonly Lazy<Scenery> Hall = new(BuildHall), View = new(BuildView);
+
+    /// <summary>The face of a niche's back wall.</summary>
+    public static float NicheBack => ArcadeZ + Thickness / 2;
+
+    public static float ArcadeFace => ArcadeZ - Thickness / 2;
+
+    public static void AddTo(SceneObject scene)
+    {
+        Hall.Value.AddTo(scene);
+        View.Value.AddTo(scene);
+        Mountains.AddTo(scene);
+    }
+
+    static Scenery BuildHall()
+    {
+        var site = new Site(seed: 5);
+        LayFloor(site.Floor);
+        using (site.At(0, ArcadeZ)) site.Gateway(new Vector3(2 * InnerNiche - NicheWidth, Height, Thickness), MiddleArch);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (float x = InnerNiche; x < HalfWidth; x += NicheWidth)
+                using (site.At(side * x, ArcadeZ)) Niche(site);
+            site.Shell.Paint(Plaster).Block(new Vector3(side * HalfWidth, 0, (ArcadeZ + Front) / 2), new Vector3(1, Height, ArcadeZ - Front));
+            using (site.At(side * (MiddleArch.X / 2 + 0.4f), ArcadeZ - 1)) site.PottedTree();
+        }
+
+        Furnish(site);
+        return site.Build("Hall", detailRange: 200);
+    }
+
+    static void Niche(Site site)
+    {
+        site.Gateway(new Vector3(NicheWidth, Height, Thickness), NicheArch);
+        site.Shell.Paint(Plaster).Block(Vector3.UnitZ * (Thickness / 2 + 0.1f), new Vector3(NicheWidth, Height, 0.2f));
+        site.Shell.Paint(Turquoise).Block(Vector3.UnitZ * Thickness / 2, new Vector3(NicheArch.X, 0.9f, 0.04f));
+    }
+
+    static void Furnish(Site site)
+    {
+        using (site.At(-InnerNiche, ArcadeZ - 0.3f)) site.Workbench();
+        using (site.At(InnerNiche - 0.6f, ArcadeZ - 0.4f)) site.ToolChest();
+        using (site.At(InnerNiche + 0.7f, ArcadeZ - 0.5f)) site.Tyres(4);
+        using (site.At(InnerNiche + 1.6f, ArcadeZ - 1.3f)) site.Tyres(2);
+        using (site.At(InnerNiche + NicheWidth, ArcadeZ - 0.6f)) site.Barrels(Lapis);
+        using (site.At(InnerNiche + 2 * NicheWidth, ArcadeZ - 1.2f)) site.CratePile();
+        using (site.At(Podium.X, NicheBack)) site.GunRack();
+        using (site.At(Podium.X - NicheWidth + 1.2f, ArcadeZ - 1.2f)) site.ClothesRail();
+        site.Near.Paint(Lapis).Rod(Podium.Flat(), Podium - Vector3.UnitY * 0.01f, PodiumRadius, sides: 32);
+        site.Near.Paint(Ivory).Rod(Podium.Flat(), Podium, PodiumRadius - 0.07f, sides: 32);
+    }
+
+    /// <summary>Dark slate, so that any paint stands out against it, with a star of pale tiles round the turntable.</summary>
+    static void LayFloor(MeshBuilder floor)
+    {
+        const float Tile = 1.6f, Grout = 0.04f, Lift = 0.004f, StarSide = 8.6f;
+        var slate = Colour.Hex(0x3A4654);
+        floor.Paint(slate.Shaded(0.7f), Tiles).Mat(new Vector3(0, -Lift, (NicheBack + Front) / 2), 2 * HalfWidth, NicheBack - Front);
+        for (int row = 0; row * Tile < -2 * Front / 3; row++)
+        {
+            for (int column = -(int)(HalfWidth / Tile); column * Tile <= HalfWidth; column++)
+            {
+                var centre = new Vector3(column * Tile, 0, NicheBack - (row + 0.5f) * Tile);
+                floor.Paint(slate.Shaded((row + column) % 2 == 0 ? 1 : 1.1f)).Mat(centre, Tile - Grout, Tile - Grout);
+            }
+        }
+
+        (Colour Colour, float Side)[] layers = [(Saffron, StarSide), (Colour.Hex(0x1B3448), StarSide - 0.16f)];
+        foreach (var (index, (colour, side)) in layers.Index())
+        {
+            foreach (float yaw in (ReadOnlySpan<float>)[0, 45])
+                using (floor.At(Vector3.UnitY * Lift * (index + 1), yaw)) floor.Paint(colour).Mat(Vector3.Zero, side, side);
+        }
+    }
+
+    /// <summary>A terrace, and the roofs of the town below it.</summary>
+    static Scenery BuildView()
+    {
+        const float TerraceDepth = 5, TownWidth = 90;
+        var site = new Site(seed: 11);
+        site.Floor.Paint(Stone).Mat(new Vector3(0, 0, NicheBack + TerraceDepth / 2), 2 * HalfWidth, TerraceDepth);
+        site.Shell.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.UnitZ * (NicheBack + TerraceDepth), new Vector3(2 * HalfWidth, 0.8f, 0.3f));
+        using (site.At(-Vector3.UnitY * TownDrop))
+        {
+            site.Floor.Paint(Grass).Mat(Vector3.UnitZ * 600, 1600, 1180);
+            foreach (float z in (ReadOnlySpan<float>)[60, 95])
+                District.OldTown.Line(site, new Vector3(-TownWidth / 2, 0, z), new Vector3(TownWidth / 2, 0, z));
+            site.CypressTree(new Vector3(-3.6f, 0, 24), scale: 1.3f);
+            site.CypressTree(new Vector3(5, 0, 30), scale: 1.4f);
+            using (site.At(-8, 170)) site.Tower();
+        }
+
+        return site.Build("View", detailRange: 200) with { CastsShadows = false };
+    }
+}

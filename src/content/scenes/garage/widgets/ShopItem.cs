@@ -1,0 +1,14 @@
+namespace Tavrin.Content;
+
+/// <summary>One line of a shop's list.</summary>
+/// <param name="IsShown">Whether it is the one on the car or on the hero now.</param>
+sealed record ShopItem(string Title, Icon Icon, Func<bool> IsShown)
+{
+    public Colour? Swatch { get; init; }
+
+    public int Price { get; init; }
+
+    public Icon Currency { get; init; } = Icons.Coin;
+
+    public Func<bool> IsOwned { get; init; } = () => true;
+}

@@ -1,0 +1,63 @@
+namespace Tavrin.Content;
+
+public static partial class Texts
+{
+    /// <summary>The garage's tabs, goods and buttons.</summary>
+    public static class Shop
+    {
+        public const string Cars = "خودروها", Parts = "قطعات", Paint = "رنگ", Upgrades = "تقویت", Suspension = "فنربندی";
+        public const string Dashboard = "داشبورد", Clothes = "لباس", Guns = "اسلحه", Offers = "حراج", Decor = "دکور";
+
+        public const string ToCity = "برو به شهر";
+        public const string Buy = "خرید", TooDear = "موجودی کم است";
+        public const string Owned = "خریده‌ای", Free = "رایگان";
+        public const string Customise = "قطعه بینداز";
+        public const string SharedParts = "یک بار بخر، روی هر چهار خودروی شهری ببند.";
+        public const string OwnParts = "این قطعه‌ها مخصوص همین خودرو است.";
+        public const string IncludedParts = "همهٔ قطعه‌ها با خود کامیون می‌آید.";
+
+        public const string TopSpeed = "سرعت", Acceleration = "شتاب", Grip = "چسبندگی";
+
+        public static readonly IReadOnlyList<(string Name, string Blurb)> CarNames =
+        [
+            ("چکاوک", "هاچ‌بک سبک و فرز برای کوچه‌های شهر"),
+            ("هما", "سواری تند و آرام، با فنرهای نرم"),
+            ("یل", "وانت پرزور؛ عقبش راحت سر می‌خورد"),
+            ("کوهنورد", "دو دیفرانسیل؛ جدول حالی‌اش نیست"),
+            ("آذرخش", "کوپهٔ اسپرت؛ تندترین خودروی تاورین"),
+            ("پیلتن", "کامیون سنگین؛ برندهٔ هر تصادف"),
+        ];
+
+        public const string BodyColour = "رنگ بدنه", Pattern = "طرح بدنه", Mixer = "رنگ دلخواه", Rims = "رنگ رینگ", Trim = "رنگ زه و سپر";
+        public const string PaintIsFree = "رنگ رایگان است و خودش ذخیره می‌شود.";
+        public const string FactoryPaint = "رنگ کارخانه";
+
+        public const string Engine = "موتور", Handling = "فرمان‌پذیری", Brakes = "ترمز", Differential = "دیفرانسیل";
+        public const string Nitro = "نیترو", Turbo = "توربو", Level = "سطح", Complete = "کامل";
+
+        public const string SuspensionKit = "کمک‌فنر قابل تنظیم";
+        public const string SuspensionKitBlurb = "با این کیت ارتفاع و بازی فنرهای این خودرو دست خودت است.";
+        public const string RideHeight = "ارتفاع", High = "بلند", Low = "خوابیده", SaveHeight = "ثبت ارتفاع";
+        public const string Travel = "بازی فنر", Short = "کوتاه", Long = "بلند";
+        public const string TravelIsFree = "تنظیم بازی فنر رایگان است.";
+
+        public const string Heads = "مو و کلاه", Shirts = "بالاپوش", Pants = "شلوار", Shoes = "کفش", Outfits = "دست کامل", Scarves = "دستمال";
+        public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه";
+        public const string NoScarf = "بدون دستمال", Neckerchief = "دستمال گردن", FaceMask = "نقاب", Headband = "سربند";
+
+        public static readonly IReadOnlyList<(string Name, string Blurb)> GunNames =
+        [
+            ("کلت", "سبک و دقیق؛ همیشه همراهت است."),
+            ("تفنگ خودکار", "رگبار پیوسته، برای فاصلهٔ دور."),
+            ("ساچمه‌زن", "از نزدیک، یک شلیک بس است."),
+        ];
+
+        public const string GemPouch = "کیسهٔ الماس", GemBox = "جعبهٔ الماس", GemChest = "صندوق الماس";
+        public const string OfferEnds = "تا پایان حراج";
+        public const string OfferNote = "الماس را خرج لباس کن. با خرید این بسته یا پایان وقتش، بستهٔ بعدی می‌آید.";
+
+        public const string NeonColour = "رنگ نئون", DeckColour = "رنگ سکو", Carpets = "قالی‌های دیوار";
+
+        public const string Repair = "تعمیر رایگان", Repairing = "در حال تعمیر", Repaired = "مثل روز اولش شد!", NothingToRepair = "خودرو سالم است";
+    }
+}

@@ -25,6 +25,7 @@ public sealed class SaveTests() : EngineTest(new SceneDefinition("Shop", BuildSh
         Wallet.Save();
         var (cars, clothes, parts) = (SaveCars.instance!, SaveClothes.instance!, SaveCustomizes.instance!);
         (cars.currentCar, cars.SteerUnlocked, cars.carsUnlocked) = (3, [true, true], new bool[30]);
+        cars.carsUnlocked[3] = clothes.headParsUnlocked[2] = true;
         (clothes.currenthead, clothes.PantsParsUnlocked[4]) = (2, true);
         (parts.currentPelak, parts.PelakUnlocked[22]) = (22, true);
         cars.Save();

@@ -11,6 +11,8 @@ public sealed class CarFinish : Component
 
     public Material Trim { get; } = CarSurfaces.Trim.Copy();
 
+    public Material Chrome { get; } = CarSurfaces.Metal.Copy();
+
     public Material HeadLamps { get; } = CarSurfaces.HeadLamps.Copy();
 
     public Material BrakeLamps { get; } = CarSurfaces.BrakeLamps.Copy();
@@ -29,5 +31,5 @@ public sealed class CarFinish : Component
 
     /// <summary>Makes a renderer of a car mesh show this car's materials.</summary>
     public void Apply(MeshRenderer renderer) =>
-        renderer.ShowCopies(Paint, Rims, Glass, Trim, HeadLamps, BrakeLamps, ReverseLamps, LeftIndicators, RightIndicators);
+        renderer.ShowCopies(Paint, Rims, Glass, Trim, Chrome, HeadLamps, BrakeLamps, ReverseLamps, LeftIndicators, RightIndicators);
 }

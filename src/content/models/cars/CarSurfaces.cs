@@ -16,7 +16,7 @@ static class CarSurfaces
     public static readonly Material LeftIndicators = new("LeftIndicators") { Colour = Colour.Hex(0xE08A1E) };
     public static readonly Material RightIndicators = new("RightIndicators") { Colour = LeftIndicators.Colour };
 
-    /// <summary>Chrome and other bright work, the same on every car.</summary>
+    /// <summary>Chrome and other bright work.</summary>
     public static Material Metal => Surfaces.Glossy;
 
     /// <summary>Swaps each of a renderer's materials for the copy of the same name, where there is one.</summary>

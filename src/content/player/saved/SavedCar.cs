@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The player's car as the garage left it. Call these once the scene is alive, since they read its save records.</summary>
 public static class SavedCar
 {
-    public const string RimsTarget = "Rim Colour", TrimTarget = "Trim Colour";
+    public const string RimsTarget = "Rim Colour", ChromeTarget = "Chrome Colour";
 
     public static CarDesign Design => CarDesigns.Ownable.ElementAtOrDefault(SaveCars.instance?.currentCar ?? 0) ?? CarDesigns.Ownable[0];
 
@@ -23,7 +23,7 @@ public static class SavedCar
         PartKits.AddTo(car);
         Paint(car.Root.Add(new ColorCustomizePrefabMaterial { material = car.Finish.Paint, saveID = car.Design.Name }));
         AddColourTarget(car, RimsTarget, car.Finish.Rims, $"{car.Design.Name}_Rims");
-        AddColourTarget(car, TrimTarget, car.Finish.Trim, $"{car.Design.Name}_Trim");
+        AddColourTarget(car, ChromeTarget, car.Finish.Chrome, $"{car.Design.Name}_Chrome");
         return car;
     }
 

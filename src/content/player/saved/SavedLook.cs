@@ -46,6 +46,12 @@ public sealed class SavedLook : Component
         foreach (var kind in Enum.GetValues<Clothing>()) Pieces(kind).ShowOnly(Pieces(kind).IndexOrFirst(record.Shelf(kind).Current));
     }
 
+    // A new player has chosen no outfit yet, which is nothing to warn of.
+    protected override void OnCreate()
+    {
+        if (!Files.Exists(Outfits.FileName)) Outfits.SaveSelection();
+    }
+
     protected override void OnStart() => WearCurrentClothes();
 
     static ConfirmStyle AddScarfKit(SceneObject holder, SceneObject mount, Material cloth)

@@ -57,7 +57,7 @@ public sealed class Workshop : Component
     {
         AnchorMin = Anchor.BottomRight,
         AnchorMax = Anchor.TopRight,
-        Offset = new Vector2(-fromRight - width / 2, 0),
+        Offset = new Vector2(-fromRight, 0),
         Size = new Vector2(width, -2 * GarageLayout.Margin),
     });
 

@@ -8,7 +8,7 @@ public sealed class ItemSwitcher : Component
     public int lastSavedIndex = -1;
     public int currentIndex = -1;
 
-    string FileName => $"{saveFileName}.json";
+    public string FileName => $"{saveFileName}.json";
 
     public void ActivateItem(SceneObject item)
     {

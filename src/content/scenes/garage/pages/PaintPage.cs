@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The paint shop: the body's colour and pattern, and the colours of rims and trim. It is free, and every change is saved.</summary>
+/// <summary>The paint shop: the body's colour and pattern, and the colours of rims and chrome. It is free, and every change is saved.</summary>
 static class PaintPage
 {
     static readonly Colour[] ChannelColours = [Colour.Hex(0xF2594F), Colour.Hex(0x62D979), Colour.Hex(0x4DA8FF)];
@@ -20,7 +20,7 @@ static class PaintPage
         var details = page.Add(new ColorCustomizeFinder
         {
             searchRoot = mount,
-            targetNames = [SavedCar.RimsTarget, SavedCar.TrimTarget],
+            targetNames = [SavedCar.RimsTarget, SavedCar.ChromeTarget],
             headColors = [.. CarPaints.Palette],
         });
 
@@ -30,7 +30,7 @@ static class PaintPage
         AddPatterns(sections.Add("Pattern", Texts.Shop.Pattern, Icons.Pattern, () => workshop.Camera.Show(Framings.Quarter)), body);
         AddMixer(sections, body, workshop);
         AddDetail("Rims", Texts.Shop.Rims, Icons.Tyre, SavedCar.RimsTarget, Framings.Wheels);
-        AddDetail("Trim", Texts.Shop.Trim, Icons.FrontBumper, SavedCar.TrimTarget, Framings.Nose);
+        AddDetail("Chrome", Texts.Shop.Chrome, Icons.Star, SavedCar.ChromeTarget, Framings.Nose);
 
         page.AddNote(Texts.Shop.PaintIsFree);
         page.AddButton("Factory Paint", Texts.Shop.FactoryPaint, Icons.Retry)

@@ -45,7 +45,7 @@ static class UpgradesPage
         var card = page.AddRowCard(name).Grow();
         card.Require<RowLayout>().Padding = new Vector2(12, 0);
         card.AddIcon(icon, 34, Theme.Turquoise);
-        var middle = card.AddColumn("Level", spacing: 4).Grow();
+        var middle = card.AddColumn("Level", Align.Centre, spacing: 4).Grow();
         middle.AddSubheading(title);
         var meter = middle.AddMeter("Meter", height: 12);
 

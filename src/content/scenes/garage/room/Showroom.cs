@@ -5,6 +5,14 @@ public sealed class Showroom
 {
     const float SunElevation = 52, SunYaw = 24;
 
+    static readonly Sky Dusk = new()
+    {
+        Zenith = Colour.Hex(0x3F5CA8),
+        Horizon = Colour.Hex(0xF7C59A),
+        Cloud = Colour.Hex(0xFFD2B8),
+        CloudShade = Colour.Hex(0xB98FA8),
+    };
+
     public Showroom(SceneObject scene)
     {
         Light(scene);
@@ -59,6 +67,7 @@ public sealed class Showroom
     static void Light(SceneObject scene)
     {
         var sun = Daylight.AddTo(scene);
+        Atmosphere.Sky = Dusk;
         sun.Transform.Angles = new Vector3(SunElevation, SunYaw, 0);
     }
 

@@ -9,13 +9,18 @@ static class ShowroomHall
     public const float ArcadeZ = 7, InnerNiche = 5.2f, NicheWidth = 4;
 
     const float Height = 5.2f, Thickness = 0.8f, HalfWidth = InnerNiche + 3.5f * NicheWidth, Front = -26;
-    const float PodiumHeight = 0.14f, PodiumRadius = 0.85f, TownDrop = 7;
+    const float PodiumHeight = 0.14f, PodiumRadius = 0.85f, TownDrop = 13;
 
     public static readonly Vector2 MiddleArch = new(4.8f, 4.3f), NicheArch = new(2.8f, 3.7f);
 
     public static readonly Vector3 Podium = new(-InnerNiche - NicheWidth, PodiumHeight, 4.4f);
 
     static readonly Material Tiles = new("Showroom floor") { Gloss = 0.35f };
+
+    /// <summary>The hall is kept dim and the town glows, so that the brightest thing in view is the car.</summary>
+    static readonly Colour Shadowed = Colour.Hex(0x8E8496), Sunset = Colour.Hex(0xE8A898);
+
+    static readonly Model Ceiling = BuildCeiling();
 
     static readonly Lazy<Scenery> Hall = new(BuildHall), View = new(BuildView);
 
@@ -26,9 +31,34 @@ static class ShowroomHall
 
     public static void AddTo(SceneObject scene)
     {
-        Hall.Value.AddTo(scene);
-        View.Value.AddTo(scene);
-        Mountains.AddTo(scene);
+        Tint(Hall.Value.AddTo(scene), Shadowed);
+        Tint(View.Value.AddTo(scene), Sunset);
+        Tint(Mountains.AddTo(scene), Sunset);
+
+        // The lamp over the turntable is really the sun, so the roof must let it through.
+        scene.AddModel(Ceiling).CastsShadows = false;
+    }
+
+    static void Tint(SceneObject scenery, Colour tint)
+    {
+        foreach (var renderer in scenery.GetAllInChildren<MeshRenderer>(includeInactive: true)) renderer.Tint = tint;
+    }
+
+    static Model BuildCeiling()
+    {
+        const float Top = 9, LanternFoot = 2.9f;
+        var mesh = new MeshBuilder(Surfaces.Matt);
+        mesh.Paint(Shade).Block(new Vector3(0, Height, ArcadeZ), new Vector3(2 * HalfWidth, Top - Height, Thickness / 2));
+        for (float x = InnerNiche - NicheWidth / 2; x < HalfWidth; x += NicheWidth)
+        {
+            mesh.BothSides(() =>
+            {
+                mesh.Paint(Wood.Shaded(0.7f)).Box(new Vector3(x, Height + 0.5f, ArcadeZ - 3), new Vector3(0.3f, 0.4f, 6));
+                mesh.Lantern(new Vector3(x, LanternFoot, ArcadeZ - 1.2f), chain: Height + 0.5f - LanternFoot);
+            });
+        }
+
+        return mesh.Build("Ceiling");
     }
 
     static Scenery BuildHall()
@@ -73,7 +103,7 @@ static class ShowroomHall
     static void LayFloor(MeshBuilder floor)
     {
         const float Tile = 1.6f, Grout = 0.04f, Lift = 0.004f, StarSide = 8.6f;
-        var slate = Colour.Hex(0x3A4654);
+        var slate = Colour.Hex(0x55657A);
         floor.Paint(slate.Shaded(0.7f), Tiles).Mat(new Vector3(0, -Lift, (NicheBack + Front) / 2), 2 * HalfWidth, NicheBack - Front);
         for (int row = 0; row * Tile < -2 * Front / 3; row++)
         {
@@ -84,7 +114,7 @@ static class ShowroomHall
             }
         }
 
-        (Colour Colour, float Side)[] layers = [(Saffron, StarSide), (Colour.Hex(0x1B3448), StarSide - 0.16f)];
+        (Colour Colour, float Side)[] layers = [(Saffron, StarSide), (Colour.Hex(0x24486A), StarSide - 0.16f)];
         foreach (var (index, (colour, side)) in layers.Index())
         {
             foreach (float yaw in (ReadOnlySpan<float>)[0, 45])
@@ -95,18 +125,18 @@ static class ShowroomHall
     /// <summary>A terrace, and the roofs of the town below it.</summary>
     static Scenery BuildView()
     {
-        const float TerraceDepth = 5, TownWidth = 90;
+        const float TerraceDepth = 5, TownWidth = 130;
         var site = new Site(seed: 11);
         site.Floor.Paint(Stone).Mat(new Vector3(0, 0, NicheBack + TerraceDepth / 2), 2 * HalfWidth, TerraceDepth);
         site.Shell.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.UnitZ * (NicheBack + TerraceDepth), new Vector3(2 * HalfWidth, 0.8f, 0.3f));
         using (site.At(-Vector3.UnitY * TownDrop))
         {
             site.Floor.Paint(Grass).Mat(Vector3.UnitZ * 600, 1600, 1180);
-            foreach (float z in (ReadOnlySpan<float>)[60, 95])
+            foreach (float z in (ReadOnlySpan<float>)[70, 105, 140])
                 District.OldTown.Line(site, new Vector3(-TownWidth / 2, 0, z), new Vector3(TownWidth / 2, 0, z));
-            site.CypressTree(new Vector3(-3.6f, 0, 24), scale: 1.3f);
-            site.CypressTree(new Vector3(5, 0, 30), scale: 1.4f);
-            using (site.At(-8, 170)) site.Tower();
+            site.CypressTree(new Vector3(-5, 0, 30), scale: 1.9f);
+            site.CypressTree(new Vector3(6.5f, 0, 36), scale: 2);
+            using (site.At(-14, 230)) site.Tower();
         }
 
         return site.Build("View", detailRange: 200) with { CastsShadows = false };

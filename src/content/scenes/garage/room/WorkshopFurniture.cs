@@ -52,18 +52,22 @@ static class WorkshopFurniture
         }
     }
 
-    public static void GunRack(this Site site)
+    /// <summary>Two boards of upright guns, with room for the hero to be seen between them.</summary>
+    public static void GunRack(this Site site) => site.Near.BothSides(() =>
     {
         var mesh = site.Near;
-        mesh.Paint(Wood).Box(new(0, 1.85f, -0.03f), new(2.3f, 1.5f, 0.06f));
-        mesh.Paint(Pine).Box(new(0, 1.85f, -0.05f), new(2.16f, 1.36f, 0.06f));
+        mesh.Paint(Wood).Box(new(0.95f, 1.65f, -0.03f), new(0.8f, 1.3f, 0.06f));
+        mesh.Paint(Pine).Box(new(0.95f, 1.65f, -0.05f), new(0.7f, 1.2f, 0.06f)).Paint(Colour.White);
         foreach (var (index, gun) in GunsPage.Models.Index())
-        {
-            mesh.Paint(Colour.White);
-            mesh.BothSides(() =>
-            {
-                using (mesh.At(new Vector3(0.3f, 1.42f + 0.42f * index, -0.12f), yaw: 90)) mesh.Append(gun.Model);
-            });
-        }
+            using (mesh.At(new Vector3(0.76f + 0.21f * index, 1.45f, -0.12f), Rotations.FromAngles(-90, 90, 0))) mesh.Append(gun.Model);
+    });
+
+    /// <summary>A brass lantern on a chain, whose glass is always lit.</summary>
+    public static void Lantern(this MeshBuilder mesh, Vector3 foot, float chain)
+    {
+        const int Sides = 6;
+        mesh.Paint(Lamplight, Surfaces.Luminous).Lathe(foot, [Vector2.Zero, new(0.1f, 0.06f), new(0.17f, 0.36f)], Sides);
+        mesh.Paint(Copper, Surfaces.Matt).Lathe(foot, [new(0, 0.36f), new(0.2f, 0.36f), new(0.08f, 0.5f), new(0, 0.62f)], Sides);
+        mesh.Paint(Iron).Pole(foot + Vector3.UnitY / 2, foot + Vector3.UnitY * chain, 0.012f);
     }
 }

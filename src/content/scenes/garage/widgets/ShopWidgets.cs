@@ -5,6 +5,9 @@ static class ShopWidgets
 {
     public const float RowHeight = 48, SwatchSize = 48;
 
+    /// <summary>How much a part's colour is lightened, so that a dark one shows on its row.</summary>
+    const float SwatchLift = 0.2f;
+
     public static readonly ButtonKind Flat = new(Colour.Clear, Colour.Clear, Colour.Clear, Theme.Text, Theme.Turquoise);
 
     static readonly ButtonKind Chosen = new(Colour.Hex(0x1B6B6E), Colour.Hex(0x14525A), Theme.Turquoise, Theme.Text, Theme.Text);
@@ -14,7 +17,7 @@ static class ShopWidgets
     /// <summary>Shows at a glance what the item costs, or that it is owned, or that it is fitted.</summary>
     public static Button AddShopRow(this SceneObject list, string name, ShopItem item)
     {
-        var button = list.AddButton(name, item.Title, item.Swatch is null ? item.Icon : Icons.Paint).Sized(height: RowHeight);
+        var button = list.AddButton(name, item.Title, item.Icon).Sized(height: RowHeight);
         var row = button.Owner;
         row.Require<RowLayout>().Padding = new Vector2(12, 0);
         button.Caption().Grow().Align = Align.Start;
@@ -28,7 +31,7 @@ static class ShopWidgets
         {
             bool isShown = item.IsShown(), isOwned = item.IsOwned();
             button.Styled(isShown ? Chosen : ButtonKind.Secondary);
-            if (item.Swatch is { } swatch) button.Picture().Colour = swatch;
+            if (item.Swatch is { } swatch) button.Picture().Colour = Colour.Lerp(swatch, Theme.Text, SwatchLift);
             price.Owner.SetActive(!isOwned);
             owned.Owner.SetActive(isOwned && !isShown);
             fitted.SetActive(isOwned && isShown);
@@ -67,8 +70,11 @@ static class ShopWidgets
         foreach (var (index, colour) in colours.Index())
         {
             var swatch = grid.AddSwatch($"{name} {index}", colour, size).OnClick(() => choose(index));
-            swatch.Owner.Add(new EachFrame(() => swatch.Marked(current()?.Pack() == colour.Pack()).Picture().Icon =
-                current()?.Pack() == colour.Pack() ? Icons.Check : Icons.Paint));
+            swatch.Owner.Add(new EachFrame(() =>
+            {
+                bool inUse = current()?.Pack() == colour.Pack();
+                swatch.Marked(inUse).Picture().Icon = inUse ? Icons.Check : Icons.Paint;
+            }));
         }
     }
 

@@ -1,0 +1,198 @@
+namespace Tavrin.Playtest;
+
+public sealed partial class ShopsPlaytest : Playtest
+{
+    const int Saloon = 1, OffRoader = 3, Coupe = 4, Lorry = 5;
+    const int Paint = 5, Pattern = 1, Rims = 7, Dashboard = 2, Scarf = 1;
+    const float RideHeight = 0.7f, Travel = 0.26f;
+
+    /// <summary>What the levelled upgrades, nitro and turbo cost, each time their button is pressed.</summary>
+    static readonly (string Name, int[] Prices)[] Upgrades =
+    [
+        ("Engine", [500, 1000, 1500, 2000, 2500]), ("Handling", [400, 800]), ("Brakes", [300, 600, 900]), ("Differential", [300]),
+        ("Nitro", [700]), ("Turbo", [2600]),
+    ];
+
+    static readonly int OneCoinShort = Prices.Guns[OwnedGuns.Rifle] - 1;
+
+    static readonly int Budget = Prices.Cars[Saloon] + Prices.Cars[OffRoader] + Prices.Cars[Lorry] + Prices.Part(PartCategory.Wheel, 2)
+        + Enum.GetValues<PartCategory>().Sum(category => Prices.Part(category, 1)) + Upgrades.Sum(upgrade => upgrade.Prices.Sum())
+        + Prices.SuspensionKit + SuspensionController.SavePrice + Prices.Guns[OwnedGuns.Shotgun] + Prices.GemPacks[0].Price + OneCoinShort;
+
+    static readonly int GemsLeft = SaveFiles.StartingGems - 4 * Prices.Garment(1) + Prices.GemPacks[0].Gems;
+
+    public override string Name => "shops";
+
+    public override string Summary => "Buys in every shop, is refused one coin short, restarts, finds it all in the city, crashes and repairs.";
+
+    static SaveManager Wallet => SaveManager.instance!;
+
+    public override void PrepareHome()
+    {
+        Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = Budget, Gem = SaveFiles.StartingGems });
+    }
+
+    public override void Play(Player player)
+    {
+        EnterGarage(player);
+        BuyTheCarsWithTheirOwnParts(player);
+        BuyCar(player, Saloon);
+        BuyParts(player);
+        Respray(player);
+        BuyUpgrades(player);
+        LowerTheCar(player);
+        Choose(player, "Dashboard", $"Dashboard {Dashboard}");
+        BuyClothes(player);
+        BuyOffer(player);
+        Choose(player, "Decor", "Neon 1", "Deck 14", "Next Carpet");
+        BuyGuns(player);
+
+        // The game is quit with a car that is not paid for on the turntable.
+        Choose(player, "Cars", $"Car {Coupe}");
+        BeRefused(player, "Buy Car");
+        player.Restart();
+        player.ExpectEqual((OneCoinShort, GemsLeft), (Wallet.money, Wallet.Gem), "the wallet after a restart");
+
+        EnterGarage(player);
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.MainMenu);
+        EnterGarage(player);
+        player.Click("To City");
+        player.WaitForScene(SceneNames.City);
+        FindItAllInTheCity(player);
+        CrashAndRepair(player);
+    }
+
+    static void EnterGarage(Player player)
+    {
+        player.Click("Garage");
+        player.WaitForScene(SceneNames.Garage);
+    }
+
+    static void Choose(Player player, string tab, params string[] buttons)
+    {
+        player.Click($"{tab} Tab");
+        foreach (string button in buttons) player.Click(button);
+        Look(player, tab);
+    }
+
+    static void Look(Player player, string at)
+    {
+        player.Wait(1.2f);
+        player.Inspect(at.ToLowerInvariant());
+    }
+
+    static void Pay(Player player, string button, int money = 0, int gems = 0)
+    {
+        var expected = (Wallet.money - money, Wallet.Gem - gems);
+        player.Click(button);
+        player.ExpectEqual(expected, (Wallet.money, Wallet.Gem), $"the wallet after '{button}'");
+    }
+
+    static void BeRefused(Player player, string button)
+    {
+        var before = (Wallet.money, Wallet.Gem);
+        player.ClickInVain(button);
+        player.ExpectEqual(before, (Wallet.money, Wallet.Gem), $"the wallet after '{button}' was refused");
+        player.Expect(Player.Reads(Texts.Shop.TooDear), "to be told why");
+    }
+
+    static void BuyCar(Player player, int car)
+    {
+        player.Click("Cars Tab");
+        player.Click($"Car {car}");
+        Pay(player, "Buy Car", Prices.Cars[car]);
+        Look(player, CarDesigns.Ownable[car].Name);
+        player.Click("Customise");
+    }
+
+    static void PickPart(Player player, PartCategory category, int index)
+    {
+        player.Click($"{category} Section");
+        player.Click($"{category} {index}");
+    }
+
+    static void BuyTheCarsWithTheirOwnParts(Player player)
+    {
+        BuyCar(player, Lorry);
+        PickPart(player, PartCategory.PoliceLight, 2);
+        Look(player, "lorry-parts");
+        player.Click("Paint Tab");
+        player.Expect(Find.Active("PoliceLight2") is not null, "the lorry to keep its beacon");
+
+        BuyCar(player, OffRoader);
+        PickPart(player, PartCategory.Wheel, 2);
+        Pay(player, "Buy Part", Prices.Part(PartCategory.Wheel, 2));
+        PickPart(player, PartCategory.FrontBumper, 3);
+        Look(player, "off-roader-parts");
+        player.Click("Paint Tab");
+        player.Expect(Find.Active("Wheel2") is not null && Find.Active("FrontBumper3") is null, "only what was paid for to stay on");
+    }
+
+    static void BuyParts(Player player)
+    {
+        foreach (var category in Enum.GetValues<PartCategory>())
+        {
+            PickPart(player, category, 1);
+            Pay(player, "Buy Part", Prices.Part(category, 1));
+        }
+
+        PickPart(player, PartCategory.Spoiler, 3);
+        Look(player, "parts");
+    }
+
+    static void Respray(Player player) =>
+        Choose(player, "Paint", $"Body Colour {Paint}", "Pattern Section", $"Pattern {Pattern}", "Rims Section", $"Rims {Rims}");
+
+    static void BuyUpgrades(Player player)
+    {
+        player.Click("Upgrades Tab");
+        foreach (var (name, prices) in Upgrades)
+            foreach (int price in prices) Pay(player, $"Buy {name}", price);
+        player.Expect(!Player.CanClick("Buy Engine") && !Player.CanClick("Buy Nitro"), "nothing more to buy at the top");
+        Look(player, "upgrades");
+    }
+
+    static void LowerTheCar(Player player)
+    {
+        player.Click("Suspension Tab");
+        Pay(player, "Buy Suspension", Prices.SuspensionKit);
+        player.Slide("Ride Height", RideHeight);
+        player.Slide("Spring Travel", Travel);
+        Look(player, "suspension");
+        Pay(player, "Save Height", SuspensionController.SavePrice);
+    }
+
+    static void BuyClothes(Player player)
+    {
+        player.Click("Clothes Tab");
+        foreach (var kind in Enum.GetValues<Clothing>())
+        {
+            player.Click($"{kind} Section");
+            player.Click($"{kind} 1");
+            Pay(player, "Buy Clothes", gems: Prices.Garment(1));
+        }
+
+        player.Click("Shoes 2");
+        BeRefused(player, "Buy Clothes");
+        Choose(player, "Clothes", "Scarves Section", $"Scarf {Scarf}", "Scarf Colour 3", "Scarf Pattern 1");
+    }
+
+    static void BuyOffer(Player player)
+    {
+        Choose(player, "Offers");
+        Pay(player, "Buy Pack", Prices.GemPacks[0].Price, -Prices.GemPacks[0].Gems);
+        player.Expect(Player.Reads(Prices.GemPacks[1].Title), "the next pack to be on offer");
+    }
+
+    static void BuyGuns(Player player)
+    {
+        Choose(player, "Guns", $"Gun {OwnedGuns.Shotgun}");
+        Pay(player, "Buy Gun", Prices.Guns[OwnedGuns.Shotgun]);
+        player.Click($"Gun {OwnedGuns.Rifle}");
+        player.ExpectEqual(OneCoinShort, Wallet.money, "the money left for the rifle");
+        BeRefused(player, "Buy Gun");
+        Look(player, "one-coin-short");
+    }
+}

@@ -65,7 +65,7 @@ public static class HaulageStage
         load.AddModel(CarCargo.Of(CarDesigns.Lorry, job.Cargo));
         var haul = mission.Step(job.Deliver).NeedsCar().Until(() => !order.missionStarted)
             .OnBegin(() => rig.Vehicle?.Owner.AddChild(load), () => Audio.Play(Sounds.Clank)).OnEnd(load.Destroy)
-            .FailWhen(() => rig.Vehicle is null, Texts.HaulageLoadLost);
+            .FailWhen(() => !load.IsActive, Texts.HaulageLoadLost);
         haul.Readouts.AddFee(order);
         return order;
 

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>What the haulage stage puts on the screen.</summary>
 static class HaulageWidgets
 {
-    const float OfferWidth = 340, OfferTop = 128, ReceiptTop = 232, FeeBarWidth = 110;
+    const float OfferWidth = 340, Top = 128, FeeBarWidth = 110;
 
     /// <summary>The receipt counts for five seconds, and stays a moment longer.</summary>
     const float ReceiptSeconds = 6.5f;
@@ -11,7 +11,7 @@ static class HaulageWidgets
     public static (SceneObject Panel, Label Fee, Button Accept) AddOffer(Mission mission, HaulageJob job)
     {
         var panel = mission.Hud.Screen.AddPanel("Offer", padding: 14).Hidden().With(new PopIn { FromScale = 0.8f })
-            .At(Anchor.Top, y: OfferTop, width: OfferWidth);
+            .At(Anchor.Top, y: Top, width: OfferWidth);
         panel.AddHeading(job.Title, Align.Centre);
         var terms = panel.AddRow("Terms");
         terms.AddLabel("Note", Texts.HaulageTerms, Theme.SmallSize, Theme.MutedText, Align.Start).Grow();
@@ -33,7 +33,7 @@ static class HaulageWidgets
     {
         // Faded rather than switched off, since a fee is only counted on a label that is active.
         var receipt = mission.Hud.Screen.AddChip("Receipt", Texts.HaulagePaid, Icons.Coin, Theme.Text)
-            .At(Anchor.TopRight, Theme.Margin, ReceiptTop);
+            .At(Anchor.Top, y: Top, height: Theme.ButtonHeight);
         var amount = receipt.Owner.AddLabel("Amount", "", Theme.HeadingSize, Theme.Saffron, bold: true).Sized(width: 60);
         var group = receipt.Owner.Add(new CanvasGroup { BlocksPointer = false });
 

@@ -3,14 +3,14 @@ namespace Tavrin.Content;
 /// <summary>What a race puts on the screen: the count-in, the lap, the place and the ranking board.</summary>
 static class RaceWidgets
 {
-    const float BoardTop = 232, RowWidth = 132, RowHeight = 30, CountSize = 130;
+    const float BoardTop = 372, RowWidth = 132, RowHeight = 30, CountSize = 130;
 
     public static Label AddCountIn(this SceneObject screen) =>
         screen.AddHudText("Count-In", "", CountSize, Theme.Saffron).Hidden().At(Anchor.Centre, y: 110, width: 420, height: 200);
 
     public static RankingUI AddBoard(this SceneObject screen, int places)
     {
-        var board = screen.AddColumn("Ranking", spacing: 4).At(Anchor.TopRight, Theme.Margin, BoardTop);
+        var board = screen.AddColumn("Ranking", spacing: 4).At(Anchor.TopLeft, Theme.Margin, BoardTop);
         return board.Add(new RankingUI { rankSlots = [.. Enumerable.Range(1, places).Select(place => AddSlot(board, place))] });
     }
 

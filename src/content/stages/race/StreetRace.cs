@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The circuit with its gates and the rivals on the grid. Nothing counts until the player has been entered.</summary>
+/// <summary>The circuit with its gates and the rivals on the grid. They wait there until the player has been entered.</summary>
 public sealed class StreetRace : Component
 {
     public const int Laps = 2;
@@ -18,6 +18,14 @@ public sealed class StreetRace : Component
         arches = [.. StreetCircuit.Gates.Select((place, index) => AddGate(root, place, index))];
         foreach (var (place, rival) in Rival.All.Index()) AddRival(root, rival, place);
         Ranking = root.Add(new RaceRankingSystem());
+        root.Add(new RaceManager
+        {
+            totalLaps = Laps,
+            checkpoints = [.. gates.Select(gate => gate.Transform)],
+            players = [.. rivals.Select(rival => rival.Progress), Player],
+            rankingSystem = Ranking,
+            showDebug = false,
+        });
     }
 
     public static Place PlayerSlot => StreetCircuit.GridSlot(Rival.All.Count);
@@ -32,8 +40,7 @@ public sealed class StreetRace : Component
     public bool HasRivalFinished => rivals.Exists(static rival => rival.Progress.raceFinished);
 
     /// <summary>Whether the player is on the circuit, but well past the gate that is due.</summary>
-    public bool HasMissedGate =>
-        IsPlayerIn && NextGate.Transform.PointToLocal(Player.Transform.Position) is var seen
+    public bool HasMissedGate => IsPlayerIn && NextGate.Transform.PointToLocal(Player.Transform.Position) is var seen
         && seen.Z > CityPlan.Pitch / 4 && MathF.Abs(seen.X) < GateSize.X / 2;
 
     bool IsPlayerIn => Player.IsRunning;
@@ -51,14 +58,6 @@ public sealed class StreetRace : Component
         car.Body.Halt();
         car.Fuel.Add(car.Fuel.Capacity);
         car.Owner.Add(Player);
-        Owner.Add(new RaceManager
-        {
-            totalLaps = Laps,
-            checkpoints = [.. gates.Select(gate => gate.Transform)],
-            players = [.. rivals.Select(rival => rival.Progress), Player],
-            rankingSystem = Ranking,
-            showDebug = false,
-        });
     }
 
     public void ReleaseRivals()

@@ -56,7 +56,7 @@ public static class StreetRaceStage
         step.Root.Add(new ShownWhile(grace, () => race.HasRivalFinished));
 
         step.Until(() => won.ActiveSelf).FailWhen(() => lost.ActiveSelf, Texts.RaceLost).FailWhen(() => !race.Player.Exists(), Texts.RaceCarWrecked);
-        step.OnBegin(() => step.Root.Add(new RaceCommentary(race.Player, rig.Hud.Toast)));
+        step.Root.Add(new RaceCommentary(race.Player, rig.Hud.Toast));
     }
 
     static void AddPlace(MissionStep step, StreetRace race)

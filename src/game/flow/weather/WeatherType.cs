@@ -1,0 +1,3 @@
+namespace Tavrin.Game.Flow;
+
+public enum WeatherType { Day, Night, CloudyDay, CloudyNight, Evening, Rainy }

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public sealed class City
 {
     /// <summary>The weather looks for the town under this name.</summary>
-    public const string RootName = "City-Maker";
+    public const string RootName = DayNight.CityName;
 
     /// <summary>The scale of <see cref="GarageDoor"/> when it is rolled up. At scale one it is shut.</summary>
     public static readonly Vector3 GarageDoorOpenScale = new(1, 0.08f, 1);

@@ -1,4 +1,3 @@
-using System.IO;
 using System.Runtime.CompilerServices;
 
 namespace Tavrin.Content;
@@ -180,11 +179,5 @@ public static class Icons
     public static Icon Logo { get; } = Load(keepsColours: true);
 
     static Icon Load(bool keepsColours = false, [CallerMemberName] string name = "") =>
-        new(name, () => Read(name)) { KeepsColours = keepsColours };
-
-    static string Read(string name)
-    {
-        using var reader = new StreamReader(typeof(Icons).Assembly.GetManifestResourceStream($"icons/{name}")!);
-        return reader.ReadToEnd();
-    }
+        new(name, () => Artwork.Read($"icons/{name}")) { KeepsColours = keepsColours };
 }

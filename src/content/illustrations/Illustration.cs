@@ -1,4 +1,3 @@
-using System.IO;
 using SkiaSharp;
 
 namespace Tavrin.Content;
@@ -13,9 +12,5 @@ public sealed class Illustration(string name)
 
     public Texture Texture => field ??= Texture.Paint(name, Width, Height, Paint, repeats: false, mipmaps: false);
 
-    void Paint(SKCanvas canvas)
-    {
-        using var reader = new StreamReader(typeof(Illustration).Assembly.GetManifestResourceStream($"illustrations/{name}")!);
-        new Icon(name, reader.ReadToEnd).Paint(canvas, SKRect.Create(Width, Height));
-    }
+    void Paint(SKCanvas canvas) => new Icon(name, () => Artwork.Read($"illustrations/{name}")).Paint(canvas, SKRect.Create(Width, Height));
 }

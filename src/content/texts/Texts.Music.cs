@@ -6,4 +6,6 @@ public static partial class Texts
     public const string MountainRoad = "جاده‌ی کوهستان";
     public const string BazaarDance = "رقص بازار";
     public const string MidnightCaravan = "کاروان نیمه‌شب";
+
+    public const string RadioStation = "رادیو تاورین";
 }

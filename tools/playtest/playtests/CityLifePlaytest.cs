@@ -22,6 +22,14 @@ sealed partial class CityLifePlaytest : Playtest
         var traffic = new TrafficWatch(player);
         float end = player.SecondsPlayed + Duration;
 
+        player.Wait(NPCSpawner.StartDelay + 1);
+        SeeEveryWeather(player, "on-foot");
+        ListenToTheRadio(player);
+        SeeEveryWeather(player, "in-the-car");
+        FellATree(player);
+        StartleSomeone(player);
+        ShelterInTheBazaar(player);
+
         for (int i = 0; player.SecondsPlayed < end; i++)
             player.DriveTo(Sights[i % Sights.Length], () => player.SecondsPlayed >= end, TouringSpeed);
 

@@ -6,7 +6,7 @@ namespace Tavrin.Content;
 /// </summary>
 public sealed class StreetLights
 {
-    public const string LampName = "_LightV", PoolName = "PDE_Plane_Emiss_Decal";
+    public const string LampName = DayNight.LampName, PoolName = DayNight.PoolName;
 
     const float BulbRange = 160, PoolRange = 110, PoolRadius = 9.5f;
 

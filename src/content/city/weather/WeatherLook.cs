@@ -1,0 +1,14 @@
+namespace Tavrin.Content;
+
+/// <summary>One weather's sky, light and air.</summary>
+public sealed record WeatherLook(WeatherType Type, string Title, Icon Icon, Sky Sky, Colour AmbientSky)
+{
+    /// <summary>Metres from the camera at which the haze begins, and at which it hides everything.</summary>
+    public (float Start, float End) Fog { get; init; } = (170, 520);
+
+    /// <summary>Whether the windows are lit and cars need their lamps.</summary>
+    public bool IsDark { get; init; }
+
+    /// <summary>For a weather whose light is neither the town's sun nor its moon.</summary>
+    public Template? OwnLight { get; init; }
+}

@@ -1,0 +1,37 @@
+namespace Tavrin.Content;
+
+/// <summary>A small panel beside the minimap. Unlike a dialog it leaves the keys to the game, so the player can drive on.</summary>
+public sealed class Flyout : Component
+{
+    /// <summary>The buttons that open them stand in a line under the minimap.</summary>
+    public const float ButtonSize = 42, ButtonTop = Theme.Margin + Minimap.Size + 20;
+
+    /// <summary>They share one spot, so opening one closes any other.</summary>
+    public void Toggle()
+    {
+        bool opens = !Owner.ActiveSelf;
+        Find.First<Flyout>()?.Close();
+        Owner.SetActive(opens);
+    }
+
+    public void Close() => Owner.Deactivate();
+
+    // One that goes with its screen does not come back with it.
+    protected override void OnDisable() => Close();
+}
+
+public static class Flyouts
+{
+    const float Padding = 14, CloseSize = 32, Right = Theme.Margin + Minimap.Size + 2 * Theme.Gap;
+
+    /// <summary>A closed flyout with room for content of this width; add the content to its object.</summary>
+    public static Flyout AddFlyout(this SceneObject screen, string name, string title, float width)
+    {
+        var panel = screen.AddScreen($"{name} Screen").AddPanel(name, Padding).At(Anchor.TopRight, Right, Theme.Margin, width + 2 * Padding);
+        var flyout = panel.Hidden().With(new FreesMouse()).With(new PopIn()).Add(new Flyout());
+        var top = panel.AddRow("Top");
+        top.AddLabel("Title", title, colour: Theme.Saffron, align: Align.Start, bold: true).Grow();
+        top.AddIconButton($"Close {name}", Icons.Close, size: CloseSize).OnClick(flyout.Close);
+        return flyout;
+    }
+}

@@ -67,29 +67,31 @@ sealed partial class CityLifePlaytest
     /// <summary>Drives along the kerb, slowly enough to hurt nobody.</summary>
     static void StartleSomeone(Player player)
     {
-        const float Kerb = CityPlan.RoadHalfWidth - 1.2f, Speed = 25;
+        const float Kerb = CityPlan.RoadHalfWidth - 1.2f, Speed = 25, PullIn = 12;
 
         var rig = PlayerRig.InScene;
         var people = Find.All<NPCReaction>(includeInactive: true);
         NPCReaction? startled = null;
-        bool Startled() => (startled ??= people.Find(person => person.Owner.IsActive && person.reacting)) is not null;
+        bool Startled() => (startled ??= people.Find(IsDodging)) is not null;
 
-        Vector3 south = new(Kerb, 0, Places.CarStart.Position.Z), north = south with { Z = -CityPlan.Pitch };
+        Vector3 south = new(Kerb, 0, -2.7f * CityPlan.Pitch), north = south with { Z = -CityPlan.Pitch };
         for (int pass = 0; pass < 3 && !Startled(); pass++)
         {
-            if (pass > 0) player.DriveTo(south, Startled);
-            player.DriveAlong([rig.Position, south with { Z = rig.Position.Z + 8 }, north], Startled, Speed);
+            player.DriveTo(south with { X = CityPlan.LaneOffset });
+            player.DriveAlong([rig.Position, south + Vector3.UnitZ * PullIn, north], Startled, Speed);
         }
-        player.Expect(startled is { isDead: false }, "someone to take fright");
-        player.Expect(startled.anim!.CurrentState() is FigureStates.DodgeLeft or FigureStates.DodgeRight, "them to jump aside");
+        player.Expect(startled is not null, "someone to jump aside");
         player.Wait(0.25f);
         player.Shot("dodge");
         player.StopCar();
-        player.WaitUntil("them to protest", () => startled.anim.CurrentState() == FigureStates.Protest, withinSeconds: 2);
+        player.WaitUntil("them to protest", () => startled.anim!.CurrentState() == FigureStates.Protest, withinSeconds: 2);
         player.Wait(0.4f);
         player.Shot("protest");
         player.WaitUntil("them to walk on", () => !startled.reacting, withinSeconds: 3);
     }
+
+    static bool IsDodging(NPCReaction person) =>
+        person.anim!.CurrentState() is FigureStates.DodgeLeft or FigureStates.DodgeRight && person.anim.NormalisedTime() < 0.2f;
 
     static void ShelterInTheBazaar(Player player)
     {

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 /// The people who are always to be found in the bazaar and the park: each makes their way to someone who is waiting for them.
 /// Spots are metres east and north of the middle of the place.
 /// </summary>
-static class Regulars
+public static class Regulars
 {
     const float Stroll = MovementClips.WalkSpeed, Jog = MovementClips.RunSpeed, Fade = 0.3f;
     const string Going = "Going", There = "There";

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>Gives the city its weathers, its rain and the buttons that choose between them.</summary>
 public static class CityWeather
 {
-    const float SunPercent = 100, MoonPercent = 15, PlayerSearchDelay = 0.5f;
+    const float SunPercent = 100, MoonPercent = 18, PlayerSearchDelay = 0.5f;
 
     /// <summary>The box that looks for a roof: from above the lorry's cab to above the bazaar's vaults, and narrower than a person.</summary>
     const float LowestRoof = 3.8f, HighestRoof = 12, ProbeWidth = 0.3f;
@@ -35,7 +35,7 @@ public static class CityWeather
             skyColorDay = Day.AmbientSky,
             equatorColorDay = Daylight.AmbientEquator,
             skyColorNight = Night.AmbientSky,
-            equatorColorNight = Colour.Hex(0x444464),
+            equatorColorNight = Colour.Hex(0x505070),
             skyColorCloudyDay = CloudyDay.AmbientSky,
             skyColorCloudyNight = CloudyNight.AmbientSky,
             skyColorEvening = Evening.AmbientSky,

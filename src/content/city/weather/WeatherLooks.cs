@@ -16,7 +16,7 @@ public static class WeatherLooks
         Cloud = Colour.Hex(0x3C4A78),
         CloudShade = Colour.Hex(0x161E40),
         Stars = 1,
-    }, Colour.Hex(0x425080))
+    }, Colour.Hex(0x4C5C8E))
     { Fog = (110, 470), IsDark = true };
 
     public static readonly WeatherLook CloudyDay = new(WeatherType.CloudyDay, Texts.WeatherCloudy, Icons.Cloud, new Sky
@@ -40,7 +40,7 @@ public static class WeatherLooks
         CloudCover = 0.9f,
         Cloud = Colour.Hex(0x383E5C),
         CloudShade = Colour.Hex(0x12162A),
-    }, Colour.Hex(0x465072))
+    }, Colour.Hex(0x545F84))
     { Fog = (30, 300), IsDark = true };
 
     public static readonly WeatherLook Evening = new(WeatherType.Evening, Texts.WeatherEvening, Icons.Sunset, new Sky
@@ -53,8 +53,8 @@ public static class WeatherLooks
         CloudCover = 0.42f,
         Cloud = Colour.Hex(0xFFB890),
         CloudShade = Colour.Hex(0x8C5C8C),
-    }, Colour.Hex(0x94849E))
-    { IsDark = true, OwnLight = () => Sun("Setting Sun", Colour.Hex(0xFFB070), intensity: 1, elevation: 20, shadows: true, yaw: 68) };
+    }, Colour.Hex(0xA898B4))
+    { IsDark = true, OwnLight = () => Sun("Setting Sun", Colour.Hex(0xFFB070), intensity: 1, elevation: 19, shadows: true, yaw: 10) };
 
     public static readonly WeatherLook Rainy = new(WeatherType.Rainy, Texts.WeatherRain, Icons.Rain, new Sky
     {

@@ -54,11 +54,11 @@ public static partial class Effects
             Rate = 2800,
             Most = 980,
             Lifetime = 0.35f,
-            Box = new(26, 14, 26),
+            Box = new(22, 11, 22),
             Direction = new Vector3(0.12f, -1, 0.05f).Normalized(),
             Speed = (15, 20),
-            Size = (0.025f, 0.04f),
-            Stretch = 0.055f,
+            Size = (0.018f, 0.03f),
+            Stretch = 0.045f,
             ColourOverLife = [Colour.Hex(0xD4E2F0, 0.5f)],
         });
         rain.Owner.Add(new AudioSource(Sounds.Rain) { Loop = true, PlayOnStart = true });

@@ -19,6 +19,19 @@ public static class Battlefield
         return zone.With(new Checkpoint());
     }
 
+    /// <summary>Crates side by side, across the way that the place faces. Two layers hide a person who stands.</summary>
+    public static void AddCrateWall(this SceneObject parent, Place place, int length, int layers)
+    {
+        const float Askew = 4;
+        var crate = PropModels.Crate.Mesh.Bounds.Size;
+        var wall = parent.AddChild("Crate Wall", place.Position, place.Yaw);
+        var size = crate * new Vector3(length, layers, 1);
+        wall.Layer = Layers.Props;
+        wall.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+        for (int i = 0; i < length * layers; i++)
+            wall.AddModel(PropModels.Crate, crate * new Vector3(i % length - (length - 1) / 2f, i / length, 0), yaw: i % 2 == 0 ? Askew : -Askew);
+    }
+
     /// <summary>A zone in which a siren sounds whenever the player walks in.</summary>
     public static SceneObject AddAlarmZone(this SceneObject parent, Place place, Vector2 size)
     {

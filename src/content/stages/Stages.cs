@@ -21,9 +21,9 @@ public static class Stages
             Setting = StreetRaceStage.Setting,
         },
 
-        new(Texts.DronesTitle, Texts.DronesSummary, Icons.Drone, Payouts.Drones, BriefingStage.Build),
+        new(Texts.DronesTitle, Texts.DronesSummary, Icons.Drone, Payouts.Drones, DronesStage.Build) { CarStart = DronesStage.CarStart },
 
-        new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, Payouts.Tail, BriefingStage.Build),
+        new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, Payouts.Tail, TailStage.Build) { CarStart = TailStage.CarStart },
 
         new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, BriefingStage.Build),
 

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Tavrin.Playtest;
+
+/// <summary>Reads every kill popup off the screen, to hold their sum against the wallet.</summary>
+public sealed class KillLedger : IDisposable
+{
+    readonly Player player;
+    readonly SceneObject stack = PlayerRig.InScene.Combat.Popups.textParent!.Owner;
+    readonly List<SceneObject> seen = [];
+    readonly int moneyBefore = SaveManager.instance!.money;
+    int shown;
+
+    public KillLedger(Player player)
+    {
+        this.player = player;
+        player.Watching += Read;
+    }
+
+    public int Count(KillPopupManager.PopupEventType type) => seen.Count(popup => popup.Name == type.ToString());
+
+    /// <summary>Waits for the last popups, and expects the wallet to have grown by all of them and by what else was paid.</summary>
+    public void ExpectBalanced(int besides = 0)
+    {
+        player.TryUntil(() => shown + besides == SaveManager.instance!.money - moneyBefore, withinSeconds: 1);
+        player.ExpectEqual(shown + besides, SaveManager.instance!.money - moneyBefore, "the money gained");
+    }
+
+    public void Dispose() => player.Watching -= Read;
+
+    void Read()
+    {
+        foreach (var popup in stack.Children.Except(seen).ToArray())
+        {
+            seen.Add(popup);
+            shown += int.Parse(popup.Child("Score")!.Require<Label>().Text, CultureInfo.InvariantCulture);
+        }
+    }
+}

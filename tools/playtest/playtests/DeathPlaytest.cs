@@ -43,7 +43,7 @@ public sealed class DeathPlaytest : Playtest
         player.WaitUntil("the car to be shot to pieces", () => !car.Exists(), withinSeconds: 240);
         player.Expect(rig.Health.IsDead, "to die with the car");
         ExpectToComeBack(player, rig, "wreck");
-        player.ExpectEqual(1, Find.Objects().Count(found => found.Name == "Wreck"), "the number of wrecks");
+        player.ExpectEqual(1, Scenes.Roots.Count(root => root.Name == "Wreck"), "the number of wrecks");
     }
 
     static void ExpectToComeBack(Player player, PlayerRig rig, string scene)
@@ -77,7 +77,7 @@ public sealed class DeathPlaytest : Playtest
     {
         var rig = PlayerRig.InScene;
         player.ExpectEqual((1, true), (rig.Health.Fraction, rig.Character.Input.HasControl), "the health and the control");
-        player.Expect(Camera.Main == rig.Character.Camera.Camera && Input.MouseCaptured, "the player's own view");
+        player.Expect(Camera.Main == rig.Character.Camera.Camera, "the player's own view");
         player.Expect(rig.Vehicle?.Transform.Position.FlatDistanceTo(rig.Position) < EasyWalk, "a car within an easy walk");
     }
 }

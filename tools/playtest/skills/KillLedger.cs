@@ -2,19 +2,21 @@ using System.Globalization;
 
 namespace Tavrin.Playtest;
 
-/// <summary>Reads every kill popup off the screen, to hold their sum against the wallet.</summary>
+/// <summary>Reads every kill popup off the screen, to hold their sum, and any coins walked over, against the wallet.</summary>
 public sealed class KillLedger : IDisposable
 {
     readonly Player player;
     readonly SceneObject stack = PlayerRig.InScene.Combat.Popups.textParent!.Owner;
     readonly List<SceneObject> seen = [];
     readonly int moneyBefore = SaveManager.instance!.money;
+    readonly MoneyCollector purse = PlayerRig.InScene.Character.Body.Require<MoneyCollector>();
     int shown;
 
     public KillLedger(Player player)
     {
         this.player = player;
         player.Watching += Read;
+        purse.Collected.Add(CountCoin);
     }
 
     public int Count(KillPopupManager.PopupEventType type) => seen.Count(popup => popup.Name == type.ToString());
@@ -26,7 +28,13 @@ public sealed class KillLedger : IDisposable
         player.ExpectEqual(shown + besides, SaveManager.instance!.money - moneyBefore, "the money gained");
     }
 
-    public void Dispose() => player.Watching -= Read;
+    public void Dispose()
+    {
+        player.Watching -= Read;
+        purse.Collected.Remove(CountCoin);
+    }
+
+    void CountCoin(SceneObject coin) => shown += MoneyCollector.Tiers.First(tier => coin.HasTag(tier.Tag)).Amount;
 
     void Read()
     {

@@ -4,8 +4,8 @@ namespace Tavrin.Content;
 public static class Drones
 {
     const int Hitpoints = 130;
-    const float Scale = 1.3f, BadgeHeight = 0.9f, RotorRate = 1900;
-    const float BoltSpeed = 21, BoltDamage = 6, BoltSeconds = 3;
+    const float Scale = 1.6f, BadgeHeight = 0.8f, RotorRate = 1900;
+    const float BoltSpeed = 21, BoltDamage = 5, BoltSeconds = 3;
     const string CrashEvent = "Crash";
 
     static readonly Vector3 Hull = new Vector3(1.4f, 0.6f, 1.4f) * Scale, Muzzle = new Vector3(0, -0.19f, 0.45f) * Scale;

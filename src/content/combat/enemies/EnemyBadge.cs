@@ -23,17 +23,17 @@ public sealed class EnemyBadge : Component
         sign = ring.Owner.AddIcon(Icons.Eye, RingSize * 0.58f);
     }
 
-    /// <param name="mind">Without one, only the health is shown.</param>
+    /// <param name="mind">Without one the health is always shown, which picks out a small machine against the town.</param>
     public static void AddTo(Health health, float height, Enemy? mind = null) => health.Owner.Add(new EnemyBadge(health, height, mind));
 
     protected override void OnLateFrame()
     {
-        bool hurt = health.Fraction < 1, alert = mind is { IsAlert: true };
+        bool showsBar = health.Fraction < 1 || mind is null, alert = mind is { IsAlert: true };
         float suspicion = alert ? 1 : mind?.Vigilance.Suspicion ?? 0;
-        screen.SetActive(!health.IsDead && (hurt || suspicion > 0));
+        screen.SetActive(!health.IsDead && (showsBar || suspicion > 0));
         pin.SetActive(alert);
 
-        bar.Owner.SetActive(hurt);
+        bar.Owner.SetActive(showsBar);
         bar.FillAmount = health.Fraction;
         ring.Owner.SetActive(suspicion > 0);
         ring.FillAmount = suspicion;

@@ -13,10 +13,10 @@ public static class Pickups
     public static PickupKind Medicine { get; } = new("Medicine", PropModels.MedicineBox, Scale: 1.25f, Theme.Success, Icons.Medicine,
         Texts.GotMedicine, player => player.Items.Add(Supplies.Medicine, 1, Supplies.MostMedicines) > 0);
 
-    public static PickupKind Grenades { get; } = new("Grenades", GunModels.Grenade, Scale: 4, Colour.Hex(0xFF8A3D), Icons.Grenade,
+    public static PickupKind Grenades { get; } = new("Grenades", GunModels.Grenade, Scale: 4, Colour.Hex(0xFF8A3D), Pin: null,
         Texts.GotGrenades, GiveGrenades);
 
-    public static PickupKind Speed { get; } = new("Speed", BuildBolt(), Scale: 1, Theme.Turquoise, Icons.Bolt, Texts.GotSpeed, GiveSpeed);
+    public static PickupKind Speed { get; } = new("Speed", BuildBolt(), Scale: 1, Theme.Turquoise, Pin: null, Texts.GotSpeed, GiveSpeed);
 
     /// <summary>One that stays in its place, and is there again a while after it has been taken.</summary>
     public static Pickup AddPickup(this SceneObject parent, PickupKind kind, Vector3 position)
@@ -35,7 +35,8 @@ public static class Pickups
         var root = new SceneObject($"{kind.Name} Pickup") { Layer = Layers.Zones };
         root.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY * FloatHeight });
 
-        var look = root.AddChild("Look").With(new MapPin(kind.Icon, kind.Colour));
+        var look = root.AddChild("Look");
+        if (kind.Pin is { } icon) look.Add(new MapPin(icon, Theme.Text));
         look.AddHalo(HaloRadius, kind.Colour);
         var model = look.AddModel(kind.Model, Vector3.UnitY * FloatHeight);
         (model.Transform.LocalScale, model.DrawRange) = (new Vector3(kind.Scale), (0, DrawnWithin));

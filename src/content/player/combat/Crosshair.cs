@@ -3,8 +3,8 @@ namespace Tavrin.Content;
 /// <summary>Four ticks that stand as far apart as a shot may stray, a cross that flashes at each hit, and a ring for the reload.</summary>
 public sealed class Crosshair : Component
 {
-    const float TickLength = 9, TickWidth = 4, LeastGap = 5, OpenRate = 20;
-    const float MarkGap = 15, MarkSeconds = 0.3f, ReloadSize = 44, KillScale = 1.5f;
+    const float TickLength = 12, TickWidth = 5, LeastGap = 5, OpenRate = 20;
+    const float MarkGap = 18, MarkSeconds = 0.3f, ReloadSize = 44, KillScale = 1.5f;
 
     readonly ShooterInput shooter;
     readonly Camera camera;
@@ -63,7 +63,7 @@ public sealed class Crosshair : Component
 
     /// <summary>Edged, so that it shows against the sky as well as in a doorway.</summary>
     static Image AddTick(SceneObject parent, float length) =>
-        parent.AddBox("Tick", TickWidth, length).Add(new Image { CornerRadius = 1.5f, BorderWidth = 0.8f, BorderColour = Theme.Ink });
+        parent.AddBox("Tick", TickWidth, length).Add(new Image { CornerRadius = 2, BorderWidth = 1, BorderColour = Theme.Ink });
 
     void Mark(Shot shot)
     {

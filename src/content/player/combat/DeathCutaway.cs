@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public sealed class DeathCutaway : Component
 {
     const float BarHeight = 84, BarSeconds = 0.35f, FadeSeconds = 0.45f;
-    const float Sweep = 55, FirstPitch = 18, LastPitch = 40, PullBack = 1.35f, FocusHeight = 0.6f, WallGap = 0.3f;
+    const float Sweep = 55, FirstPitch = 12, LastPitch = 34, PullBack = 1.35f, FocusHeight = 0.5f, WallGap = 0.3f;
 
     readonly SceneObject shot, lens, topBar, bottomBar, caption;
     readonly Image black, sign;

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The nine popups of a kill. They stack to the right of the crosshair, the pictures in one column and the texts beside it.</summary>
 public static class KillPopups
 {
-    const float Right = 120, Up = 70, TextWidth = 250, LineHeight = 38, Spacing = 4, MostHeight = 190;
+    const float Right = 100, Up = 70, TextWidth = 216, LineHeight = 38, Spacing = 4, MostHeight = 190;
 
     static readonly (string Text, Icon Icon, Colour Colour)[] Looks =
     [
@@ -26,7 +26,7 @@ public static class KillPopups
         var manager = screen.Add(new KillPopupManager
         {
             imageParent = AddStack(screen, "Kill Pictures", Right, LineHeight),
-            textParent = AddStack(screen, "Kill Texts", Right + LineHeight + 2 * Spacing, TextWidth),
+            textParent = AddStack(screen, "Kill Texts", Right + LineHeight + Spacing, TextWidth),
             playerRoot = player.Transform,
             playerObjectName = player.Name,
             playerSearchDelay = 0,
@@ -49,9 +49,10 @@ public static class KillPopups
 
     static SceneObject Words(string name, string text, int score)
     {
-        var line = new SceneObject(name).Sized(height: LineHeight).With(new RowLayout { Spacing = 10, Justify = Align.End });
-        line.AddHudText("Reason", text, Theme.BodySize);
-        line.AddHudText("Score", $"+{score}", Theme.HeadingSize, Theme.Saffron);
+        var line = new SceneObject(name).Sized(height: LineHeight).With(Containers.Outlined(Theme.Glass, Image.Round))
+            .With(new RowLayout { Spacing = 8, Padding = new(14, 0) });
+        line.AddLabel("Reason", text, align: Align.Start, bold: true).Grow();
+        line.AddLabel("Score", $"+{score}", colour: Theme.Saffron, bold: true);
         return line.With(new PopIn { FromScale = 1.3f });
     }
 

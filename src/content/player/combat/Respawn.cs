@@ -9,10 +9,12 @@ public sealed class Respawn
     public const string DeathScene = "Death Cut-scene", WreckScene = "Wreck Cut-scene";
 
     const int NoCheckpoint = 0, LastCheckpoint = 1;
-    const float GraceSeconds = 3;
+    const float GraceSeconds = 3, DeathDistance = 4.2f, WreckDistance = 11;
 
     /// <summary>From a parked car to where the player is put: on the pavement, a little behind it.</summary>
     const float ToPavement = 3.2f, ToBoot = 4, AboveKerb = 0.15f;
+
+    static readonly Vector3 WhereHeFalls = new(0, 0, -0.7f);
 
     readonly Transform checkpoint;
     readonly ImmortalController grace;
@@ -64,11 +66,12 @@ public sealed class Respawn
     void AddCutScenes(SceneObject root, PlayerRig rig)
     {
         Cutaway = DeathCutaway.AddTo(root);
-        var death = Cutaway.AddScene(DeathScene, Controller.reloadDelay, () => Cutaway.Frame(rig.Position, 3.5f, Texts.YouDied, Icons.Skull));
+        var death = Cutaway.AddScene(DeathScene, Controller.reloadDelay, () =>
+            Cutaway.Frame(rig.Character.Body.Transform.PointToWorld(WhereHeFalls), DeathDistance, Texts.YouDied, Icons.Skull));
         var wreck = Cutaway.AddScene(WreckScene, Controller.reloadDelay, () =>
         {
             death.Stop();
-            Cutaway.Frame(rig.Car!.Mount.LastSeen, 9, Texts.CarBlownUp, Icons.Car);
+            Cutaway.Frame(rig.Car!.Mount.LastSeen, WreckDistance, Texts.CarBlownUp, Icons.Car);
             Protect(Controller.reloadDelay + 1);
         });
 

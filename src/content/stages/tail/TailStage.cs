@@ -6,12 +6,15 @@ public static class TailStage
     /// <summary>The gaps, in metres, below which he grows suspicious, above which he is slipping away, and at which he is gone.</summary>
     public const float TooNear = 11, TooFar = 42, Gone = 75;
 
-    const float SecondsOfGrace = 6, PullOutSeconds = 2.5f, WaitingRadius = 7, TrafficShare = 0.5f;
+    const float SecondsOfGrace = 6, PullOutSeconds = 2.5f, WaitingRadius = 6, TrafficShare = 0.5f;
+
+    /// <summary>The courier does not wait at the pumps, so a tank that holds less than this is brought up to it.</summary>
+    const float FuelForTheTail = 22;
 
     /// <summary>Up the street from the courier, so that the player comes upon him from behind.</summary>
     public static readonly Place CarStart = CityPlayer.RoadsideNear(CourierRoute.Parked.Offset(0, -4 * CityPlan.Pitch));
 
-    public static readonly Place WaitingSpot = CourierRoute.Parked.Offset(-CityPlan.LaneOffset, -32);
+    public static readonly Place WaitingSpot = CourierRoute.Parked.Offset(-CityPlan.LaneOffset, -22);
 
     public static void Build(Mission mission)
     {
@@ -33,7 +36,7 @@ public static class TailStage
         mission.Owner.AddChild(van.Root);
         KeepTrafficOffTheRoute(mission);
 
-        mission.Step(Texts.GetBehindTheCourier).Reach(WaitingSpot, Travel.ByCar, Icons.Eye, WaitingRadius);
+        mission.Step(Texts.GetBehindTheCourier).Reach(WaitingSpot, Travel.ByCar, Icons.Eye, WaitingRadius).OnEnd(TopUpTheTank);
 
         var pullOut = mission.Step(Texts.CourierIsLeaving).PointAt(van.Root, Icons.Truck).Hint(Texts.HintKeepBack);
         pullOut.OnBegin(() => (driver.Pilot, courier.Enabled) = (pilot, true), () => mission.CallAfter(PullOutSeconds, pullOut.Finish));
@@ -42,6 +45,11 @@ public static class TailStage
             .FailWhen(() => courier.IsStranded, Texts.CourierStranded)
             .OnBegin(() => chase.Enabled = true).OnEnd(() => chase.Enabled = false)
             .Readouts.AddTailMeter(chase, () => courier.Share);
+    }
+
+    static void TopUpTheTank()
+    {
+        if (PlayerRig.InScene.Vehicle?.Fuel is { } tank) tank.Level = MathF.Max(tank.Level, FuelForTheTail);
     }
 
     // A queue at a red light between the two would lose the tail through no fault of the player's. Cross traffic is left to dodge.

@@ -7,6 +7,9 @@ sealed class RoadWatch
     const float SideRoom = 0.35f;
     const float FollowingGap = 2.5f;
 
+    /// <summary>How many seconds ahead it reckons with the movement of traffic, and how long a change of line takes.</summary>
+    const float Foresight = 1.6f, SwervingSeconds = 1.1f;
+
     /// <summary>In metres a second squared.</summary>
     const float Deceleration = 6;
 
@@ -22,7 +25,7 @@ sealed class RoadWatch
     public void Look(Vehicle car, DrivingRoute route, float progress)
     {
         float range = 14 + car.Body.Speed * 1.6f;
-        int count = Physics.OverlapSphere(route.PointAt(progress + range / 2), range / 2 + 6, found, new QueryFilter(Movers, car.Owner));
+        int count = Physics.OverlapSphere(route.PointAt(progress + range / 2), range / 2 + 12, found, new QueryFilter(Movers, car.Owner));
         obstacles.Clear();
         foreach (var other in found.AsSpan(0, count))
         {
@@ -31,22 +34,28 @@ sealed class RoadWatch
             Vector3 direction = route.DirectionAt(along), right = route.RightAt(along), offset = shape.Centre - route.PointAt(along);
             float ahead = along - progress + Vector3.Dot(offset, direction), bumperToBumper = shape.Reach(direction) + car.Outline.Max.Z;
             if (ahead < -bumperToBumper) continue;
+
+            // Something that is crossing takes up all the road that it will cover before the two meet.
+            var velocity = other.Body?.Velocity ?? Vector3.Zero;
+            float gap = ahead - bumperToBumper, speed = Vector3.Dot(velocity, direction);
+            float secondsLeft = Math.Clamp(ahead / MathF.Max(car.Body.Speed - speed, 1), 0, Foresight);
+            float drift = other.Owner.Layer == Layers.Traffic ? Vector3.Dot(velocity, right) * secondsLeft : 0;
             obstacles.Add(new Obstacle(
-                Gap: ahead - bumperToBumper,
-                Side: Vector3.Dot(offset, right),
-                Berth: shape.Reach(right) + car.Outline.Max.X + SideRoom,
-                Speed: Vector3.Dot(other.Body?.Velocity ?? Vector3.Zero, direction),
+                Gap: gap + MathF.Min(0, speed) * secondsLeft / 2,
+                Side: Vector3.Dot(offset, right) + drift / 2,
+                Berth: shape.Reach(right) + car.Outline.Max.X + SideRoom + MathF.Abs(drift) / 2,
+                Speed: speed,
                 IsAhead: ahead > bumperToBumper / 2));
         }
     }
 
-    /// <summary>The speed at which the car could still stop behind whatever is on this line, given as metres right of the route.</summary>
-    public float SafeSpeed(float line)
+    /// <summary>The speed at which the car could still stop behind whatever is between two lines, in metres right of the route.</summary>
+    public float SafeSpeed(float line, float otherLine)
     {
         float safe = float.MaxValue;
         foreach (var obstacle in obstacles)
         {
-            if (!obstacle.IsAhead || !obstacle.Blocks(line)) continue;
+            if (!obstacle.IsAhead || !obstacle.Blocks(line, otherLine)) continue;
             float theirs = MathF.Max(0, obstacle.Speed);
             safe = MathF.Min(safe, MathF.Sqrt(MathF.Max(0, theirs * theirs + 2 * Deceleration * (obstacle.Gap - FollowingGap))));
         }
@@ -54,13 +63,18 @@ sealed class RoadWatch
         return safe;
     }
 
-    /// <summary>The route itself if that is free; else the line it is on, or one to either side; else the route, to wait there.</summary>
+    /// <summary>The route itself if that is free; else the line it is on, or one to either side; else back to the route once it can.</summary>
     public float ChooseLine(Vehicle car, DrivingRoute route, float progress, float current, float wantedSpeed)
     {
-        if (IsFree(0, wantedSpeed, changing: current != 0)) return 0;
+        bool canReturn = current == 0 || CanCross(car, current, 0);
+        if (canReturn && IsFree(0, wantedSpeed)) return 0;
         foreach (float line in (ReadOnlySpan<float>)[current, -PassingOffset, PassingOffset])
-            if (line != 0 && IsFree(line, wantedSpeed, line != current) && IsClearOfScenery(car, route, progress, line)) return line;
-        return 0;
+        {
+            bool reachable = line != 0 && (line == current || CanCross(car, current, line));
+            if (reachable && IsFree(line, wantedSpeed) && IsClearOfScenery(car, route, progress, line)) return line;
+        }
+
+        return canReturn ? 0 : current;
     }
 
     bool IsClearOfScenery(Vehicle car, DrivingRoute route, float progress, float line)
@@ -72,10 +86,22 @@ sealed class RoadWatch
         return Physics.OverlapCapsule(from, from + way, FeelerRadius, found, Scenery) == 0;
     }
 
-    bool IsFree(float line, float wantedSpeed, bool changing)
+    bool IsFree(float line, float wantedSpeed)
     {
         foreach (var obstacle in obstacles)
-            if (obstacle.Blocks(line) && (obstacle.IsAhead ? obstacle.Speed < wantedSpeed - 1 : changing)) return false;
+            if (obstacle.Blocks(line, line) && obstacle.IsAhead && obstacle.Speed < wantedSpeed - 1) return false;
+        return true;
+    }
+
+    /// <summary>Whether it can change lines without running into something on the way over, other than what it is leaving behind.</summary>
+    bool CanCross(Vehicle car, float from, float to)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (!obstacle.Blocks(from, to) || (obstacle.Blocks(from, from) && !obstacle.Blocks(to, to))) continue;
+            if (!obstacle.IsAhead || obstacle.Gap < FollowingGap + (car.Body.Speed - obstacle.Speed) * SwervingSeconds) return false;
+        }
+
         return true;
     }
 
@@ -84,6 +110,6 @@ sealed class RoadWatch
     /// <param name="IsAhead">As opposed to alongside.</param>
     readonly record struct Obstacle(float Gap, float Side, float Berth, float Speed, bool IsAhead)
     {
-        public bool Blocks(float line) => MathF.Abs(line - Side) < Berth;
+        public bool Blocks(float from, float to) => MathF.Min(from, to) < Side + Berth && MathF.Max(from, to) > Side - Berth;
     }
 }

@@ -106,7 +106,7 @@ public sealed class RoutePilot(DrivingRoute route)
     float SpeedForTraffic(Vehicle car)
     {
         float side = Vector3.Dot(car.Transform.Position - route.PointAt(Progress), route.RightAt(Progress));
-        return MathF.Min(watch.SafeSpeed(line), MathF.Max(ManoeuvringSpeed, watch.SafeSpeed(side)));
+        return MathF.Min(watch.SafeSpeed(line, line), MathF.Max(ManoeuvringSpeed, watch.SafeSpeed(side, line)));
     }
 
     bool IsBackingOut(Vehicle car, float wanted, float seconds)

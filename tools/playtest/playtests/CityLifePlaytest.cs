@@ -2,7 +2,7 @@ namespace Tavrin.Playtest;
 
 sealed partial class CityLifePlaytest : Playtest
 {
-    const float Duration = 300, TouringSpeed = 85;
+    const float Duration = 300, ShortestTour = 150, TouringSpeed = 85;
 
     /// <summary>Each is a long way from the last, so that the tour takes in the avenues, the roundabout and the back streets.</summary>
     static readonly Vector3[] Sights =
@@ -29,12 +29,21 @@ sealed partial class CityLifePlaytest : Playtest
         FellATree(player);
         StartleSomeone(player);
         ShelterInTheBazaar(player);
-
-        for (int i = 0; player.SecondsPlayed < end; i++)
-            player.DriveTo(Sights[i % Sights.Length], () => player.SecondsPlayed >= end, TouringSpeed);
+        ParkInTheLane(player);
+        StandInTheRoad(player);
+        Tour(player, MathF.Max(end, player.SecondsPlayed + ShortestTour));
 
         player.Say(traffic.ToString());
         player.Expect(traffic.MovingShare > 0.6f, "the traffic to be moving most of the time");
         player.Expect(traffic.EmptyShare < 0.2f, "the streets ahead to be busy");
+    }
+
+    static void Tour(Player player, float end)
+    {
+        for (int i = 0; player.SecondsPlayed < end; i++)
+        {
+            player.DriveTo(Sights[i % Sights.Length], () => player.SecondsPlayed >= end, TouringSpeed);
+            player.Shot("tour");
+        }
     }
 }

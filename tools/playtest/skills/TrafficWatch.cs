@@ -5,8 +5,8 @@ public sealed class TrafficWatch
 {
     const float Interval = 0.25f;
 
-    /// <summary>Two whole cycles of the lights, with nothing but other traffic to wait for.</summary>
-    const float LongestStandstill = 60;
+    /// <summary>Three whole cycles of the lights, with nothing but other traffic to wait for.</summary>
+    const float LongestStandstill = 90;
 
     /// <summary>A crash this near the player is the player's doing, or may be.</summary>
     const float Blame = 25;
@@ -41,24 +41,49 @@ public sealed class TrafficWatch
         $"Traffic moved {MovingShare:0%} of the time and stood for {LongestWait:0} s at most; the street ahead was empty {EmptyShare:0%} " +
         $"of the time; {Crashes} cars were hit.";
 
+    /// <summary>The rim of the picture does not count: the camera goes on turning in the frame in which a car is put down.</summary>
+    static bool IsInPlainSight(Vector3 position) =>
+        Camera.Main is { } camera && camera.WorldToViewport(position) is { X: > 0.1f and < 0.9f, Y: > 0 and < 1, Z: > 0 }
+        && !Physics.CastLine(camera.Transform.Position, position + Vector3.UnitY, out _, Layers.Mask(Layers.World));
+
     void Look()
     {
-        if (!traffic.Exists() || Clock.Time < nextLook) return;
+        if (!traffic.Exists()) return;
+
+        LookForComingsAndGoings();
+        if (Clock.Time < nextLook) return;
 
         nextLook = Clock.Time + Interval;
-        foreach (var gone in sightings.Keys.Except(traffic.Cars).ToList()) sightings.Remove(gone);
         foreach (var car in traffic.Cars) Check(car);
         LookAhead();
     }
 
+    void LookForComingsAndGoings()
+    {
+        const float Jump = 5;
+
+        foreach (var (car, last) in sightings.ToList())
+        {
+            if (car.Owner.IsActive && Vector3.Distance(last.Position, car.Transform.Position) < Jump)
+            {
+                sightings[car] = last with { Position = car.Transform.Position };
+                continue;
+            }
+
+            player.Expect(!IsInPlainSight(last.Position), $"no car to vanish in plain sight, as one did at {last.Position}");
+            sightings.Remove(car);
+        }
+
+        foreach (var car in traffic.Cars.Where(car => !sightings.ContainsKey(car)))
+        {
+            player.Expect(!IsInPlainSight(car.Transform.Position), $"no car to appear in plain sight, as one did at {car.Transform.Position}");
+            sightings[car] = new Sighting(car.Transform.Position, Clock.Time, WasHit: false);
+        }
+    }
+
     void Check(TrafficCar car)
     {
-        const float Respawn = 15;
-
-        var position = car.Transform.Position;
-        if (!sightings.TryGetValue(car, out var last) || Vector3.Distance(last.Position, position) > Respawn)
-            last = new Sighting(position, Clock.Time, WasHit: false);
-
+        var (position, last) = (car.Transform.Position, sightings[car]);
         bool moving = car.Speed > 1, crashed = car.status == TrafficStatus.crashed;
         if (crashed && !last.WasHit)
         {

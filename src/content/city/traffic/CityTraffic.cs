@@ -6,8 +6,8 @@ namespace Tavrin.Content;
 /// </summary>
 public sealed class CityTraffic : Component
 {
-    const float CarsPerLane = 0.6f;
-    const int MostCars = 70;
+    const float CarsPerLane = 0.72f;
+    const int MostCars = 80;
 
     /// <summary>Far enough out that a driver at full speed does not outrun the traffic.</summary>
     const float NearestSpawn = 35, FarthestSpawn = 190, Recycling = 205;
@@ -91,7 +91,15 @@ public sealed class CityTraffic : Component
         System.minVehiclesWithPlayer = CarsWanted();
         streetAhead.KeepBusy(Share());
         for (int i = Cars.Count - 1; i >= 0; i--)
-            if (IsUnwanted(Cars[i]) && IsUnnoticed(Cars[i].Transform.Position)) System.RecycleCar(Cars[i]);
+            if (IsUnwanted(Cars[i])) Tow(Cars[i]);
+    }
+
+    void Tow(TrafficCar car)
+    {
+        // A stuck car would in the end remove itself wherever it is, so while it is in sight its clock is held back.
+        var position = car.Transform.Position;
+        if (System.IsVisibleToPlayer(position)) car.timeStoped = MathF.Max(car.timeStoped, Clock.Time - TowingSeconds);
+        else if (Vector3.Distance(position, rig.Position) > TowingDistance) System.RecycleCar(car);
     }
 
     float Share()
@@ -113,6 +121,4 @@ public sealed class CityTraffic : Component
 
     bool IsUnwanted(TrafficCar car) =>
         Clock.Time - car.timeStoped > TowingSeconds || (Share() < 1 && Cars.Count > System.minVehiclesWithPlayer);
-
-    bool IsUnnoticed(Vector3 position) => Vector3.Distance(position, rig.Position) > TowingDistance && !System.IsVisibleToPlayer(position);
 }

@@ -10,10 +10,10 @@ sealed class StreetAhead(TrafficSystem system, RoadTraffic roads, PlayerRig rig)
     public const int SpareCars = 10;
 
     /// <summary>In metres a second.</summary>
-    const float FastDriving = 9;
+    const float FastDriving = 5;
 
     /// <summary>The stretch that is kept busy, in metres from the driver, and the cars wanted on it or heading for it.</summary>
-    const float Nearest = 70, Farthest = 200, HalfWidth = 12, CarsWanted = 5;
+    const float Nearest = 55, Farthest = 200, HalfWidth = 12, CarsWanted = 5;
 
     /// <param name="share">Of the usual traffic.</param>
     public void KeepBusy(float share)

@@ -17,10 +17,11 @@ sealed partial class CityLifePlaytest
 
         var parked = PlayerRig.InScene.Vehicle!.Transform;
         var traffic = CityTraffic.InScene;
-        bool IsBehind(TrafficCar car) => car.status == TrafficStatus.bloked && car.Transform.Position.FlatDistanceTo(parked.Position) < 14;
-        player.WaitUntil("a car to stop behind the parked one", () => traffic.Cars.Any(IsBehind), TrafficPatience);
-        var waiting = traffic.Cars.First(IsBehind);
-        player.WaitUntil("its horn", () => waiting.Get<TrafficSignals>()!.Horn!.IsPlaying);
+        bool Honks(TrafficCar car) => car is { status: TrafficStatus.bloked, Speed: 0 } && car.Get<TrafficSignals>()!.Horn!.IsPlaying
+            && car.Transform.PointToLocal(parked.Position) is { X: > -2 and < 2, Z: > 0 and < 12 };
+        player.WaitUntil("a car to stop behind the parked one and honk", () => traffic.Cars.Any(Honks), TrafficPatience);
+
+        var waiting = traffic.Cars.First(Honks);
         player.WaitUntil("it to pull out", () => waiting.Transform.Position.FlatDistanceTo(parked.Position) < 6, 20);
         player.Shot("going-round");
         player.WaitUntil("it to get past", () => waiting.Transform.Position.Z > parked.Position.Z + 5, 40);

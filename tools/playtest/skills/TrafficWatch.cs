@@ -41,10 +41,14 @@ public sealed class TrafficWatch
         $"Traffic moved {MovingShare:0%} of the time and stood for {LongestWait:0} s at most; the street ahead was empty {EmptyShare:0%} " +
         $"of the time; {Crashes} cars were hit.";
 
-    /// <summary>The rim of the picture does not count: the camera goes on turning in the frame in which a car is put down.</summary>
-    static bool IsInPlainSight(Vector3 position) =>
-        Camera.Main is { } camera && camera.WorldToViewport(position) is { X: > 0.1f and < 0.9f, Y: > 0 and < 1, Z: > 0 }
-        && !Physics.CastLine(camera.Transform.Position, position + Vector3.UnitY, out _, Layers.Mask(Layers.World));
+    // The camera moves on within the frame in which a car is put down, so the rim of the picture and a slit between walls do not count.
+    static bool IsInPlainSight(Vector3 position)
+    {
+        if (Camera.Main is not { } camera || camera.WorldToViewport(position) is not { X: > 0.1f and < 0.9f, Z: > 0 }) return false;
+
+        var (eye, middle, aside) = (camera.Transform.Position, position + Vector3.UnitY, camera.Transform.Right);
+        return new[] { middle - aside, middle, middle + aside }.All(point => !Physics.CastLine(eye, point, out _, Layers.Mask(Layers.World)));
+    }
 
     void Look()
     {

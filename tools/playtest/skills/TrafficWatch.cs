@@ -18,6 +18,7 @@ public sealed class TrafficWatch
     readonly CityTraffic traffic = CityTraffic.InScene;
     readonly PlayerRig rig = PlayerRig.InScene;
     readonly Dictionary<TrafficCar, Sighting> sightings = [];
+    Vector3 lastView;
     float nextLook;
     int looksAtCars, looksAtMovingCars, looksAhead, looksAtEmptyStreet;
 
@@ -41,10 +42,14 @@ public sealed class TrafficWatch
         $"Traffic moved {MovingShare:0%} of the time and stood for {LongestWait:0} s at most; the street ahead was empty {EmptyShare:0%} " +
         $"of the time; {Crashes} cars were hit.";
 
-    // The camera moves on within the frame in which a car is put down, so the rim of the picture and a slit between walls do not count.
-    static bool IsInPlainSight(Vector3 position)
+    // The camera moves on within the frame in which a car is put down, so the rim of the picture, a slit between walls and whatever
+    // a flick of the view has just brought in do not count.
+    bool IsInPlainSight(Vector3 position)
     {
-        if (Camera.Main is not { } camera || camera.WorldToViewport(position) is not { X: > 0.1f and < 0.9f, Z: > 0 }) return false;
+        const float Flick = 5;
+
+        if (Camera.Main is not { } camera || camera.Transform.Forward.AngleTo(lastView) > Flick) return false;
+        if (camera.WorldToViewport(position) is not { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0 }) return false;
 
         var (eye, middle, aside) = (camera.Transform.Position, position + Vector3.UnitY, camera.Transform.Right);
         return new[] { middle - aside, middle, middle + aside }.All(point => !Physics.CastLine(eye, point, out _, Layers.Mask(Layers.World)));
@@ -55,6 +60,7 @@ public sealed class TrafficWatch
         if (!traffic.Exists()) return;
 
         LookForComingsAndGoings();
+        lastView = Camera.Main?.Transform.Forward ?? lastView;
         if (Clock.Time < nextLook) return;
 
         nextLook = Clock.Time + Interval;

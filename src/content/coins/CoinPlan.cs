@@ -15,7 +15,7 @@ public static class CoinPlan
         (CoinTier.Silver, Along(Places.ParkGate.Offset(0, 16))),
     ];
 
-    /// <summary>Single coins off the beaten track, each to be had once. The store remembers them by position in this list: only add to it.</summary>
+    /// <summary>Coins off the beaten track, each to be had once. They are remembered by their index, so only add to the end.</summary>
     public static IReadOnlyList<(CoinTier Tier, Vector3 Spot)> Treasures { get; } =
     [
         (CoinTier.Gold, Places.BlackMarket.Offset(0, 16)),

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Coins to lay in any scene, and the means to pick them up.</summary>
 public static class Coins
 {
-    const float Height = 1.05f, Reach = 1.1f, Scale = 1.25f, SpinSpeed = 140, VisibleRange = 85;
+    const float Height = 1.05f, Reach = 1.1f, Scale = 1.25f, ScalePerTier = 0.12f, SpinSpeed = 140, VisibleRange = 85;
 
     /// <summary>A spinning coin over a spot on the ground.</summary>
     public static SceneObject AddCoin(this SceneObject parent, CoinTier tier, Vector3 spot)
@@ -13,7 +13,8 @@ public static class Coins
 
         // Turned by where it lies, so that a row of them ripples.
         var face = coin.AddModel(PropModels.Coins[(int)tier], yaw: (spot.X + spot.Z) * 5);
-        (face.DrawRange, face.CastsShadows, face.Transform.LocalScale) = ((0, VisibleRange), false, new Vector3(Scale));
+        (face.DrawRange, face.CastsShadows) = ((0, VisibleRange), false);
+        face.Transform.LocalScale = new Vector3(Scale + ScalePerTier * (int)tier);
         face.Owner.Add(new cameraAround { speed = SpinSpeed });
         return coin;
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The city once the last stage is done: the player is told that it is theirs, and the maps give away the treasures left.</summary>
+/// <summary>After the last stage the player is told that the city is theirs, and the maps give away the treasures left.</summary>
 public static class OpenCity
 {
     public static void AddOpenCity(this SceneObject scene, CityCoins coins)

@@ -29,7 +29,8 @@ public sealed class TruckTests : EngineTest
         first.startButton.Clicked.Raise();
         DriveTo(first.deliveryTrigger);
         Host.RunSeconds(5.1f);
-        Assert.Equal(($"{pay}", true, false), (office.globalRewardText!.Text, second.pickupTrigger.IsActive, first.deliveryTrigger.IsActive));
+        Assert.Equal($"{pay}", office.globalRewardText!.Text);
+        Assert.Equal((true, false), (second.pickupTrigger.IsActive, first.deliveryTrigger.IsActive));
         Assert.Equal(pay, SavedGain());
     }
 
@@ -64,7 +65,8 @@ public sealed class TruckTests : EngineTest
     {
         SceneObject[] buttons = [Spawn("1"), Spawn("2"), Spawn("3")];
         var panel = Spawn("Panel").Hidden();
-        var office = Zone(0).Add(new TruckCarryActive { ActiveMissionPanel = panel, Button1 = buttons[0], Button2 = buttons[1], Button3 = buttons[2] });
+        var office = Zone(0).Add(new TruckCarryActive { ActiveMissionPanel = panel });
+        (office.Button1, office.Button2, office.Button3) = (buttons[0], buttons[1], buttons[2]);
         DriveTo(office.Owner);
         Assert.True(panel.IsActive);
 

@@ -7,7 +7,8 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
     static int Gained => Wallet.money - SaveFiles.StartingMoney;
 
     [Theory]
-    [InlineData("Coin", 10, 0), InlineData("Coin1", 50, 1), InlineData("Coin2", 150, 2), InlineData("Coin3", 500, 3), InlineData("Coin4", 5000, 4)]
+    [InlineData("Coin", 10, 0), InlineData("Coin1", 50, 1), InlineData("Coin2", 150, 2)]
+    [InlineData("Coin3", 500, 3), InlineData("Coin4", 5000, 4)]
     public void ACoinTouchedByTwoCollidersPaysItsTierOnce(string tag, int amount, int tier)
     {
         Scenes.Open("Town");
@@ -44,7 +45,8 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
     }
 
     [Theory]
-    [InlineData("replaced", 120), InlineData("hidden", 100), InlineData("destroyed", 100), InlineData("scene", 100), InlineData("quit", 100)]
+    [InlineData("replaced", 120), InlineData("hidden", 100), InlineData("destroyed", 100)]
+    [InlineData("scene", 100), InlineData("quit", 100)]
     public void ACountThatIsCutShortIsPaidOnce(string how, int expected)
     {
         Scenes.Open("Town");

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The piece of the city scene that helps the player find the way: the minimap, the full map, and what is marked on them.</summary>
+/// <summary>The piece of the city scene that shows the way: the minimap, the full map, and what is marked on them.</summary>
 public static class CityMaps
 {
     /// <summary>High enough to be clear of everything on <see cref="Layers.Map"/>.</summary>

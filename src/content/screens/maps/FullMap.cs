@@ -71,14 +71,17 @@ public sealed class FullMap : Component
     {
         AddLegendLine(legend, Icons.Flag, Theme.Saffron, Texts.MapGoal);
         foreach (var (name, icon, colour, _) in CityMaps.Landmarks) AddLegendLine(legend, icon, colour, Texts.NameOn(name));
+        if (Stages.Current is null) AddLegendLine(legend, Icons.Star, Theme.Saffron, Texts.MapTreasure);
         legend.AddSpacer();
         legend.AddNote(Texts.MapDragNote);
 
         var buttons = legend.AddRow("Buttons", Align.Centre).Sized(height: Theme.ButtonHeight + Theme.Gap);
         buttons.AddIconButton("Zoom In", Icons.ZoomIn, key: Key.Equal).OnClick(() => Zoom(1 / ZoomStep));
         buttons.AddIconButton("Zoom Out", Icons.ZoomOut, key: Key.Minus).OnClick(() => Zoom(ZoomStep));
-        buttons.AddIconButton("Change View", Icons.Eye, key: Key.V).OnClick(() => overlay.Camera = overlay.Camera == plan ? birdsEye : plan);
+        buttons.AddIconButton("Change View", Icons.Eye, key: Key.V).OnClick(ChangeView);
     }
+
+    void ChangeView() => overlay.Camera = overlay.Camera == plan ? birdsEye : plan;
 
     void Zoom(float factor)
     {

@@ -23,7 +23,8 @@ public sealed class Minimap : Component
         camera = root.AddMapCamera("Minimap Camera", picture);
         camera.HalfHeight = NearestReach;
 
-        var corner = root.AddScreen("Minimap Screen", ScreenOrder.Hud).AddBox("Corner", Size, Size).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        var corner = root.AddScreen("Minimap Screen", ScreenOrder.Hud).AddBox("Corner", Size, Size)
+            .At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         var face = corner.AddPicture("Minimap", picture, Size, Size, Image.Round);
         (face.BorderWidth, face.BorderColour, face.ShadowWidth) = (4, Theme.Ink, 10);
 

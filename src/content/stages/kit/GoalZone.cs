@@ -13,6 +13,7 @@ public sealed class GoalZone(Travel travel) : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if ((travel != Travel.ByCar && other.HasTag(Tags.Player)) || (travel != Travel.OnFoot && other.HasTag(Tags.PlayerCar))) Reached.Raise();
+        if (other.HasTag(Tags.Player) && travel != Travel.ByCar) Reached.Raise();
+        else if (other.HasTag(Tags.PlayerCar) && travel != Travel.OnFoot) Reached.Raise();
     }
 }

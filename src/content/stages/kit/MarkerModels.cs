@@ -13,7 +13,8 @@ public static class MarkerModels
     /// <summary>A bright line on the ground, with a glow inside it and a low wall of light on it.</summary>
     public static Model Ring { get; } = Spin(
         "Ring", sides: 40,
-        new(0.6f, RingLift, 0), new(0.93f, RingLift, 0.35f), new(0.94f, RingLift, 1), new(1, RingLift, 1), new(1, 0.3f, 0.55f), new(1, 1.7f, 0));
+        new(0.6f, RingLift, 0), new(0.93f, RingLift, 0.35f), new(0.94f, RingLift, 1),
+        new(1, RingLift, 1), new(1, 0.3f, 0.55f), new(1, 1.7f, 0));
 
     static Model Spin(string name, int sides, params ReadOnlySpan<Band> profile)
     {

@@ -38,7 +38,7 @@ public sealed class Mission : Component
 
     public Signal Failed { get; } = new();
 
-    /// <summary>A mission on an object of its own, not yet in any scene. Wire <see cref="MissionEnd.Continued"/> to what comes next.</summary>
+    /// <summary>A mission that is not yet in any scene. Wire <see cref="MissionEnd.Continued"/> to what comes next.</summary>
     public static Mission Create(MissionBrief brief)
     {
         var mission = new SceneObject(brief.Key).Add(new Mission(brief));

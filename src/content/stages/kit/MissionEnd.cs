@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The two ways in which a mission ends: the result, which is paid once for good, and the failure, which can be tried again.</summary>
+/// <summary>How a mission ends: the result, which is paid once for good, and the failure, which can be tried again.</summary>
 public sealed class MissionEnd : Component
 {
     public const string ContinueButton = "Mission Continue", RetryButton = "Mission Retry";

@@ -84,7 +84,8 @@ public sealed class MissionStep
     /// <summary>Shows all of several targets on the maps, and points at the nearest that still exists and is active.</summary>
     public MissionStep PointAtNearest(IReadOnlyList<SceneObject> targets, Icon icon)
     {
-        foreach (var target in targets) Root.Add(new MarkerCarrier(Root.AddChild("Pin").With(new MapPin(icon, Theme.Saffron)), () => target));
+        foreach (var target in targets)
+            Root.Add(new MarkerCarrier(Root.AddChild("Pin").With(new MapPin(icon, Theme.Saffron)), () => target));
         return PointAt(() => player.Nearest(targets), icon);
     }
 

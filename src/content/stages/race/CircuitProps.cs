@@ -1,9 +1,9 @@
 namespace Tavrin.Content;
 
-/// <summary>What turns the streets into a circuit: closed side roads, arrows at the corners, the gantry and a crowd.</summary>
+/// <summary>What turns the streets into a circuit: closed side roads, arrows at the corners, the gantry, a crowd, a line on the map.</summary>
 static class CircuitProps
 {
-    /// <summary>Side roads are closed this far from the crossing's middle, which leaves room to run wide. The pavements stay open.</summary>
+    /// <summary>Side roads are closed this far back, which leaves room to run wide. The pavements stay open.</summary>
     const float Setback = 13, RoundaboutSetback = 40;
 
     const float BlockLength = 2, VisibleRange = 150, CrowdOffset = 8.6f;
@@ -12,23 +12,28 @@ static class CircuitProps
     static readonly Vector3 RowSize = new(BlocksInARow * BlockLength, 1.4f, 0.6f);
     static readonly Model Row = BuildRow(), Chevrons = BuildChevrons(), Gantry = PropModels.Gantry(Texts.RaceBanner);
 
+    static readonly Model MapLine = BuildMapLine();
+
     static readonly Look[] Crowd = [Looks.Student, Looks.Painter, Looks.Driver, Looks.Florist, Looks.Mechanic, Looks.Teacher];
 
     public static void AddTo(SceneObject root)
     {
         for (int crossing = 0; crossing < StreetCircuit.Crossings.Count; crossing++) CloseSideRoads(root, crossing);
+        var onMap = root.AddModel(MapLine);
+        (onMap.CastsShadows, onMap.Owner.Layer) = (false, Layers.Map);
         root.AddModel(Gantry, StreetCircuit.FinishLine);
         foreach (var (index, look) in Crowd.Index())
         {
             int side = index % 2 == 0 ? -1 : 1;
-            var spot = StreetCircuit.FinishLine.Offset(side * CrowdOffset, -2 - index * 1.1f, turn: -side * 120).Raised(CityPlan.KerbHeight);
-            root.AddBystander(look, spot, FigureStates.Wave);
+            var spot = StreetCircuit.FinishLine.Offset(side * CrowdOffset, -2 - index * 1.1f, turn: -side * 120);
+            root.AddBystander(look, spot.Raised(CityPlan.KerbHeight), FigureStates.Wave);
         }
     }
 
     static void CloseSideRoads(SceneObject root, int crossing)
     {
-        var (centre, arriving, leaving) = (StreetCircuit.Crossings[crossing], StreetCircuit.Arriving(crossing), StreetCircuit.Leaving(crossing));
+        var centre = StreetCircuit.Crossings[crossing];
+        var (arriving, leaving) = (StreetCircuit.Arriving(crossing), StreetCircuit.Leaving(crossing));
         foreach (var street in CityPlan.Roads.Streets)
         {
             if (street.From.Position != centre && street.To.Position != centre) continue;
@@ -57,6 +62,18 @@ static class CircuitProps
         for (int i = 0; i < BlocksInARow; i++)
             using (mesh.At(Vector3.UnitX * (i - (BlocksInARow - 1) / 2f) * BlockLength)) mesh.Append(PropModels.Barrier);
         return mesh.Build("Barriers");
+    }
+
+    static Model BuildMapLine()
+    {
+        const float HalfWidth = 4, Stride = 4;
+
+        var route = StreetCircuit.Route;
+        Vector3 Edge(float along, int side) => route.PointAt(along) + route.RightAt(along) * side * HalfWidth;
+        var mesh = new MeshBuilder(new Material("Circuit") { Unlit = true, Fogged = false }).Paint(Theme.Danger);
+        for (float along = 0; along < route.Length; along += Stride)
+            mesh.Face(Edge(along, -1), Edge(along + Stride, -1), Edge(along + Stride, 1), Edge(along, 1));
+        return mesh.Build("Circuit");
     }
 
     /// <summary>A long board on two legs, whose arrows point along +x on both faces.</summary>

@@ -31,7 +31,8 @@ public sealed class StreetRace : Component
     public static Place PlayerSlot => StreetCircuit.GridSlot(Rival.All.Count);
 
     /// <summary>It goes onto whichever car the player brings to the grid.</summary>
-    public PlayerProgress Player { get; } = new() { rankItemPrefab = () => RaceWidgets.Row(Texts.RacerYou, Theme.Turquoise, isPlayer: true) };
+    public PlayerProgress Player { get; } =
+        new() { rankItemPrefab = () => RaceWidgets.Row(Texts.RacerYou, Theme.Turquoise, isPlayer: true) };
 
     public RaceRankingSystem Ranking { get; }
 
@@ -86,7 +87,8 @@ public sealed class StreetRace : Component
         (car.Root.Name, car.Bodywork.Finish.Paint.Colour) = (rival.Name, rival.Colour);
         car.Vehicle.SetControl(false);
 
-        var progress = car.Root.Add(new PlayerProgress { playerID = place + 1, rankItemPrefab = () => RaceWidgets.Row(rival.Name, rival.Colour) });
+        var progress = car.Root.Add(new PlayerProgress { playerID = place + 1 });
+        progress.rankItemPrefab = () => RaceWidgets.Row(rival.Name, rival.Colour);
         car.Root.Add(new RivalPace(rival, pilot, () => IsPlayerIn ? MetresOf(progress) - MetresOf(Player) : 0));
         car.Root.Add(new CarRotationFlipper());
         car.Root.Add(new MapPin(Icons.Car, rival.Colour));

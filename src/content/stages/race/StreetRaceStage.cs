@@ -55,7 +55,9 @@ public static class StreetRaceStage
         grace.Add(new CountdownTimer { totalTime = GraceSeconds }).onTimerEnd.Wire(lost.Activate);
         step.Root.Add(new ShownWhile(grace, () => race.HasRivalFinished));
 
-        step.Until(() => won.ActiveSelf).FailWhen(() => lost.ActiveSelf, Texts.RaceLost).FailWhen(() => !race.Player.Exists(), Texts.RaceCarWrecked);
+        step.Until(() => won.ActiveSelf)
+            .FailWhen(() => lost.ActiveSelf, Texts.RaceLost)
+            .FailWhen(() => !race.Player.Exists(), Texts.RaceCarWrecked);
         step.Root.Add(new RaceCommentary(race.Player, rig.Hud.Toast));
     }
 

@@ -10,8 +10,11 @@ public sealed class PlayerUIManager : Component
     bool resultShown;
 
     /// <summary>The player's place, counted from 1; -1 if there is no ranking or the player is not in it.</summary>
-    public int GetPlayerRank() =>
-        playerProgress is not null && Find.First<RaceRankingSystem>()?.players.IndexOf(playerProgress) is int index and >= 0 ? index + 1 : -1;
+    public int GetPlayerRank()
+    {
+        int index = Find.First<RaceRankingSystem>()?.players.FindIndex(racer => racer == playerProgress) ?? -1;
+        return index < 0 ? -1 : index + 1;
+    }
 
     protected override void OnFrame()
     {

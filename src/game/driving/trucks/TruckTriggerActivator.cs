@@ -16,7 +16,8 @@ public sealed class TruckTriggerActivator : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!isPickup || !other.HasTag(Tags.PlayerCar) || manager.OrNull()?.missions[missionIndex] is not { panel: { } panel } mission) return;
+        if (!isPickup || !other.HasTag(Tags.PlayerCar)) return;
+        if (manager.OrNull()?.missions[missionIndex] is not { panel: { } panel } mission) return;
         panel.Deactivate();
         mission.active = false;
     }

@@ -3,7 +3,10 @@ namespace Tavrin.Playtest;
 public sealed class StreetRacePlaytest() : StagePlaytest(Index)
 {
     const int Index = 3;
-    const float RacingSpeed = 125, RacingDaring = 0.7f;
+    const float RacingSpeed = 125, RacingDaring = 0.7f, SightDistance = 45;
+
+    /// <summary>Pictures are taken on the way up to the tower and to the first corner.</summary>
+    static readonly Vector3[] Sights = [Places.Tower, CityPlan.GridPoint(4, 7)];
 
     public override string Summary => "Stands still and loses the street race, starts it again, and wins.";
 
@@ -11,8 +14,12 @@ public sealed class StreetRacePlaytest() : StagePlaytest(Index)
     {
         var mission = TakeTheStart(player);
         var race = Find.First<StreetRace>()!;
-        Race(player, until: () => race.Player.currentCheckpoint == 2 || mission.IsOver);
-        player.Inspect("racing");
+        foreach (var (index, sight) in Sights.Index())
+        {
+            Race(player, until: () => PlayerRig.InScene.Position.FlatDistanceTo(sight) < SightDistance || mission.IsOver);
+            player.Inspect($"racing-{index}");
+        }
+
         Race(player, until: () => mission.IsOver);
         player.Say($"The order at the flag: {string.Join(", ", race.Ranking.players.Select(racer => racer.playerID))}.");
         player.FinishStage(Index);
@@ -40,5 +47,6 @@ public sealed class StreetRacePlaytest() : StagePlaytest(Index)
         return mission;
     }
 
-    static void Race(Player player, Func<bool> until) => player.DriveAlong(StreetCircuit.Line, until, RacingSpeed, closed: true, RacingDaring);
+    static void Race(Player player, Func<bool> until) =>
+        player.DriveAlong(StreetCircuit.Line, until, RacingSpeed, closed: true, RacingDaring);
 }

@@ -28,7 +28,6 @@ public sealed class RepairBay : Component
         this.rig = rig;
         var stand = root.AddChild("Stand", Places.GarageBay.Offset(0, -2).Position, Places.GarageBay.Yaw + 180).Transform;
         bay.Watch(root.AddZone("Repair Zone", Places.GarageBay, BaySize));
-        stand.Owner.Add(new MapPin(Icons.Wrench, Theme.Turquoise));
 
         repair = root.Add(new GarageRepairSystem { rootTransform = rig.Car!.Root.Transform, healDuration = RepairSeconds });
         repair.garageDoorAnimator = door.Add(new Animator(DoorAnimations(repair)));

@@ -26,13 +26,6 @@ public sealed class OwnedChoices : Component
         Preferences.Flush();
     }
 
-    /// <summary>The choice that stands: the current one if it is owned, else the last that was, else the first.</summary>
-    public static int Settled(string name, Shelf shelf)
-    {
-        int last = Preferences.GetInt(KeyPrefix + name);
-        return shelf.OwnsCurrent ? shelf.Current : shelf.Owns(last) ? last : 0;
-    }
-
     public void Settle()
     {
         if (SaveCars.instance is { } cars) SettleCar(cars);
@@ -49,11 +42,13 @@ public sealed class OwnedChoices : Component
         if (shelf.OwnsCurrent) Preferences.SetInt(KeyPrefix + name, shelf.Current);
     }
 
+    /// <summary>Goes back from a locked choice to the last owned one, or else the first. False if it is owned already.</summary>
     static bool Revert(string name, Shelf shelf)
     {
-        int before = shelf.Current;
-        shelf.Current = Settled(name, shelf);
-        return shelf.Current != before;
+        if (shelf.OwnsCurrent) return false;
+        int last = Preferences.GetInt(KeyPrefix + name);
+        shelf.Current = shelf.Owns(last) ? last : 0;
+        return true;
     }
 
     /// <summary>The car-model kit has a file of its own, which must name the same car.</summary>

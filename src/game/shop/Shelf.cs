@@ -10,7 +10,8 @@ public readonly ref struct Shelf(ref int current, bool[] unlocked)
     public bool Owns(int index) => unlocked.Has(index) && unlocked[index];
 
     /// <summary>Whether the chosen item is for sale at no more than the player has.</summary>
-    public bool CanBuy(int[] prices, int balance) => unlocked.Has(Current) && !OwnsCurrent && prices.Has(Current) && balance >= prices[Current];
+    public bool CanBuy(int[] prices, int balance) =>
+        unlocked.Has(Current) && !OwnsCurrent && prices.Has(Current) && balance >= prices[Current];
 
     /// <summary>Pays for the chosen item and unlocks it, in memory. Does nothing if it is owned or too dear.</summary>
     public bool TryBuy(int[] prices, ref int balance)

@@ -23,7 +23,8 @@ public sealed partial class ShopsPlaytest : Playtest
 
     public override string Name => "shops";
 
-    public override string Summary => "Buys in every shop, is refused one coin short, restarts, finds it all in the city, crashes and repairs.";
+    public override string Summary =>
+        "Buys in every shop, is refused one coin short, restarts, finds it all in the city, crashes and repairs.";
 
     static SaveManager Wallet => SaveManager.instance!;
 

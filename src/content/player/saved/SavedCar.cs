@@ -21,6 +21,7 @@ public static class SavedCar
     public static CarBodywork DressAsSaved(this CarBodywork car)
     {
         PartKits.AddTo(car);
+        new SavedSuspension(car.Design).ApplyTo(car);
         Paint(car.Root.Add(new ColorCustomizePrefabMaterial { material = car.Finish.Paint, saveID = car.Design.Name }));
         AddColourTarget(car, RimsTarget, car.Finish.Rims, $"{car.Design.Name}_Rims");
         AddColourTarget(car, ChromeTarget, car.Finish.Chrome, $"{car.Design.Name}_Chrome");

@@ -10,7 +10,7 @@ public sealed class SavedLook : Component
     internal SavedLook(HeroFigure hero, SceneObject holder)
     {
         this.hero = hero;
-        Outfits = holder.Add(new ItemSwitcher { saveFileName = OutfitFile, items = [.. hero.Outfits], currentIndex = 0, lastSavedIndex = 0 });
+        Outfits = holder.Add(new ItemSwitcher { saveFileName = OutfitFile, items = [.. hero.Outfits], currentIndex = 0 });
 
         var cloth = Scarves.NewCloth();
         Scarf = AddScarfKit(holder, hero.Joint(Bone.Head).Owner.AddChild("Scarf Mount"), cloth);

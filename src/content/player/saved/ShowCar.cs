@@ -43,7 +43,8 @@ public sealed class ShowCar : Component
 
     protected override void OnLateFrame()
     {
-        var lift = Vector3.UnitY * (Wheel.SuspensionDistance * (1 - Wheel.Spring.TargetPosition) - WheelCollider.Headroom);
+        var lift = Vector3.UnitY * SavedSuspension.Lift(Wheel.Spring.TargetPosition, Wheel.SuspensionDistance);
+        SavedSuspension.KeepNeonAboveGround(Bodywork, lift.Y);
         Bodywork.Root.Transform.LocalPosition = lift;
         for (int i = 0; i < hubs.Count; i++) Bodywork.Wheels[i].LocalPosition = hubs[i] - lift;
     }

@@ -8,7 +8,7 @@ public sealed class RepairBay : Component
 {
     public const string RepairButton = "Repair Car";
 
-    const float RepairSeconds = 4, DoorSeconds = 0.9f, PromptHeight = 190, SparkInterval = 0.35f;
+    const float RepairSeconds = 4, DoorSeconds = 0.9f, PromptHeight = 20, SparkInterval = 0.35f;
 
     static readonly Vector3 BaySize = new(7, 4, 9);
 
@@ -19,7 +19,7 @@ public sealed class RepairBay : Component
     readonly CallLoadAndRepair foreman;
     readonly MoveKCXCarToGarage lift;
     readonly Button button;
-    readonly SceneObject progress;
+    readonly SceneObject allWell, progress;
     readonly Image progressBar;
     bool isShut;
 
@@ -40,8 +40,10 @@ public sealed class RepairBay : Component
 
         var screen = rig.Car.Controls.Screen;
         button = screen.AddButton(RepairButton, Texts.Shop.Repair, Icons.Wrench, ButtonKind.Primary, Key.G)
-            .At(Anchor.Bottom, y: PromptHeight).Hidden().OnClick(Begin);
-        progress = screen.AddPanel("Repair Progress", Theme.Gap).At(Anchor.Bottom, y: PromptHeight, width: 280).Hidden();
+            .At(Anchor.Centre, y: PromptHeight).Hidden().OnClick(Begin);
+        allWell = screen.AddChip("Car Is Sound", Texts.Shop.NothingToRepair, Icons.Check, Theme.Success).Owner
+            .At(Anchor.Centre, y: PromptHeight).Hidden();
+        progress = screen.AddPanel("Repair Progress", Theme.Gap).At(Anchor.Centre, y: PromptHeight, width: 280).Hidden();
         progress.AddLabel("Caption", Texts.Shop.Repairing, bold: true);
         progressBar = progress.AddProgressBar("Health");
     }
@@ -53,16 +55,18 @@ public sealed class RepairBay : Component
 
         var car = rig.Vehicle;
         float health = car?.Get<Kcx_Health>()?.Fraction ?? 1;
-        button.Owner.SetActive(!isShut && bay.Holds(car));
-        button.Interactable = health < 1;
-        button.Caption().Text = health < 1 ? Texts.Shop.Repair : Texts.Shop.NothingToRepair;
+        bool isWaiting = !isShut && bay.Holds(car);
+        button.Owner.SetActive(isWaiting && health < 1);
+        allWell.SetActive(isWaiting && health >= 1);
         progressBar.FillAmount = health;
     }
 
     static AnimationGraph DoorAnimations(GarageRepairSystem repair) => new AnimationGraph()
         .State("Up", AnimationClip.Still)
-        .State(repair.openDoorAnimation, new AnimationClip(DoorSeconds).Scale("", (0, Vector3.One), (DoorSeconds, City.GarageDoorOpenScale)))
-        .State(repair.closeDoorAnimation, new AnimationClip(DoorSeconds).Scale("", (0, City.GarageDoorOpenScale), (DoorSeconds, Vector3.One)));
+        .State(repair.openDoorAnimation, Roll(Vector3.One, City.GarageDoorOpenScale))
+        .State(repair.closeDoorAnimation, Roll(City.GarageDoorOpenScale, Vector3.One));
+
+    static AnimationClip Roll(Vector3 from, Vector3 to) => new AnimationClip(DoorSeconds).Scale("", (0, from), (DoorSeconds, to));
 
     void Begin()
     {
@@ -105,7 +109,8 @@ public sealed class RepairBay : Component
     {
         if (rig.Vehicle is not { } car) return;
         var wheel = Chance.Pick(car.Wheels).Transform;
-        Scenes.Spawn(Effects.Sparks, wheel.Position + Vector3.UnitY * car.Outline.Size.Y / 3, Rotations.Facing(wheel.Position - car.Transform.Position));
+        var outwards = Rotations.Facing(wheel.Position - car.Transform.Position);
+        Scenes.Spawn(Effects.Sparks, wheel.Position + Vector3.UnitY * car.Outline.Size.Y / 3, outwards);
     }
 }
 

@@ -20,7 +20,8 @@ public sealed class Workshop : Component
         buttons = [.. tabs.Select(tab => AddTabButton(rail, tab))];
 
         panel = screen.AddPanel("Shop", GarageLayout.Padding);
-        Beside(panel, GarageLayout.Covered - GarageLayout.PanelWidth, GarageLayout.PanelWidth).Require<ColumnLayout>().Spacing = GarageLayout.Gap;
+        Beside(panel, GarageLayout.Covered - GarageLayout.PanelWidth, GarageLayout.PanelWidth)
+            .Require<ColumnLayout>().Spacing = GarageLayout.Gap;
         title = panel.AddHeading("");
         title.Colour = Theme.Saffron;
     }

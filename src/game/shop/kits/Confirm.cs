@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Shop;
 
-/// <summary>The car-parts kit: previews a piece on the car, mounts it for good or takes it off again, and remembers what is mounted.</summary>
+/// <summary>The car-parts kit: previews a piece, mounts it for good or takes it off again, and remembers the result.</summary>
 public sealed partial class Confirm : Component
 {
     public Customizer? Customizer;

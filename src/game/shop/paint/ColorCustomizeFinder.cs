@@ -17,7 +17,8 @@ public sealed class ColorCustomizeFinder : Component
 
     public bool isSearching => search is { IsRunning: true };
 
-    public Color_customize? GetTargetByName(string targetName) => targets.ElementAtOrDefault(Array.IndexOf(targetNames, targetName)).OrNull();
+    public Color_customize? GetTargetByName(string targetName) =>
+        targets.ElementAtOrDefault(Array.IndexOf(targetNames, targetName)).OrNull();
 
     public void SetCurrentTarget(string targetName)
     {

@@ -110,7 +110,8 @@ public sealed partial class Color_customize_Tuxure : Component
 
     void LoadSavedTexture()
     {
-        if (HasAny(textures, NoTextures)) ApplyTexture(savedTextureIndex = textures.IndexOrFirst(Preferences.GetInt(TextureKey(currentSaveID))));
+        if (HasAny(textures, NoTextures))
+            ApplyTexture(savedTextureIndex = textures.IndexOrFirst(Preferences.GetInt(TextureKey(currentSaveID))));
     }
 
     void LoadSavedNormal()
@@ -141,8 +142,8 @@ public sealed partial class Color_customize_Tuxure : Component
     {
         currentNormalIndex = index;
         if (material is null || !NormalTuxure.Has(index)) return;
-        if (material.TrySet(MaterialProperties.NormalMap, NormalTuxure[index])) material.SetKeyword(MaterialProperties.NormalMapping, on: true);
-        else Log.Warning("این Material پراپرتی _BumpMap ندارد.");
+        if (Check(material.TrySet(MaterialProperties.NormalMap, NormalTuxure[index]), "این Material پراپرتی _BumpMap ندارد."))
+            material.SetKeyword(MaterialProperties.NormalMapping, on: true);
     }
 
     void ApplyColor(Colour colour)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tavrin.Game.Shop;
 
-/// <summary>Offers one pack at a time, and moves on to the next when it is bought or its hours are up, also while the game is closed.</summary>
+/// <summary>Offers one pack at a time, until it is bought or its hours are up. They run also while the game is closed.</summary>
 public sealed class SequentialPackManager : Component
 {
     const string IndexKey = "Pack_Index", StartKey = "Pack_Start";

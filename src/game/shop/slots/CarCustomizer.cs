@@ -59,7 +59,8 @@ public sealed class CarCustomizer : Component
 
     public int GetPartPrice(int slotID, int partID) => slots.ElementAtOrDefault(slotID)?.prices.ElementAtOrDefault(partID) ?? 0;
 
-    public bool IsPartUnlocked(int slotID, int partID) => slots.ElementAtOrDefault(slotID)?.unlockedParts.ElementAtOrDefault(partID) ?? false;
+    public bool IsPartUnlocked(int slotID, int partID) =>
+        slots.ElementAtOrDefault(slotID)?.unlockedParts.ElementAtOrDefault(partID) ?? false;
 
     protected override void OnStart() => LoadAll();
 

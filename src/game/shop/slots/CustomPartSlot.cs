@@ -2,7 +2,7 @@ namespace Tavrin.Game.Shop;
 
 public enum SlotType { Item, Wheel }
 
-/// <summary>One place on a car for a <see cref="CarCustomizer"/>. Parts, prices and flags run in parallel, but may differ in length.</summary>
+/// <summary>One place on a car for a <see cref="CarCustomizer"/>. Its three lists run in parallel, but may differ in length.</summary>
 public sealed class CustomPartSlot
 {
     /// <summary>Part of the slot's file names.</summary>

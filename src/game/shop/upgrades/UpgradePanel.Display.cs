@@ -53,7 +53,8 @@ public sealed partial class UpgradePanel
 
     public void ControlSpeedUI() => Offer(Manager?.EngineLevel, maxUpgradeLevel, speedPrice, buySpeed, SpeedMax, SpeedMaxSecond);
 
-    public void ControlHandlingUI() => Offer(Manager?.HandlingLevel, maxUpgradeLevel, handlePrice, buyHandleing, HandleMax, HandleMaxSecond);
+    public void ControlHandlingUI() =>
+        Offer(Manager?.HandlingLevel, maxUpgradeLevel, handlePrice, buyHandleing, HandleMax, HandleMaxSecond);
 
     public void ControlBrakeUI() => Offer(Manager?.BrakeLevel, maxUpgradeLevel, brakePrice, buyBrake, BrakeMax, BrakeMaxSecond);
 

@@ -24,7 +24,8 @@ public static class Scarves
         new(Texts.Shop.Headband, Sew(Headband)),
     ];
 
-    public static readonly IReadOnlyList<Colour> Colours = [Dyes.Pomegranate, Dyes.Saffron, Dyes.Pistachio, Dyes.Turquoise, Dyes.Plum, Dyes.White];
+    public static readonly IReadOnlyList<Colour> Colours =
+        [Dyes.Pomegranate, Dyes.Saffron, Dyes.Pistachio, Dyes.Turquoise, Dyes.Plum, Dyes.White];
 
     /// <summary>Plain, checked, striped and spotted. They are grey, to take on the cloth's colour.</summary>
     public static readonly IReadOnlyList<Texture> Patterns =

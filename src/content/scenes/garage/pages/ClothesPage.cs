@@ -23,7 +23,8 @@ static class ClothesPage
         AddOutfits(Section("Outfits", Texts.Shop.Outfits, Icons.User, Framings.Hero), look.Outfits);
         AddScarves(Section("Scarves", Texts.Shop.Scarves, Icons.Pattern, Framings.Face), look);
 
-        SceneObject Section(string name, string title, Icon icon, Framing framing) => sections.Add(name, title, icon, () => workshop.Camera.Show(framing));
+        SceneObject Section(string name, string title, Icon icon, Framing framing) =>
+            sections.Add(name, title, icon, () => workshop.Camera.Show(framing));
 
         void AddRail(Clothing kind, string title, Icon icon, IReadOnlyList<Garment> garments, Framing framing)
         {
@@ -48,8 +49,13 @@ static class ClothesPage
             Currency = Icons.Gem,
             IsOwned = () => SaveClothes.instance!.Shelf(kind).Owns(index),
         };
-        list.AddShopRow($"{kind} {index}", item).OnClick(
-            () => shop.Choose(kind, index), look.WearCurrentClothes, () => look.Outfits.ActivateItemByIndex(0), () => KeepIfOwned(look, kind));
+        list.AddShopRow($"{kind} {index}", item).OnClick(() =>
+        {
+            shop.Choose(kind, index);
+            look.WearCurrentClothes();
+            look.Outfits.ActivateItemByIndex(0);
+            KeepIfOwned(look, kind);
+        });
     }
 
     /// <summary>An outfit is taken off to try a piece on, but for good only when that piece is the player's.</summary>
@@ -74,7 +80,8 @@ static class ClothesPage
         var kit = look.Scarf;
         foreach (var (index, scarf) in Scarves.All.Index())
         {
-            var row = section.AddShopRow($"Scarf {index}", new ShopItem(scarf.Name, Icons.Pattern, () => kit.Style._InfoToSaveStyle.MyHead == index));
+            var line = new ShopItem(scarf.Name, Icons.Pattern, () => kit.Style._InfoToSaveStyle.MyHead == index);
+            var row = section.AddShopRow($"Scarf {index}", line);
             var item = row.Owner.Add(new ItemStyle { Index = index });
             row.OnClick(() => kit.SelectedItem(item), kit.Confirmed);
         }
@@ -88,7 +95,8 @@ static class ClothesPage
             var button = grid.AddIconButton($"Scarf Pattern {index}", Icons.Pattern, size: ShopWidgets.SwatchSize)
                 .OnClick(() => look.ScarfPattern.ChangeTexture(index));
             (button.Picture().Icon, button.Picture().Texture) = (null, pattern);
-            button.Owner.Add(new EachFrame(() => button.Marked(look.ScarfPattern.currentTextureIndex == index).Picture().Colour = cloth.Colour));
+            button.Owner.Add(new EachFrame(() =>
+                button.Marked(look.ScarfPattern.currentTextureIndex == index).Picture().Colour = cloth.Colour));
         }
     }
 }

@@ -29,7 +29,8 @@ static class GunsPage
     static Button AddRow(SceneObject list, Showroom showroom, int gun)
     {
         var hand = showroom.HeldGuns;
-        var row = list.AddShopRow($"Gun {gun}", new ShopItem(Texts.Shop.GunNames[gun].Name, Pictures[gun], () => hand.categories[0].currentIndex == gun)
+        string title = Texts.Shop.GunNames[gun].Name;
+        var row = list.AddShopRow($"Gun {gun}", new ShopItem(title, Pictures[gun], () => hand.categories[0].currentIndex == gun)
         {
             Price = Prices.Guns[gun],
             IsOwned = () => OwnedGuns.Has(gun),

@@ -1,8 +1,10 @@
 namespace Tavrin.Content;
 
-/// <summary>The paint shop: the body's colour and pattern, and the colours of rims and chrome. It is free, and every change is saved.</summary>
+/// <summary>The body's colour and pattern, and the colours of rims and chrome. All is free, and saved at once.</summary>
 static class PaintPage
 {
+    const float SwatchSize = 60;
+
     static readonly Colour[] ChannelColours = [Colour.Hex(0xF2594F), Colour.Hex(0x62D979), Colour.Hex(0x4DA8FF)];
 
     public static void Build(SceneObject page, Workshop workshop)
@@ -13,6 +15,7 @@ static class PaintPage
         var body = page.Add(new Color_customize_Tuxure
         {
             prefabSearchRoot = mount,
+            reconnectCheckInterval = 0,
             headColors = [.. CarPaints.Palette, Colour.White],
             textures = [.. Liveries.All.Select(livery => livery.Texture)],
             NormalTuxure = [.. Liveries.All.Select(livery => livery.NormalMap)],
@@ -26,7 +29,7 @@ static class PaintPage
 
         var sections = Sections.AddTo(page);
         sections.Add("Colour", Texts.Shop.BodyColour, Icons.Paint, () => workshop.Camera.Show(Framings.Overview))
-            .AddPalette("Body Colour", CarPaints.Palette, () => workshop.Car.Bodywork.Finish.Paint.Colour, index => Spray(body, index), size: 60);
+            .AddPalette("Body Colour", CarPaints.Palette, () => body.currentColor, index => Spray(body, index), SwatchSize);
         AddPatterns(sections.Add("Pattern", Texts.Shop.Pattern, Icons.Pattern, () => workshop.Camera.Show(Framings.Quarter)), body);
         AddMixer(sections, body, workshop);
         AddDetail("Rims", Texts.Shop.Rims, Icons.Tyre, SavedCar.RimsTarget, Framings.Wheels);
@@ -40,8 +43,10 @@ static class PaintPage
         {
             details.SetCurrentTarget(target);
             workshop.Camera.Show(framing);
-        }).AddPalette(name, CarPaints.Palette, () => details.GetTargetByName(target)?.materials[0]?.Colour, details.ChangeHeadColor, size: 60);
+        }).AddPalette(name, CarPaints.Palette, () => ColourOf(details.GetTargetByName(target)), details.ChangeHeadColor, SwatchSize);
     }
+
+    static Colour? ColourOf(Color_customize? target) => target?.materials[0]?.Colour;
 
     static void Spray(Color_customize_Tuxure body, int colour)
     {
@@ -73,11 +78,14 @@ static class PaintPage
         });
         for (int i = 0; i < channels.Length; i++) channels[i] = section.AddSlider($"Channel {i}", colour: ChannelColours[i]);
 
-        var picker = section.Parent!.Add(new KCX_ColorPickerBySliders { redSlider = channels[0], greenSlider = channels[1], blueSlider = channels[2] });
-        var grid = section.AddTightGrid("Presets", 60, 60);
-        Button[] presets = [.. KCX_ColorPickerBySliders.Presets.Select((colour, index) => grid.AddSwatch($"Preset {index}", colour, 60))];
-        (picker.White, picker.Red, picker.Yellow, picker.pink, picker.purple) = (presets[0], presets[1], presets[2], presets[3], presets[4]);
-        (picker.orange, picker.LightBlue, picker.Green, picker.Darkblue) = (presets[5], presets[6], presets[7], presets[8]);
+        var picker = section.Parent!.Add(
+            new KCX_ColorPickerBySliders { redSlider = channels[0], greenSlider = channels[1], blueSlider = channels[2] });
+        var grid = section.AddTightGrid("Presets", SwatchSize, SwatchSize);
+        Button[] presets =
+            [.. KCX_ColorPickerBySliders.Presets.Select((colour, index) => grid.AddSwatch($"Preset {index}", colour, SwatchSize))];
+        (picker.White, picker.Red, picker.Yellow) = (presets[0], presets[1], presets[2]);
+        (picker.pink, picker.purple, picker.orange) = (presets[3], presets[4], presets[5]);
+        (picker.LightBlue, picker.Green, picker.Darkblue) = (presets[6], presets[7], presets[8]);
 
         foreach (var channel in channels)
         {

@@ -32,14 +32,14 @@ static class SuspensionPage
     static void AddHeight(SceneObject card, WheelCollider wheel, SavedSuspension saved)
     {
         var slider = AddSetting(card, "Ride Height", Texts.Shop.RideHeight, Texts.Shop.High, Texts.Shop.Low);
-        (slider.Min, slider.Max, slider.Value) = (SavedSuspension.Highest, SavedSuspension.Lowest, wheel.Spring.TargetPosition);
+        (slider.Min, slider.Max, slider.Value) = (SavedSuspension.Highest, SavedSuspension.Lowest, saved.Height);
 
         // Offered only for a height that is not yet stored, so that no press is paid for in vain.
-        float factory = slider.Value;
         var save = card.AddBuyButton("Save Height", SuspensionController.SavePrice, caption: Texts.Shop.SaveHeight).Button;
         save.Hidden().OnClick(Workshop.RingTill);
-        card.Add(new ShownWhile(save.Owner, () => slider.Value != Preferences.GetFloat(saved.HeightKey, factory)));
-        card.Add(new SuspensionController { suspensionSlider = slider, wheelCollider = wheel, savebutton = save, saveKey = saved.HeightKey });
+        card.Add(new ShownWhile(save.Owner, () => slider.Value != saved.Height));
+        card.Add(
+            new SuspensionController { suspensionSlider = slider, wheelCollider = wheel, savebutton = save, saveKey = saved.HeightKey });
     }
 
     static void AddTravel(SceneObject card, WheelCollider wheel, SavedSuspension saved)

@@ -32,7 +32,8 @@ static class UpgradesPage
         var (buy, price, meter, maxMark) = AddCard(page, name, title, icon, purchase);
         meter.Max = UpgradeLevels.Highest;
         for (int notch = 1; notch < UpgradeLevels.Highest; notch++)
-            meter.Owner.AddBox("Notch", 3, 12).At(new Vector2((float)notch / UpgradeLevels.Highest, 0.5f)).Add(new Image { Colour = Theme.Card.WithAlpha(1) });
+            meter.Owner.AddBox("Notch", 3, 12).At(new Vector2((float)notch / UpgradeLevels.Highest, 0.5f))
+                .Add(new Image { Colour = Theme.Card.WithAlpha(1) });
 
         var next = buy.Owner.Parent!.AddRow("Next Level", Align.Centre, spacing: 4).At(Anchor.BottomLeft, 12, 2, ButtonWidth);
         next.AddLabel("Caption", Texts.Shop.Level, 13, Theme.MutedText);
@@ -49,7 +50,8 @@ static class UpgradesPage
         middle.AddSubheading(title);
         var meter = middle.AddMeter("Meter", height: 12);
 
-        var buy = card.AddButton($"Buy {name}", "0", Icons.Upgrade, ButtonKind.Buy).Sized(ButtonWidth, 42).OnClick(purchase, Workshop.RingTill);
+        var buy = card.AddButton($"Buy {name}", "0", Icons.Upgrade, ButtonKind.Buy).Sized(ButtonWidth, 42)
+            .OnClick(purchase, Workshop.RingTill);
         buy.Owner.Require<RowLayout>().Padding = Vector2.Zero;
         buy.Owner.Require<RowLayout>().Spacing = 4;
         buy.Owner.AddIcon(Icons.Coin, 20).Named("Currency");

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Everything in the garage that is not interface: the hall, the turntable with the car, the hero and the camera.</summary>
 public sealed class Showroom
 {
-    const float SunElevation = 52, SunYaw = 24;
+    const float SunElevation = 52, SunYaw = 24, SunBoost = 1.2f;
 
     static readonly Sky Dusk = new()
     {
@@ -58,7 +58,7 @@ public sealed class Showroom
     {
         Cars.Load();
         Look.WearCurrentClothes();
-        Look.Outfits.ActivateItemByIndex(Look.Outfits.lastSavedIndex);
+        Look.Outfits.ActivateItemByIndex(Look.Outfits.items.IndexOrFirst(Look.Outfits.lastSavedIndex));
         HeldGuns.ActivateItem(GunsPage.Category, GunsPage.Models.Count);
         Hero.Animator.Play(FigureStates.Idle);
         Hero.Animator.Play(FigureStates.ArmsFree);
@@ -68,6 +68,7 @@ public sealed class Showroom
     {
         var sun = Daylight.AddTo(scene);
         Atmosphere.Sky = Dusk;
+        sun.Intensity *= SunBoost;
         sun.Transform.Angles = new Vector3(SunElevation, SunYaw, 0);
     }
 

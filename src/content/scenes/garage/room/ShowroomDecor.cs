@@ -52,9 +52,11 @@ public sealed class ShowroomDecor
         var mesh = new MeshBuilder(Surfaces.Matt);
         Vector3[] rim = TownShapes.Polygon(Vector3.UnitY * DeckHeight, DeckRadius - 0.25f, DeckSides);
         for (int i = 0; i < DeckSides; i++)
-            mesh.Paint(Colour.White.Shaded(i / SidesPerWedge % 2 == 0 ? 0.82f : 0.77f)).Face(Vector3.UnitY * DeckHeight, rim[i], rim[(i + 1) % DeckSides]);
+            mesh.Paint(Colour.White.Shaded(i / SidesPerWedge % 2 == 0 ? 0.82f : 0.77f))
+                .Face(Vector3.UnitY * DeckHeight, rim[i], rim[(i + 1) % DeckSides]);
         Vector3[] edge = TownShapes.Polygon(Vector3.Zero, DeckRadius, DeckSides);
-        return mesh.Paint(Colour.White.Shaded(0.35f)).Loft([edge, edge.Raised(DeckHeight), rim], capFirst: false, capLast: false).Build("Deck");
+        return mesh.Paint(Colour.White.Shaded(0.35f))
+            .Loft([edge, edge.Raised(DeckHeight), rim], capFirst: false, capLast: false).Build("Deck");
     }
 
     static Model BendTubes()
@@ -89,7 +91,8 @@ public sealed class ShowroomDecor
             mesh.Paint(Colour.White.Shaded(0.35f))
                 .Box(new(x, (Bottom + Top) / 2, z + 0.02f), new(2 * (HalfWidth + Border), Top - Bottom + 2 * Border, 0.02f));
             mesh.Paint(Colour.White)
-                .Picture(new(x - HalfWidth, Top, z), new(x + HalfWidth, Top, z), new(x + HalfWidth, Bottom, z), new(x - HalfWidth, Bottom, z));
+                .Picture(new(x - HalfWidth, Top, z), new(x + HalfWidth, Top, z),
+                    new(x + HalfWidth, Bottom, z), new(x - HalfWidth, Bottom, z));
         }
 
         return mesh.Build("Carpets");

@@ -10,6 +10,7 @@ static class ShowroomHall
 
     const float Height = 5.2f, Thickness = 0.8f, HalfWidth = InnerNiche + 3.5f * NicheWidth, Front = -26;
     const float PodiumHeight = 0.14f, PodiumRadius = 0.85f, TownDrop = 13;
+    const int GalleryStoreys = 3;
 
     public static readonly Vector2 MiddleArch = new(4.8f, 4.3f), NicheArch = new(2.8f, 3.7f);
 
@@ -20,7 +21,7 @@ static class ShowroomHall
     /// <summary>The hall is kept dim and the town glows, so that the brightest thing in view is the car.</summary>
     static readonly Colour Shadowed = Colour.Hex(0x8E8496), Sunset = Colour.Hex(0xE8A898);
 
-    static readonly Model Ceiling = BuildCeiling();
+    static readonly Model Gallery = BuildGallery();
 
     static readonly Lazy<Scenery> Hall = new(BuildHall), View = new(BuildView);
 
@@ -33,10 +34,14 @@ static class ShowroomHall
     {
         Tint(Hall.Value.AddTo(scene), Shadowed);
         Tint(View.Value.AddTo(scene), Sunset);
-        Tint(Mountains.AddTo(scene), Sunset);
+        var mountains = Mountains.AddTo(scene);
+        Tint(mountains, Sunset);
 
-        // The lamp over the turntable is really the sun, so the roof must let it through.
-        scene.AddModel(Ceiling).CastsShadows = false;
+        // Lower than from the streets, so that the peaks and some sky fit into the arch.
+        mountains.Transform.LocalScale = new Vector3(1, 0.3f, 1);
+
+        // The lamp over the turntable is really the sun, so what is overhead must let it through.
+        scene.AddModel(Gallery).CastsShadows = false;
     }
 
     static void Tint(SceneObject scenery, Colour tint)
@@ -44,11 +49,17 @@ static class ShowroomHall
         foreach (var renderer in scenery.GetAllInChildren<MeshRenderer>(includeInactive: true)) renderer.Tint = tint;
     }
 
-    static Model BuildCeiling()
+    static Model BuildGallery()
     {
-        const float Top = 9, LanternFoot = 2.9f;
+        const float LanternFoot = 2.9f;
         var mesh = new MeshBuilder(Surfaces.Matt);
-        mesh.Paint(Shade).Block(new Vector3(0, Height, ArcadeZ), new Vector3(2 * HalfWidth, Top - Height, Thickness / 2));
+        for (int storey = 0; storey < GalleryStoreys; storey++)
+        {
+            float y = Height + storey * Strips.StoreyHeight;
+            mesh.Paint(Shadowed.Shaded(0.7f))
+                .Wall(Strips.Lattices, new Vector3(-HalfWidth, y, ArcadeZ), new Vector3(HalfWidth, y, ArcadeZ), Strips.StoreyHeight);
+        }
+
         for (float x = InnerNiche - NicheWidth / 2; x < HalfWidth; x += NicheWidth)
         {
             mesh.BothSides(() =>
@@ -58,7 +69,7 @@ static class ShowroomHall
             });
         }
 
-        return mesh.Build("Ceiling");
+        return mesh.Build("Gallery");
     }
 
     static Scenery BuildHall()
@@ -70,7 +81,8 @@ static class ShowroomHall
         {
             for (float x = InnerNiche; x < HalfWidth; x += NicheWidth)
                 using (site.At(side * x, ArcadeZ)) Niche(site);
-            site.Shell.Paint(Plaster).Block(new Vector3(side * HalfWidth, 0, (ArcadeZ + Front) / 2), new Vector3(1, Height, ArcadeZ - Front));
+            site.Shell.Paint(Plaster)
+                .Block(new Vector3(side * HalfWidth, 0, (ArcadeZ + Front) / 2), new Vector3(1, Height, ArcadeZ - Front));
             using (site.At(side * (MiddleArch.X / 2 + 0.4f), ArcadeZ - 1)) site.PottedTree();
         }
 
@@ -105,7 +117,7 @@ static class ShowroomHall
         const float Tile = 1.6f, Grout = 0.04f, Lift = 0.004f, StarSide = 8.6f;
         var slate = Colour.Hex(0x55657A);
         floor.Paint(slate.Shaded(0.7f), Tiles).Mat(new Vector3(0, -Lift, (NicheBack + Front) / 2), 2 * HalfWidth, NicheBack - Front);
-        for (int row = 0; row * Tile < -2 * Front / 3; row++)
+        for (int row = 0; row * Tile < -Front; row++)
         {
             for (int column = -(int)(HalfWidth / Tile); column * Tile <= HalfWidth; column++)
             {
@@ -128,7 +140,8 @@ static class ShowroomHall
         const float TerraceDepth = 5, TownWidth = 130;
         var site = new Site(seed: 11);
         site.Floor.Paint(Stone).Mat(new Vector3(0, 0, NicheBack + TerraceDepth / 2), 2 * HalfWidth, TerraceDepth);
-        site.Shell.Paint(Colour.White).WallsRound(Strips.Frieze, Vector3.UnitZ * (NicheBack + TerraceDepth), new Vector3(2 * HalfWidth, 0.8f, 0.3f));
+        site.Shell.Paint(Colour.White)
+            .WallsRound(Strips.Frieze, Vector3.UnitZ * (NicheBack + TerraceDepth), new Vector3(2 * HalfWidth, 0.8f, 0.3f));
         using (site.At(-Vector3.UnitY * TownDrop))
         {
             site.Floor.Paint(Grass).Mat(Vector3.UnitZ * 600, 1600, 1180);

@@ -18,7 +18,8 @@ static class WorkshopFurniture
             mesh.Paint(colour).Rod(new(-0.9f + 0.34f * index, 0.27f, -0.1f), new(-0.9f + 0.34f * index, 0.55f, -0.1f), 0.12f);
 
         // A samovar, without which no work gets done.
-        Vector2[] samovar = [new(0.1f, 0), new(0.05f, 0.08f), new(0.16f, 0.2f), new(0.15f, 0.4f), new(0.06f, 0.46f), new(0.08f, 0.56f), new(0, 0.62f)];
+        Vector2[] samovar =
+            [new(0.1f, 0), new(0.05f, 0.08f), new(0.16f, 0.2f), new(0.15f, 0.4f), new(0.06f, 0.46f), new(0.08f, 0.56f), new(0, 0.62f)];
         mesh.Paint(Copper).Lathe(new(0.2f, Top + 0.04f, -0.1f), samovar, sides: 10);
     }
 
@@ -33,7 +34,8 @@ static class WorkshopFurniture
 
     public static void PottedTree(this Site site)
     {
-        site.Near.Paint(Turquoise).Lathe(Vector3.Zero, [new(0.2f, 0), new(0.36f, 0.35f), new(0.28f, 0.62f), new(0.33f, 0.68f), new(0, 0.66f)]);
+        site.Near.Paint(Turquoise)
+            .Lathe(Vector3.Zero, [new(0.2f, 0), new(0.36f, 0.35f), new(0.28f, 0.62f), new(0.33f, 0.68f), new(0, 0.66f)]);
         site.Near.Paint(Wood).Pole(Vector3.UnitY * 0.6f, Vector3.UnitY * 1.4f, 0.04f);
         site.Near.Foliage(site.Random, Leaf, Vector3.UnitY * 1.65f, new Vector3(0.5f));
     }
@@ -43,7 +45,8 @@ static class WorkshopFurniture
         const float Bar = 1.7f, HalfLength = 0.9f;
         var mesh = site.Near;
         mesh.Paint(Copper).Rod(new(-HalfLength, Bar, 0), new(HalfLength, Bar, 0), 0.02f);
-        mesh.BothSides(() => mesh.Rod(new(HalfLength, 0, 0), new(HalfLength, Bar, 0), 0.02f).Block(new(HalfLength, 0, 0), new(0.05f, 0.04f, 0.5f)));
+        mesh.BothSides(() => mesh.Rod(new(HalfLength, 0, 0), new(HalfLength, Bar, 0), 0.02f)
+            .Block(new(HalfLength, 0, 0), new(0.05f, 0.04f, 0.5f)));
         foreach (var (index, colour) in Brights.Index())
         {
             using var hanger = mesh.At(new Vector3(-0.68f + 0.27f * index, 0, 0), yaw: 55);

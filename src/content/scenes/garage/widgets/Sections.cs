@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>A page's own categories: a grid of icons, and under it the open category's name and content. The first opens by itself.</summary>
+/// <summary>A page's categories: a grid of icons over the open one's name and content. The first opens by itself.</summary>
 sealed class Sections(SceneObject grid, Label title) : Component
 {
     const float ButtonWidth = 48, ButtonHeight = 44;

@@ -64,7 +64,8 @@ static class ShopWidgets
 
     /// <summary>A grid of buttons named "<paramref name="name"/> 0" and so on, with a tick on the colour in use.</summary>
     public static void AddPalette(
-        this SceneObject parent, string name, IReadOnlyList<Colour> colours, Func<Colour?> current, Action<int> choose, float size = SwatchSize)
+        this SceneObject parent, string name, IReadOnlyList<Colour> colours, Func<Colour?> current, Action<int> choose,
+            float size = SwatchSize)
     {
         var grid = parent.AddTightGrid(name, size, size);
         foreach (var (index, colour) in colours.Index())
@@ -93,5 +94,6 @@ static class ShopWidgets
         return grid;
     }
 
-    public static Label AddSubheading(this SceneObject parent, string text) => parent.AddLabel("Subheading", text, align: Align.Start, bold: true);
+    public static Label AddSubheading(this SceneObject parent, string text) =>
+        parent.AddLabel("Subheading", text, align: Align.Start, bold: true);
 }

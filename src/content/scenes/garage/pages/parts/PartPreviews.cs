@@ -13,7 +13,8 @@ sealed class PartPreviews
         var beam = Lights.Add(new Light { Kind = LightKind.Spot, Range = BeamRange, ConeAngle = BeamWidth, Intensity = BeamIntensity });
 
         Smoke = car.Owner.AddChild(new SceneObject("Smoke Preview").Hidden());
-        ParticleEmitter[] tyres = [.. car.Design.WheelPositions.Where(hub => hub.Z < 0).Select(hub => Smoke.AddEffect(Effects.TyreSmoke(), hub))];
+        ParticleEmitter[] tyres =
+            [.. car.Design.WheelPositions.Where(hub => hub.Z < 0).Select(hub => Smoke.AddEffect(Effects.TyreSmoke(), hub))];
 
         car.Owner.Add(new EachFrame(() =>
         {
@@ -27,11 +28,13 @@ sealed class PartPreviews
         }));
     }
 
-    public SceneObject Lights { get; }
+    SceneObject Lights { get; }
 
-    public SceneObject Smoke { get; }
+    SceneObject Smoke { get; }
 
     public static bool HasOne(PartCategory category) => category is PartCategory.LightColor or PartCategory.SmokeColor;
+
+    public checkLightAndSmoke EndedBy(Button? buy, Button undo) => new() { lights = Lights, Smokes = Smoke, Confirmss = buy, Close = undo };
 
     public void ShowFor(PartCategory category)
     {

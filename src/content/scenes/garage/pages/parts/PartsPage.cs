@@ -28,8 +28,7 @@ static class PartsPage
             });
             foreach (int index in PartKits.Indexes(category))
                 AddRow(list, counter, category, index).OnClick(() => counter.Choose(category, index), () => previews.ShowFor(category));
-            if (PartPreviews.HasOne(category))
-                shop.Add(new checkLightAndSmoke { lights = previews.Lights, Smokes = previews.Smoke, Confirmss = counter.BuyButton(category), Close = undo });
+            if (PartPreviews.HasOne(category)) shop.Add(previews.EndedBy(counter.BuyButton(category), undo));
         }
     }
 
@@ -43,7 +42,8 @@ static class PartsPage
     static Button AddRow(SceneObject list, PartCounter counter, PartCategory category, int index)
     {
         var part = CarParts.Of(category)[index];
-        return list.AddShopRow($"{category} {index}", new ShopItem(part.Name, CarParts.Icon(category), () => counter.Shown(category) == index)
+        var icon = CarParts.Icon(category);
+        return list.AddShopRow($"{category} {index}", new ShopItem(part.Name, icon, () => counter.Shown(category) == index)
         {
             Swatch = part.Swatch,
             Price = counter.PriceOf(category, index),

@@ -11,12 +11,14 @@ sealed class SharedCounter : PartCounter
     public SharedCounter(CarBodywork car, OwnedChoices owned, SceneObject holder, SceneObject offer, Button undo)
     {
         // The shop switches its own children, so the parts are kept beside it.
-        shop = holder.AddChild("Till").With(new AudioSource { Group = MixerGroup.Interface }).Add(new BuySelection { PurchaseSound = Sounds.Purchase });
+        shop = holder.AddChild("Till").With(new AudioSource { Group = MixerGroup.Interface })
+            .Add(new BuySelection { PurchaseSound = Sounds.Purchase });
         foreach (var category in Categories)
         {
             var counter = shop.Counter(category);
             var rack = holder.AddChild($"{category} Rack");
-            counter.Goods = [.. PartKits.Indexes(category).Select(index => rack.AddChild($"{index}").Hidden().With(new FitsPart(car, category, index)))];
+            counter.Goods = [.. PartKits.Indexes(category)
+                .Select(index => rack.AddChild($"{index}").Hidden().With(new FitsPart(car, category, index)))];
 
             offers.Add(offer.AddBox($"{category} Offer").Fill().Hidden());
             (counter.BuyButton, counter.PriceText) = offers[^1].AddBuyButton(PartsPage.BuyButton);

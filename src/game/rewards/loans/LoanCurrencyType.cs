@@ -1,0 +1,3 @@
+namespace Tavrin.Game.Rewards;
+
+public enum LoanCurrencyType { Money, Gem }

@@ -1,0 +1,175 @@
+using Tavrin.Game.Core;
+
+namespace Tavrin.Game.Rewards;
+
+/// <summary>Grants one loan at a time, and charges its installments by the real clock while the game runs.</summary>
+public sealed class LoanManager : Component
+{
+    public const string HasLoanKey = "HasActiveLoan", LoanKey = "ActiveLoanData";
+
+    public List<LoanData> availableLoans = [];
+
+    /// <summary>Shown exactly while a loan is running.</summary>
+    public SceneObject? loanPanel;
+
+    public readonly Signal onLoanFullyPaid = new();
+    public Label? loanNameText, currencyTypeText, installmentsText, nextPaymentText, countdownText;
+
+    public LoanData? activeLoan { get; private set; }
+
+    public bool hasActiveLoan => activeLoan is not null;
+
+    public void TakeLoan(int templateIndex)
+    {
+        if (hasActiveLoan) Log.Warning("شما در حال حاضر یک وام فعال دارید!");
+        else if (availableLoans.ElementAtOrDefault(templateIndex) is not { } terms) Log.Error("الگوی وام انتخاب شده نامعتبر است!");
+        else if (SaveManager.instance is { } wallet) Grant(terms, wallet);
+    }
+
+    public void PayInstallmentsAhead(int installmentsCount)
+    {
+        if (activeLoan is not { } loan)
+        {
+            Log.Warning("هیچ وام فعالی برای پرداخت پیش از موعد وجود ندارد!");
+            return;
+        }
+
+        if (installmentsCount <= 0 || SaveManager.instance is not { } wallet) return;
+        if (!CanPayAhead(installmentsCount))
+        {
+            Log.Warning("موجودی شما برای پرداخت این تعداد قسط کافی نیست!");
+            return;
+        }
+
+        int count = Math.Min(installmentsCount, loan.remainingInstallments);
+        Settle(loan, wallet, count);
+        if (loan.remainingInstallments > 0)
+        {
+            Log.Info($"{count} قسط جلو جلو پرداخت شد.");
+            Reschedule(loan, loan.NextUtc, periods: count);
+        }
+        else
+        {
+            Finish(loan, $"وام '{loan.loanName}' با پرداخت پیش از موعد کاملاً تسویه شد.");
+        }
+    }
+
+    /// <summary>Whether the wallet covers any debt and this many installments, or as many as remain.</summary>
+    public bool CanPayAhead(int installmentsCount) =>
+        activeLoan is { } loan && SaveManager.instance is { } wallet
+        && Balance(loan, wallet) >= CostOf(loan, Math.Min(installmentsCount, loan.remainingInstallments));
+
+    /// <summary>Reads the stored loan again, for a panel that is being opened.</summary>
+    public void CheckHaveLoad()
+    {
+        LoadData();
+        RefreshUI();
+    }
+
+    protected override void OnStart() => CheckHaveLoad();
+
+    protected override void OnFrame()
+    {
+        CheckLoanTime();
+        UpdateCountdownUI();
+    }
+
+    static ref int Balance(LoanData loan, SaveManager wallet) =>
+        ref loan.currencyType == LoanCurrencyType.Gem ? ref wallet.Gem : ref wallet.money;
+
+    static int CostOf(LoanData loan, int installments) => loan.accumulatedDebt + loan.installmentAmount * installments;
+
+    static void Settle(LoanData loan, SaveManager wallet, int installments)
+    {
+        Balance(loan, wallet) -= CostOf(loan, installments);
+        loan.accumulatedDebt = 0;
+        loan.remainingInstallments -= installments;
+        wallet.Save();
+    }
+
+    /// <summary>Takes all there is, which does not count as an installment; the rest is charged on top of the next.</summary>
+    static void FallShort(LoanData loan, SaveManager wallet)
+    {
+        loan.accumulatedDebt = loan.AmountDue - Balance(loan, wallet);
+        Balance(loan, wallet) = 0;
+        wallet.Save();
+    }
+
+    void Grant(LoanData terms, SaveManager wallet)
+    {
+        activeLoan = terms with { remainingInstallments = terms.totalInstallments, accumulatedDebt = 0 };
+        Balance(activeLoan, wallet) += terms.totalAmount;
+        wallet.Save();
+        Reschedule(activeLoan, Clock.UtcNow);
+        Log.Info($"وام '{terms.loanName}' دریافت شد.");
+    }
+
+    void CheckLoanTime()
+    {
+        if (activeLoan is { } loan && loan.NextUtc <= Clock.UtcNow && SaveManager.instance is { } wallet) PayInstallment(loan, wallet);
+    }
+
+    // However long the player was away, one installment is charged and the schedule starts again from now.
+    void PayInstallment(LoanData loan, SaveManager wallet)
+    {
+        if (Balance(loan, wallet) < loan.AmountDue) FallShort(loan, wallet);
+        else Settle(loan, wallet, installments: 1);
+
+        if (loan.remainingInstallments > 0 || loan.accumulatedDebt > 0) Reschedule(loan, Clock.UtcNow);
+        else Finish(loan, $"وام '{loan.loanName}' به طور کامل تسویه شد.");
+    }
+
+    void Reschedule(LoanData loan, DateTime from, int periods = 1)
+    {
+        loan.SetNextDateTime(from.AddMinutes((double)loan.minutesBetween * periods));
+        RefreshUI();
+        SaveData();
+    }
+
+    void Finish(LoanData loan, string report)
+    {
+        Log.Info(report);
+        activeLoan = null;
+        SaveData();
+        RefreshUI();
+        installmentsText?.Text = $"0/{loan.totalInstallments}";
+        onLoanFullyPaid.Raise();
+    }
+
+    void LoadData() => activeLoan =
+        Preferences.GetInt(HasLoanKey) == 1 && JsonRecord.TryRead(Preferences.GetString(LoanKey), out LoanData? loan) && loan.HasValidTimes
+            ? loan
+            : null;
+
+    void SaveData()
+    {
+        Preferences.SetInt(HasLoanKey, hasActiveLoan ? 1 : 0);
+        if (activeLoan is null) Preferences.Delete(LoanKey);
+        else Preferences.SetString(LoanKey, JsonRecord.Write(activeLoan));
+        Preferences.Flush();
+    }
+
+    void RefreshUI()
+    {
+        loanPanel?.SetActive(hasActiveLoan);
+        if (activeLoan is not { } loan)
+        {
+            installmentsText?.Text = "0";
+            nextPaymentText?.Text = "0";
+            countdownText?.Text = "00:00";
+            return;
+        }
+
+        loanNameText?.Text = loan.loanName;
+        currencyTypeText?.Text = loan.currencyType == LoanCurrencyType.Gem ? "الماس" : "سکه";
+        installmentsText?.Text = $"{loan.remainingInstallments}/{loan.totalInstallments}";
+        nextPaymentText?.Text = loan.accumulatedDebt > 0 ? $"{loan.AmountDue} (+{loan.accumulatedDebt})" : $"{loan.AmountDue}";
+    }
+
+    void UpdateCountdownUI()
+    {
+        if (activeLoan is not { } loan) return;
+        var left = TimeSpan.FromTicks(Math.Max(0, (loan.NextUtc - Clock.UtcNow).Ticks));
+        countdownText?.Show($"{(long)left.TotalMinutes:D2}:{left.Seconds:D2}");
+    }
+}

@@ -16,13 +16,15 @@ public sealed class Engine : IDisposable
         Files = new DataFolder(Home, Log);
         Preferences = new PreferenceStore(Home, Log);
         Links = new LinkOpener(Device, Log);
+        Stores = new StoreBridge(Device);
+        Ads = new AdNetwork(Log);
         Clock = new GameClock(options.Calendar);
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
         Scenes.Unloaded.Wire(Preferences.Flush);
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
-        Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene);
+        Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene, Ads.EndScene);
         Scenes.Unloaded.Wire(Navigation.Ground.ForgetAll);
         running = this;
     }
@@ -37,6 +39,10 @@ public sealed class Engine : IDisposable
     public PreferenceStore Preferences { get; }
 
     public LinkOpener Links { get; }
+
+    public StoreBridge Stores { get; }
+
+    public AdNetwork Ads { get; }
 
     public GameClock Clock { get; }
 
@@ -87,6 +93,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(seconds);
         Drawing.BeginFrame();
         Input.BeginFrame();
+        Ads.BeginFrame(Clock.RealDelta);
         Interface.RouteInput();
         Log.Guard(Device, static device => device.DeliverAnswers());
 

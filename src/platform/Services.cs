@@ -16,6 +16,10 @@ public static class Services
 
     public static LinkOpener Links => Engine.Current.Links;
 
+    public static StoreBridge Stores => Engine.Current.Stores;
+
+    public static AdNetwork Ads => Engine.Current.Ads;
+
     public static RandomSource Chance => Engine.Current.Chance;
 
     public static SceneDirector Scenes => Engine.Current.Scenes;

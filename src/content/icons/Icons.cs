@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>
 /// The game's icons, each an SVG file of the same name: white on a 24-unit grid, to be tinted, but for the coin, gem and logo.
 /// </summary>
-public static class Icons
+public static partial class Icons
 {
     // Getting around
     public static Icon Play { get; } = Load();

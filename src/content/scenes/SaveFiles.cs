@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The wallet, the three shop records and the camera's sensitivity, which every scene holds.</summary>
+/// <summary>The wallet, the three shop records and the player's settings, which every scene holds.</summary>
 public static class SaveFiles
 {
     public const string Wallet = "Wallet";
@@ -21,6 +21,7 @@ public static class SaveFiles
         saves.AddChild(CarParts).Add(new SaveCustomizes { CustomizeSave = CarParts });
         saves.Add(new OwnedChoices { CarCount = CarDesigns.Ownable.Count });
         scene.AddSensitivityKeeper();
+        GameSettings.Of(scene);
         return saves;
     }
 }

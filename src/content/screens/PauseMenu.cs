@@ -18,6 +18,7 @@ public static class PauseMenu
         panel.AddTitle(Texts.PauseTitle);
         panel.AddButton("Resume", Texts.PauseResume, Icons.Play, ButtonKind.Primary, Key.Escape).OnClick(pause.Resume);
         panel.AddButton("Restart", Texts.PauseRestart, Icons.Retry).OnClick(pause.Restart);
+        panel.AddButton("Settings", Texts.SettingsTitle, Icons.Settings).OnClick(scene.AddSettingsDialog().Open);
         panel.AddButton("Home", Texts.PauseHome, Icons.Garage).OnClick(pause.Home);
         panel.AddButton("Main Menu", Texts.ToMainMenu, Icons.Menu).OnClick(pause.Resume, toMainMenu.playGame);
         return panel;

@@ -63,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsMinimised) return;
         if (verticalSync != engine.Display.VerticalSync) SDL_GL_SetSwapInterval(engine.Display.VerticalSync ? 1 : 0);
         verticalSync = engine.Display.VerticalSync;
+        _ = engine.Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         Render(engine);
         SDL_GL_SwapWindow(window);
     }

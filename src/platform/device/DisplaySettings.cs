@@ -13,6 +13,9 @@ public sealed class DisplaySettings
 
     public bool VerticalSync { get; set; } = true;
 
+    /// <summary>Keeps the screen from going to sleep while the player is idle.</summary>
+    public bool StaysAwake { get; set; }
+
     /// <summary>From 0 (plainest) to 4 (finest).</summary>
     public int QualityLevel { get; set; } = 3;
 

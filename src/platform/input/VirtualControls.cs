@@ -15,6 +15,9 @@ public sealed class VirtualControls(InputState input, GameClock clock)
     /// <summary>Multiplies the captured mouse's movement on the two look axes.</summary>
     public float MouseSensitivity { get; set; } = 1;
 
+    /// <summary>Moving the mouse or finger up makes the player look down.</summary>
+    public bool InvertsLook { get; set; }
+
     internal MouseClaims Mouse { get; } = new(input, clock);
 
     public bool HasAxis(string name) => axes.ContainsKey(name);
@@ -32,7 +35,7 @@ public sealed class VirtualControls(InputState input, GameClock clock)
         return name switch
         {
             Axes.LookX => onScreen + look.X,
-            Axes.LookY => onScreen + look.Y,
+            Axes.LookY => (onScreen + look.Y) * (InvertsLook ? -1 : 1),
             _ => Math.Clamp(onScreen + DeviceAxis(name), -1, 1),
         };
     }

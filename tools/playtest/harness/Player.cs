@@ -38,11 +38,15 @@ public sealed partial class Player : IDisposable
     /// <summary>Raised after each frame, for scripts that keep an eye on something while doing something else.</summary>
     public event Action? Watching;
 
+    /// <summary>Whether the player closes the first run's welcome unread, as most scripts want.</summary>
+    public bool SkipsWelcome { get; set; } = true;
+
     /// <summary>Starts the game, as <c>run.sh</c> does.</summary>
     public void Launch(string scene = SceneNames.MainMenu)
     {
         Scenes.Open(scene);
         WaitFrames(2);
+        GetPastWelcome();
     }
 
     /// <summary>Quits and starts the game again, optionally after some time away.</summary>
@@ -92,6 +96,7 @@ public sealed partial class Player : IDisposable
     {
         WaitUntil($"the scene '{name}'", () => Scenes.ActiveName == name, withinSeconds);
         WaitFrames(2);
+        GetPastWelcome();
     }
 
     public void Expect([DoesNotReturnIf(false)] bool holds, string what)
@@ -122,6 +127,11 @@ public sealed partial class Player : IDisposable
     {
         host.Dispose();
         window?.Dispose();
+    }
+
+    void GetPastWelcome()
+    {
+        if (SkipsWelcome && CanClick(WelcomePanel.StartButton)) Press(Key.Enter);
     }
 
     void SitDown()

@@ -10,6 +10,9 @@ public abstract class Playtest
     /// <summary>Whether <c>all</c> plays it. Off for tours that only take pictures.</summary>
     public virtual bool IsCheck => true;
 
+    /// <summary>Whether the script deals with the first run's welcome itself.</summary>
+    public virtual bool ReadsWelcome => false;
+
     /// <summary>Writes the saved game that the player starts from, before any scene is open. By default, a first run.</summary>
     public virtual void PrepareHome() { }
 

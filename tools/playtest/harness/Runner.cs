@@ -20,7 +20,7 @@ static class Runner
     public static int Play(Playtest playtest, PlayOptions options)
     {
         var watch = Stopwatch.StartNew();
-        using var player = new Player(options);
+        using var player = new Player(options) { SkipsWelcome = !playtest.ReadsWelcome };
         try
         {
             playtest.PrepareHome();

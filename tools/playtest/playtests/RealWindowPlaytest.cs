@@ -31,6 +31,10 @@ public sealed class RealWindowPlaytest : Playtest
             string window = Xdotool("search", "--pid", $"{game.Id}").Split('\n')[^1];
             Xdotool("windowfocus", window);
 
+            // Past the first run's welcome.
+            Xdotool("key", "--delay", "0", "Return");
+            Thread.Sleep(Settling);
+
             var button = Interface.ScreenRect(player.Reach("Garage")).Centre;
             Xdotool("mousemove", "--window", window, $"{button.X:0}", $"{height - button.Y:0}", "click", "1");
             AwaitScene(player, log, SceneNames.Garage);

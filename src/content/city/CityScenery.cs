@@ -8,6 +8,10 @@ static class CityScenery
     /// <summary>In the order of <see cref="CityPlan.Blocks"/>.</summary>
     public static IEnumerable<Scenery> Blocks => BlockScenery.Select(block => block.Value);
 
+    /// <summary>Builds only the chosen blocks, for a scene that shows a corner of the town.</summary>
+    public static IEnumerable<Scenery> BlocksWhere(Func<Block, bool> wanted) =>
+        BlockScenery.Where((_, index) => wanted(CityPlan.Blocks[index])).Select(block => block.Value);
+
     /// <summary>One step for each block.</summary>
     public static IEnumerable<Action> BlockPreparations => BlockScenery.Select(block => (Action)(() => _ = block.Value));
 

@@ -24,6 +24,8 @@ public static partial class Icons
     public static Icon FrameTyre { get; } = Load(keepsColours: true);
 
     // Prizes
+    public static Icon BankHouse { get; } = Load(keepsColours: true);
+    public static Icon GoldenTicket { get; } = Load(keepsColours: true);
     public static Icon Chest { get; } = Load(keepsColours: true);
     public static Icon CoinBag { get; } = Load(keepsColours: true);
     public static Icon CoinStack { get; } = Load(keepsColours: true);

@@ -2,9 +2,12 @@ namespace Tavrin.Content;
 
 public static partial class Texts
 {
+    public const string BakeryName = "نانوایی سنگک", FruitShopName = "میوه‌سرای بهار";
+    public const string TeaHouseName = "چایخانهٔ کوهسار", CarpetShopName = "گالری فرش";
+
     /// <summary>Bakery, greengrocer, bookshop, tea house, chemist, confectioner, grocer and carpet gallery.</summary>
     public static readonly IReadOnlyList<string> StreetShops =
-        ["نانوایی سنگک", "میوه‌سرای بهار", "کتاب‌فروشی سرو", "چایخانهٔ کوهسار", "داروخانه", "قنادی نسترن", "خواربار امید", "گالری فرش"];
+        [BakeryName, FruitShopName, "کتاب‌فروشی سرو", TeaHouseName, "داروخانه", "قنادی نسترن", "خواربار امید", CarpetShopName];
 
     /// <summary>Carpets, spices, copperware, cloth, nuts, kilims, pottery and flatbread.</summary>
     public static readonly IReadOnlyList<string> BazaarShops =

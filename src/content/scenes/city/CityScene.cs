@@ -19,6 +19,8 @@ public static class CityScene
         CarRadio.AddTo(scene, rig);
         scene.AddMaps(rig);
         scene.AddOpenCity(CityCoins.AddTo(scene, rig));
+        scene.AddHotel(city, rig);
+        scene.AddLoanCollector(rig);
         scene.AddStageCycle();
     }
 }

@@ -3,9 +3,12 @@ namespace Tavrin.Content;
 /// <summary>Where the game opens.</summary>
 public static class MainMenuScene
 {
-    const float SideBarWidth = 400, SideBarPadding = 40, PlayHeight = 68;
+    public const float SideBarWidth = 380;
 
-    static readonly Vector2 LogoSize = new(320, 190);
+    const float SideBarPadding = 36, PlayHeight = 72, CornerButton = 48;
+    const int FrameRate = 60;
+
+    static readonly Vector2 LogoSize = new(300, 190);
 
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
@@ -13,19 +16,23 @@ public static class MainMenuScene
     {
         scene.AddSaveFiles();
         scene.AddMenuMusic();
+        scene.AddChild("Pace").With(new RestoresPhysicsStep()).With(new vsyncoptimaizer { enableVSync = true, targetFPS = FrameRate });
+        scene.AddMenuBackdrop();
+
         var screen = scene.AddScreen("Menu");
-        AddBackdrop(screen);
-        screen.AddWalletBar().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        var top = screen.AddRow("Top Bar").At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        top.AddWalletBar();
+        var badge = top.AddProfileBadge(new ProfileDialog(scene));
+        screen.AddRewardDock(scene, badge).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 
         var column = AddSideBar(screen);
         AddPlay(scene, column);
         AddGarage(column);
         AddLevels(scene, column);
         AddProvingGround(scene, column);
-        AddQuit(column);
+        AddSmallButtons(scene, column);
+        scene.AddWelcomePanel();
     }
-
-    static void AddBackdrop(SceneObject screen) => screen.AddIllustration(Illustrations.TownAtDawn);
 
     /// <summary>A dark strip down the right of the screen, which keeps the buttons clear of whatever is behind them.</summary>
     static SceneObject AddSideBar(SceneObject screen)
@@ -33,7 +40,7 @@ public static class MainMenuScene
         var bar = screen.AddColumn("Actions", Align.Centre);
         bar.Require<ColumnLayout>().Padding = new Vector2(SideBarPadding);
         bar.Place(new Element { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Size = new Vector2(SideBarWidth, 0) });
-        bar.Add(new Image { Colour = Theme.Ink.WithAlpha(0.55f), BottomColour = Theme.Ink.WithAlpha(0.92f), ShadowWidth = 40 });
+        bar.Add(new Image { Colour = Theme.Ink.WithAlpha(0.66f), BottomColour = Theme.Ink.WithAlpha(0.92f), ShadowWidth = 40 });
         bar.AddIcon(Icons.Logo).Sized(LogoSize.X, LogoSize.Y);
         return bar;
     }
@@ -66,6 +73,11 @@ public static class MainMenuScene
         });
     }
 
-    static void AddQuit(SceneObject column) =>
-        column.AddButton("Quit", Texts.MenuQuit, Icons.Quit).OnClick(column.Add(new MapChoose()).Quit);
+    static void AddSmallButtons(SceneObject scene, SceneObject column)
+    {
+        var row = column.AddRow("Small Buttons");
+        row.AddButton("Settings", Texts.SettingsTitle, Icons.Settings).Grow().OnClick(scene.AddSettingsDialog(inMainMenu: true).Open);
+        row.AddIconButton("Rate", Icons.Star, size: CornerButton).OnClick(scene.AddRatingDialog().Open);
+        row.AddIconButton("Quit", Icons.Quit, size: CornerButton).OnClick(row.Add(new MapChoose()).Quit);
+    }
 }

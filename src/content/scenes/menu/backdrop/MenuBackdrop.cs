@@ -36,8 +36,8 @@ public static class MenuBackdrop
 
     static void AddLight(SceneObject backdrop)
     {
-        Daylight.AddTo(backdrop).Colour = Colour.Hex(0xFFD9A0);
-        backdrop.GetInChildren<Light>(includeInactive: true)!.Transform.Angles = new Vector3(SunElevation, SunYaw, 0);
+        var sun = Daylight.AddTo(backdrop);
+        (sun.Colour, sun.Transform.Angles) = (Colour.Hex(0xFFD9A0), new Vector3(SunElevation, SunYaw, 0));
         Atmosphere.Sky = Evening;
     }
 

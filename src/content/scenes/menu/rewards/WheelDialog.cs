@@ -1,0 +1,88 @@
+namespace Tavrin.Content;
+
+/// <summary>The wheel of fortune: one free spin a day, and more for gems.</summary>
+public static class WheelDialog
+{
+    const float WheelSize = 440, PrizeRadius = 138, PointerSize = 58;
+
+    static float SectorAngle => 360f / Payouts.Wheel.Count;
+
+    public static Dialog AddWheelDialog(this SceneObject scene, DailyRewardManager timers, Cashier cashier)
+    {
+        var dialog = scene.AddRewardDialog("Wheel", Texts.WheelTitle, Icons.FortuneWheel, width: 880);
+        var halves = dialog.Body.AddRow("Halves", spacing: 2 * Theme.Padding).Sized(height: WheelSize + 2 * Theme.Gap);
+        var side = halves.AddColumn("Spins", Align.Centre).Grow();
+        var frame = halves.AddBox("Wheel Frame", WheelSize, WheelSize);
+        var face = frame.AddIcon(Icons.PrizeWheel, WheelSize).Named("Wheel Face").Owner;
+        frame.AddIcon(Icons.WheelPointer, PointerSize).At(Anchor.Top, y: -Theme.Gap);
+
+        var motor = scene.AddChild("Wheel Motor");
+        var spinner = motor.Add(new WheelSpinner
+        {
+            wheel = face.Transform,
+            audioSource = motor.Add(new AudioSource { Group = MixerGroup.Interface }),
+            startSpinSFX = Sounds.WheelStart,
+            tickSFX = Sounds.WheelTick,
+            endSpinSFX = Sounds.Success,
+            tickStep = SectorAngle,
+        });
+        foreach (var (prize, weight) in Payouts.Wheel) AddSector(scene, spinner, prize, weight).onWin.Wire(cashier.Crediting(prize));
+
+        AddSpinButtons(side, spinner, timers);
+        dialog.CloseButton.UsableWhile(() => !spinner.spinning);
+        return dialog;
+    }
+
+    static WheelSection AddSector(SceneObject scene, WheelSpinner spinner, Prize prize, float weight)
+    {
+        int index = spinner.sections.Count;
+        var sector = new WheelSection
+        {
+            name = $"{prize}",
+            weight = weight,
+            startAngle = index * SectorAngle,
+            endAngle = (index + 1) * SectorAngle,
+            rewardWindows = [AddWindow(scene, spinner, prize)],
+        };
+        spinner.sections.Add(sector);
+
+        var spot = Vectors.FromHeading(sector.MiddleAngle) * PrizeRadius;
+        var mark = spinner.wheel!.Owner.AddColumn($"Sector {index}", spacing: 0).At(Anchor.Centre, spot.X, spot.Z, width: 96);
+        mark.Transform.LocalAngles = new Vector3(0, 0, -sector.MiddleAngle);
+        mark.AddHudText("Amount", $"{prize.Amount}");
+        mark.AddIcon(prize.Picture, 54);
+        return sector;
+    }
+
+    static SceneObject AddWindow(SceneObject scene, WheelSpinner spinner, Prize prize)
+    {
+        var window = scene.AddModal("Wheel Prize");
+        var panel = window.AddPanel("Panel").Sized(width: 360).With(new PopIn { FromScale = 0.6f });
+        var ground = panel.Require<Image>();
+        (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
+        panel.AddTitle(Texts.WheelWon);
+        panel.AddPrizePicture(prize, size: 170);
+        panel.AddPrizeAmount(prize);
+        panel.AddButton("Take Prize", Texts.Collect, Icons.Check, ButtonKind.Primary, Key.Enter).OnClick(spinner.CloseAllRewardWindows);
+        return window;
+    }
+
+    static void AddSpinButtons(SceneObject side, WheelSpinner spinner, DailyRewardManager timers)
+    {
+        side.AddTitle(Texts.WheelInvitation);
+        side.AddText(Texts.WheelRules, Align.Centre).Sized(height: 90);
+
+        // Locked from the very click, so that nothing can be paid for a spin that would not start.
+        var group = side.AddColumn("Spin Buttons").Add(new CanvasGroup());
+        spinner.onSpinStart.Wire(() => group.Interactable = false);
+        spinner.onSpinEnd.Wire(() => group.Interactable = true);
+
+        var (free, lockUp) = group.Owner.AddTimedButton(timers, "Free Spin", Texts.WheelFreeSpin, Icons.Gift, DailyDialog.Day);
+        free.OnClick(lockUp, spinner.Spin);
+
+        var cost = Prize.Gems(Prices.Spin);
+        var till = side.Add(new LittleSaveManagerDecut { amount = cost.Amount, currencyType = cost.Currency });
+        group.Owner.AddButton("Paid Spin", Texts.WheelPaidSpin(cost), cost.Symbol, ButtonKind.Buy)
+            .UsableWhile(() => SaveManager.instance?.Gem >= cost.Amount).OnClick(till.ApplyModify, spinner.Spin);
+    }
+}

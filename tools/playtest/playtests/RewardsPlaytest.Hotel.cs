@@ -1,0 +1,47 @@
+namespace Tavrin.Playtest;
+
+// The one reward that is out in the city.
+public sealed partial class RewardsPlaytest
+{
+    static HotelUpgrade Hotel => Find.First<HotelUpgrade>()!;
+
+    void BuildTheHotel()
+    {
+        player.Click("Play");
+        player.WaitForScene(SceneNames.City);
+        player.DriveTo(Places.HotelEntrance, until: () => Vector3.Distance(PlayerRig.InScene.Position, Places.HotelEntrance) < 18);
+        player.StopCar();
+        player.GetOut();
+        player.WalkTo(Places.HotelEntrance, reach: 1);
+        player.InspectPanel("hotel-door");
+
+        // Coins picked up and fuel bought on the way are no part of the account.
+        money = SaveManager.instance!.money;
+
+        player.Press(CityHotel.DeskKey);
+        player.InspectPanel("hotel-before");
+        int[] parts = [0, 1, 3];
+        foreach (int part in parts)
+        {
+            player.Click($"Hotel Part {part}");
+            ClickFor("Build Hotel Part", Prize.Money(-Prices.Hotel[part].Price));
+        }
+
+        ExpectBuilt(parts);
+        ClickForNothing("Withdraw");
+        player.WaitUntil("a minute's income", () => Player.CanClick("Withdraw"), withinSeconds: 61);
+        player.Inspect("hotel-after");
+        ClickFor("Withdraw", Prize.Money(parts.Sum(part => Prices.Hotel[part].Income)));
+
+        player.Restart();
+        player.Click("Play");
+        player.WaitForScene(SceneNames.City);
+        ExpectBuilt(parts);
+    }
+
+    void ExpectBuilt(int[] parts)
+    {
+        foreach (var (index, level) in Hotel.Levels.Index())
+            player.ExpectEqual((!parts.Contains(index), parts.Contains(index)), (level.OldObject!.IsActive, level.NewObject!.IsActive), $"part {index}");
+    }
+}

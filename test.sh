@@ -24,5 +24,10 @@ if [[ $(uname) == Linux ]]; then
     on_virtual_screen dotnet "$playtest" stage-cycle --shots artifacts/shots --shots-only
 fi
 
+echo "== In a Persian locale and time zone"
+for name in rewards settings; do
+    env -u LC_ALL LANG=fa_IR.UTF-8 TZ=Asia/Tehran dotnet "$playtest" "$name" --headless
+done
+
 echo "== Playtests"
 dotnet "$playtest" all

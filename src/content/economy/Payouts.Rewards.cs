@@ -20,6 +20,9 @@ public static partial class Payouts
         (Prize.Money(250), 4), (Prize.Gems(15), 0.5f), (Prize.Money(150), 4), (Prize.Money(1500), 0.5f),
     ];
 
-    /// <summary>Money for one gem, and for <see cref="GemBundle"/> at once.</summary>
-    public const int OneGem = 100, GemBundle = 10, BundleOfGems = 1100;
+    /// <summary>Money for a gem. Less than the cheapest gem on offer, or trading back and forth would make money.</summary>
+    public const int OneGem = 100;
+
+    /// <summary>How many gems the exchange also trades at once, and what they fetch.</summary>
+    public const int GemBundle = 10, BundleOfGems = GemBundle * OneGem;
 }

@@ -12,9 +12,9 @@ static class CityDrive
     {
         // With every stage done, the drive is the same whatever the stages hold.
         Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
+        GameSettings.StoreQuality(quality);
         player.Click("Play");
         player.WaitForScene(SceneNames.City);
-        Display.QualityLevel = quality;
         player.GetIn();
 
         int frames = (int)(Seconds * player.Options.Fps);

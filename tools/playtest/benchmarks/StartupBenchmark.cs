@@ -11,7 +11,7 @@ sealed class StartupBenchmark : Benchmark
     public override IEnumerable<(string Key, double Value)> Measure(int quality)
     {
         using var player = new Player(new PlayOptions { Headless = false });
-        Display.QualityLevel = quality;
+        GameSettings.StoreQuality(quality);
         player.Launch();
         using var process = Process.GetCurrentProcess();
         double menu = (DateTime.Now - process.StartTime).TotalSeconds;

@@ -51,6 +51,7 @@ public sealed partial class RewardsPlaytest : Playtest
     void ClickFor(string button, params Prize[] prizes)
     {
         player.Click(button);
+        player.WaitFrames();
         Gain(prizes);
         ExpectWallet($"after '{button}'");
     }
@@ -194,6 +195,12 @@ public sealed partial class RewardsPlaytest : Playtest
         ClickFor("Buy Gems", Prize.Gems(Payouts.GemBundle), Prize.Money(-Prices.BundleOfGems));
         player.Wait(3);
         player.Inspect("exchange");
+        player.Press(Key.Escape);
+
+        var pack = Prices.GemPacks[0];
+        player.Click("Offers");
+        player.InspectPanel("offers");
+        ClickFor("Buy Pack", Prize.Gems(pack.Gems), Prize.Money(-pack.Price));
         player.Press(Key.Escape);
     }
 

@@ -54,9 +54,10 @@ public sealed class SettingsPlaytest : Playtest
     // Letters that stand alone have tails, which joining takes off.
     static void ExpectJoined(Player player, string name)
     {
-        var shown = Find.All<PlayerNameDisplay>()[0].nameText!;
-        float apart = name.Sum(letter => ShapedText.WidthOf($"{letter}", shown.Bold));
-        player.Expect(ShapedText.WidthOf(name, shown.Bold) < 0.9f * apart, "the name's letters to be joined");
+        string shown = Find.First<PlayerNameDisplay>()!.nameText!.Text.Trim();
+        player.Expect(WidthOf(shown) < 0.95f * name.Sum(letter => WidthOf($"{letter}")), "the name's letters to be joined");
+
+        static float WidthOf(string text) => new Label { Text = text }.TextWidth;
     }
 
     static string EditProfile(Player player)

@@ -16,7 +16,6 @@ public static class CityHotel
     {
         var root = scene.AddChild("Hotel Business");
         var hotel = root.Add(new HotelUpgrade());
-        root.AddChild("Hotel Door", Places.HotelEntrance).Add(new MapPin(Icons.Hotel, Theme.Turquoise));
 
         var desk = AddDesk(root);
         AddParts(desk.Body, hotel, city);
@@ -49,7 +48,7 @@ public static class CityHotel
         {
             var tile = grid.AddTile($"Hotel Part {index}", Texts.HotelParts[index], PartIcons[index], iconSize: 30)
                 .ChosenWhile(() => hotel.selectedIndex == index);
-            var level = new Level
+            var level = new Game.Rewards.Level
             {
                 OldObject = city.HotelLevels[index].Old,
                 NewObject = city.HotelLevels[index].New,

@@ -46,6 +46,13 @@ public sealed class GameSettings : Component
         return owner.Add(new GameSettings(owner));
     }
 
+    /// <summary>Makes every scene from now on start at a quality level, whatever the machine.</summary>
+    public static void StoreQuality(int level)
+    {
+        Preferences.SetInt(HardwareAutoDetect.FirstRunKey, 0);
+        Preferences.SetInt(Setting.QualityKey, level);
+    }
+
     public void ChooseQuality(int level)
     {
         Preferences.Delete(ResolutionKey);

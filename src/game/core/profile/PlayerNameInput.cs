@@ -9,7 +9,7 @@ public sealed class PlayerNameInput : Component
     /// <summary>Gems for each change of name.</summary>
     public int amount = 10;
 
-    ReadOnlySpan<char> TypedName => nameInput?.Text.AsSpan().Trim() ?? default;
+    ReadOnlySpan<char> TypedName => (nameInput?.Text).AsSpan().Trim();
 
     bool CanRename =>
         PlayerNameManager.Instance is { } names && !TypedName.SequenceEqual(names.PlayerName) && SaveManager.instance?.Gem >= amount;

@@ -45,6 +45,9 @@ public sealed class Label : Graphic, IHasNaturalSize
         set => (field, isStale) = (value, isStale || field != value);
     }
 
+    /// <summary>In canvas units, when it is neither wrapped nor shrunk.</summary>
+    public float TextWidth => Shaped.NaturalWidth * Size;
+
     /// <summary>Whether it does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fit(Placement.Of(Owner).Size, out _);
 
@@ -84,7 +87,7 @@ public sealed class Label : Graphic, IHasNaturalSize
     /// <summary>Shows a whole number without allocating.</summary>
     public void Show(long number) => Show($"{number}");
 
-    float IHasNaturalSize.NaturalWidth() => Shaped.NaturalWidth * Size;
+    float IHasNaturalSize.NaturalWidth() => TextWidth;
 
     float IHasNaturalSize.NaturalHeight(float width)
     {

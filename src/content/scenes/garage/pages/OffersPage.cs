@@ -3,7 +3,10 @@ namespace Tavrin.Content;
 /// <summary>Packs of gems, on offer one after the other.</summary>
 static class OffersPage
 {
-    public static void Build(SceneObject page, Workshop workshop)
+    public static void Build(SceneObject page, Workshop workshop) => page.AddOffers();
+
+    /// <summary>Fills a column that has a height; the main menu shows the same offers.</summary>
+    public static void AddOffers(this SceneObject page)
     {
         var chain = page.Add(new SequentialPackManager());
         chain.packs = [.. Prices.GemPacks.Select(pack => AddPack(page, chain, pack))];

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Sways slowly round a subject, keeping it in the middle of the part of the window that the side bar leaves free.</summary>
 public sealed class DriftingCamera(Camera camera, Vector3 subject) : Component
 {
-    const float Distance = 9.6f, Height = 1.25f, Pitch = -6.5f;
+    const float Distance = 9.4f, Height = 1.05f, Pitch = -6.5f;
     const float Bearing = 4, Sway = 5, SwaySeconds = 26;
 
     /// <summary>For a 16:9 window. A narrower one sees more from bottom to top, so as to see as much across.</summary>

@@ -6,13 +6,13 @@ namespace Tavrin.Content;
 /// </summary>
 public static class MenuBackdrop
 {
-    const float SunElevation = 24, SunYaw = 16;
+    const float SunElevation = 29, SunYaw = 12;
     const int RoundaboutCars = 5;
     const float RoundaboutRadius = 20, RoundaboutSpeed = 6;
     const float PavementMiddle = CityPlan.RoadHalfWidth + CityPlan.PavementWidth / 2;
 
     static readonly Place Spot = new(new Vector3(-2.2f, 0, -92));
-    static readonly Place CarPlace = Spot.Offset(-0.7f, 0.4f, turn: 138), HeroPlace = Spot.Offset(1.75f, -1.9f, turn: 196);
+    static readonly Place CarPlace = Spot.Offset(-0.7f, 0.4f, turn: 138), HeroPlace = Spot.Offset(2.05f, -1.2f, turn: 204);
 
     static readonly Sky Evening = new()
     {
@@ -50,7 +50,8 @@ public static class MenuBackdrop
         Mountains.AddTo(backdrop);
     }
 
-    static bool IsInView(Block block) => MathF.Abs(block.Centre.X) < CityPlan.Pitch && block.Centre.Z > Spot.Position.Z - CityPlan.Pitch / 2;
+    static bool IsInView(Block block) =>
+        MathF.Abs(block.Centre.Position.X) < CityPlan.Pitch && block.Centre.Position.Z > Spot.Position.Z - CityPlan.Pitch / 2;
 
     static void AddPlayer(SceneObject backdrop)
     {

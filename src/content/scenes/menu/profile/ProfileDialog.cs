@@ -1,4 +1,5 @@
 using static Tavrin.Game.Core.PlayerProfileSystem;
+using Item = Tavrin.Game.Core.PlayerProfileSystem.Item;
 
 namespace Tavrin.Content;
 

@@ -18,7 +18,15 @@ public static class RewardDock
         dock.AddEntry("Battle Pass", scene.AddBattlePassDialog(profileBadge), Icons.GoldenTicket);
         dock.AddEntry("Free Rewards", scene.AddFreeRewardsDialog(cashier), Icons.GemPile);
         dock.AddEntry("Bank", scene.AddBankDialog(), Icons.BankHouse);
+        dock.AddEntry("Offers", AddOffersDialog(scene), Icons.Chest);
         return dock;
+    }
+
+    static Dialog AddOffersDialog(SceneObject scene)
+    {
+        var dialog = scene.AddRewardDialog("Offers", Texts.Shop.Offers, Icons.Offer, width: 560, height: 620);
+        dialog.Body.AddOffers();
+        return dialog;
     }
 
     static SceneObject AddEntry(this SceneObject dock, string name, Dialog dialog, Icon picture)

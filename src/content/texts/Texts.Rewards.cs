@@ -15,7 +15,7 @@ public static partial class Texts
 
     public const string WheelTitle = "گردونهٔ شانس";
     public const string WheelInvitation = "بچرخان و ببر!";
-    public const string WheelRules = "هیچ خانه‌ای پوچ نیست. روزی یک چرخش مهمان مایی.";
+    public const string WheelRules = "هیچ خانه‌ای پوچ نیست.\nروزی یک چرخش مهمان مایی.";
     public const string WheelFreeSpin = "چرخش رایگان";
     public const string WheelWon = "مبارکت باشد!";
     public static string WheelPaidSpin(Prize cost) => $"چرخش با {cost}";
@@ -23,7 +23,7 @@ public static partial class Texts
     public const string PassTitle = "بلیت طلایی";
     public const string PassInvitation = "بلیت را با الماس پر کن";
     public const string PassFull = "بلیتت کامل شد!";
-    public const string PassRules = "هر وقت الماس داشتی یکی‌یکی بینداز. بلیت که پر شد، این‌ها مال توست:";
+    public const string PassRules = "بلیت که پر شد، این‌ها مال توست:";
     public const string PassCrown = "تاج پروفایل";
     public const string PassRemaining = "الماسِ مانده";
     public const string PassAddOne = "یک الماس بینداز";
@@ -50,7 +50,7 @@ public static partial class Texts
     public const string CarpetAddress = "دستبافِ اصل، با رنگ گیاهی";
 
     public const string VideoInvitation = "فیلم را ببین و رمزش را پیدا کن";
-    public const string VideoRules = "فیلم در مرورگر باز می‌شود. رمز چهاررقمیِ پایان آن را این‌جا بزن تا جایزه بگیری.";
+    public const string VideoRules = "فیلم در مرورگر باز می‌شود.\nرمز چهاررقمیِ پایان آن را این‌جا بزن تا جایزه بگیری.";
     public const string VideoWatch = "تماشا برای جایزه";
     public const string VideoWatchFree = "فقط تماشا";
     public const string VideoWaiting = "فیلم را تا آخر ببین";

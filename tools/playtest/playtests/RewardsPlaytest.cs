@@ -211,7 +211,7 @@ public sealed partial class RewardsPlaytest : Playtest
         {
             if (paid == Prices.BattlePass / 2)
             {
-                player.InspectPanel("pass-half");
+                player.Inspect("pass-half");
                 player.Restart();
                 player.Click("Battle Pass");
             }

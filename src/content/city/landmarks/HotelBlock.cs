@@ -34,7 +34,7 @@ static class HotelBlock
     static void Inn(Site site)
     {
         site.Add(new House(HouseStyle.MudBrick, Strips.Doors, MainWidth, MainDepth, Storeys: 1));
-        site.Shell.Sign(Signboard.Hotel, new Vector3(0, 4, -0.5f), width: 6);
+        site.Shell.Sign(Signboard.Hotel, new Vector3(0, 4, -0.9f), width: 6);
     }
 
     static void MainHouse(Site site)

@@ -78,9 +78,9 @@ public static class CityHotel
 
     static void AddViewpoint(SceneObject root, Dialog desk)
     {
-        var view = root.AddChild("Hotel Camera", Places.Hotel.Offset(right: 6, ahead: -42).Raised(20)).Hidden();
-        view.Add(new Camera { DrawOrder = 1, FieldOfView = 56 });
-        view.Transform.LookAt(Places.Hotel.Offset(right: 14, ahead: 4).Raised(9));
+        var view = root.AddChild("Hotel Camera", Places.Hotel.Offset(right: 6, ahead: -44).Raised(22)).Hidden();
+        view.Add(new Camera { DrawOrder = 1, FieldOfView = 64 });
+        view.Transform.LookAt(Places.Hotel.Offset(right: 16, ahead: 4).Raised(11));
         root.Add(new ShownWhile(view, () => desk.Owner.ActiveSelf));
     }
 }

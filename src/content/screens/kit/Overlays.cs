@@ -53,7 +53,7 @@ public static class Overlays
     public static Tabs AddTabs(this SceneObject parent, string name)
     {
         var column = parent.AddColumn(name).Grow();
-        return column.Add(new Tabs(column.AddRow("Tabs", spacing: 8)));
+        return column.Add(new Tabs(column.AddRow("Tabs", spacing: 8), column.AddBox("Pages").Grow()));
     }
 
     /// <summary>A switched-off message near the top of its parent, for a component that shows and hides it by itself.</summary>

@@ -1,7 +1,7 @@
 namespace Tavrin.Content;
 
 /// <summary>A row of buttons over pages, of which one is shown at a time.</summary>
-public sealed class Tabs(SceneObject bar) : Component
+public sealed class Tabs(SceneObject bar, SceneObject pageArea) : Component
 {
     const float TabHeight = 44;
 
@@ -17,7 +17,7 @@ public sealed class Tabs(SceneObject bar) : Component
     {
         int index = pages.Count;
         var tab = bar.AddButton($"{name} Tab", text, icon).Sized(height: TabHeight).Grow().OnClick(() => Show(index));
-        pages.Add((tab, Owner.AddColumn(name).Grow()));
+        pages.Add((tab, pageArea.AddColumn(name).Fill()));
         Refresh();
         return pages[index].Page;
     }

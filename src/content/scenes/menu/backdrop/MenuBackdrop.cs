@@ -46,6 +46,7 @@ public static class MenuBackdrop
         foreach (var scenery in CityScenery.Frame.Concat(CityScenery.BlocksWhere(IsInView))) scenery.AddTo(backdrop);
         foreach (var markings in CityScenery.Markings)
             backdrop.AddChild("Road markings").Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
+        TrafficLightPosts.AddLamps(backdrop);
         Hillside.AddTo(backdrop);
         Mountains.AddTo(backdrop);
     }

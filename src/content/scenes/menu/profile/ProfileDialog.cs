@@ -89,12 +89,10 @@ public sealed class ProfileDialog
 
     void AddConfirmation(SceneObject scene)
     {
-        var confirm = scene.AddConfirm("Confirm Portrait", Texts.ProfileBuyTitle, Texts.ProfileBuyQuestion, ButtonKind.Buy, PlayTill);
+        var confirm = scene.AddConfirm("Confirm Portrait", Texts.ProfileBuyTitle, Texts.ProfileBuyQuestion, ButtonKind.Buy, Cashier.Chime);
         Shop.confirmPanel = confirm.Owner;
         Shop.confirmYesButton = confirm.Body.FindInTree("Confirm Portrait Yes")!.Require<Button>();
         Shop.confirmNoButton = confirm.CloseButton;
-
-        static void PlayTill() => Audio.Play(Sounds.Purchase);
     }
 
     (Label Nickname, Label Motto) AddCard(SceneObject parent)
@@ -116,7 +114,8 @@ public sealed class ProfileDialog
     {
         var (name, rename) = AddEntry(page, "Name", Texts.ProfileName, row => AddNameField(row, "Name Field", Texts.ProfileName));
         (rename.Caption().Text, rename.Picture().Icon) = ($"{Prices.Rename}", Icons.Gem);
-        Dialog.Owner.Add(new PlayerNameInput { nameInput = name, saveButton = rename.Styled(ButtonKind.Buy), amount = Prices.Rename });
+        rename.Styled(ButtonKind.Buy).OnClick(Cashier.Chime);
+        Dialog.Owner.Add(new PlayerNameInput { nameInput = name, saveButton = rename, amount = Prices.Rename });
 
         var (title, saveTitle) =
             AddEntry(page, "Nickname", Texts.ProfileNickname, row => AddNameField(row, "Nickname Field", Texts.ProfileNicknameHint));

@@ -6,13 +6,13 @@ public sealed class GemShowcase
     const int Pixels = 640, Facets = 8;
     const float DegreesPerSecond = 30;
 
-    /// <summary>Far below the town, where no other camera looks.</summary>
-    static readonly Vector3 Spot = new(0, -5000, 0);
+    /// <summary>Under the avenue ahead of the menu's camera, since particles face that camera and show only near it.</summary>
+    static readonly Vector3 Spot = new(0, -12, -50);
 
     /// <summary>Radius and height, from the point to the middle of the table.</summary>
-    static readonly Vector2[] Cut = [new(0, -0.95f), new(0.62f, -0.3f), new(1, 0.25f), new(1, 0.32f), new(0.58f, 0.75f), new(0, 0.75f)];
+    static readonly Vector2[] Cut = [new(0, -0.95f), new(0.62f, -0.25f), new(1, 0.3f), new(0.6f, 0.72f), new(0, 0.72f)];
 
-    static readonly Material Crystal = new("Crystal") { Gloss = 0.9f, Emission = Colour.Hex(0x06405C) };
+    static readonly Colour[] Shades = [Colour.Hex(0x22B8E6), Colour.Hex(0x7FE3FF), Colour.Hex(0x1490C4), Colour.Hex(0xC4F2FF)];
 
     public GemShowcase(SceneObject scene, SceneObject dialog)
     {
@@ -22,8 +22,8 @@ public sealed class GemShowcase
         var gem = stage.AddChild("Gem").With(new MeshRenderer(Gem) { CastsShadows = false });
         gem.Add(new EachFrame(() => gem.Transform.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta)));
 
-        Glitter = stage.AddEffect(Effects.Glitter());
-        Glitter.Owner.Transform.LocalScale = new Vector3(2.4f);
+        var twinkles = Effects.Glitter().Style with { Rate = 22, Most = 24, Box = new Vector3(2.6f), Palette = [Colour.White, Theme.Saffron] };
+        Glitter = stage.AddChild("Glitter").Add(new ParticleEmitter(twinkles) { PlayOnStart = true });
 
         var camera = stage.AddChild("Camera", new Vector3(0, 1.5f, -5.2f)).Add(new Camera
         {
@@ -41,5 +41,26 @@ public sealed class GemShowcase
 
     public ParticleEmitter Glitter { get; }
 
-    static Model Gem => field ??= new MeshBuilder(Crystal).Paint(Colour.Hex(0x55D2F7)).Lathe(Vector3.Zero, Cut, Facets).Build("Gem");
+    static Model Gem => field ??= CutGem();
+
+    /// <summary>Each ring is turned half a facet from the last, and neighbouring facets differ in shade, as if they caught the light.</summary>
+    static Model CutGem()
+    {
+        var mesh = new MeshBuilder(Surfaces.Glossy);
+        for (int ring = 0; ring < Cut.Length - 1; ring++)
+        {
+            for (int facet = 0; facet < Facets; facet++)
+            {
+                Vector3 low = Corner(ring, facet), nextLow = Corner(ring, facet + 1);
+                Vector3 high = Corner(ring + 1, facet), nextHigh = Corner(ring + 1, facet + 1);
+                if (Cut[ring].X > 0) mesh.Paint(Shades[(ring + facet) % Shades.Length]).Face(low, high, nextLow);
+                if (Cut[ring + 1].X > 0) mesh.Paint(Shades[(ring + facet + 2) % Shades.Length]).Face(nextLow, high, nextHigh);
+            }
+        }
+
+        return mesh.Build("Gem");
+
+        static Vector3 Corner(int ring, int facet) =>
+            Vectors.FromHeading(-360 * (facet + ring / 2f) / Facets) * Cut[ring].X + Vector3.UnitY * Cut[ring].Y;
+    }
 }

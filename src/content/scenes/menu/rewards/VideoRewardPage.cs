@@ -76,7 +76,7 @@ public static class VideoRewardPage
 
         var keys = pad.AddGrid("Keys", 2 * KeySize, KeySize, columns: 3);
         foreach (char digit in Digits) AddDigit(digit);
-        keys.AddIconButton("Delete Digit", Icons.ArrowLeft, key: Key.Backspace, size: KeySize).Squared().OnClick(keyboard.DeleteChar);
+        keys.AddIconButton("Delete Digit", Icons.ArrowLeft, size: KeySize).Squared().OnClick(keyboard.DeleteChar).Key = Key.Backspace;
         AddDigit('0');
         return keys.AddIconButton("Close Keypad", Icons.Close, size: KeySize).Squared();
 

@@ -57,8 +57,13 @@ public static class WheelDialog
     static SceneObject AddWindow(SceneObject scene, WheelSpinner spinner, Prize prize)
     {
         var window = scene.AddModal("Wheel Prize");
-        var panel = window.AddPanel("Panel").Sized(width: 360).With(new PopIn { FromScale = 0.6f });
+
+        // Beside the wheel, so that the pointer can be seen on the prize.
+        var panel = window.AddPanel("Panel").At(Anchor.Centre, x: WheelSize / 2 + Theme.Gap, y: -Theme.Padding, width: 380);
+        panel.Add(new PopIn { FromScale = 0.6f });
+        window.Child("Scrim")!.Require<Image>().Colour = Colour.Clear;
         var ground = panel.Require<Image>();
+        (ground.BorderColour, ground.BorderWidth) = (Theme.Saffron, 2);
         (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
         panel.AddTitle(Texts.WheelWon);
         panel.AddPrizePicture(prize, size: 170);

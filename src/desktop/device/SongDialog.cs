@@ -9,6 +9,8 @@ namespace Tavrin.Desktop;
 /// <summary>The system's file dialog. It answers on a thread of its own, so answers wait here for the game's.</summary>
 sealed unsafe class SongDialog(SDL_Window* window)
 {
+    const string Title = "Select Audio";
+
     /// <summary>SDL reads it for as long as a dialog is open, so it is never freed.</summary>
     static readonly SDL_DialogFileFilter* Songs = NewFilter("MP3, Ogg, WAV", "mp3;ogg;wav");
 
@@ -26,7 +28,13 @@ sealed unsafe class SongDialog(SDL_Window* window)
 
         isOpen = true;
         var request = GCHandle.Alloc((this, picked));
-        SDL_ShowOpenFileDialog(&Answer, GCHandle.ToIntPtr(request), window, Songs, 1, (byte*)null, false);
+        var settings = SDL_CreateProperties();
+        SDL_SetStringProperty(settings, SDL_PROP_FILE_DIALOG_TITLE_STRING, Title);
+        SDL_SetPointerProperty(settings, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window);
+        SDL_SetPointerProperty(settings, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)Songs);
+        SDL_SetNumberProperty(settings, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &Answer, GCHandle.ToIntPtr(request), settings);
+        SDL_DestroyProperties(settings);
     }
 
     public void DeliverAnswer()

@@ -13,7 +13,8 @@ public sealed class WorldPropTests : PhysicsTest
     {
         var tree = Spawn(new TreeCollision
         {
-            brokenTreePrefab = () => new SceneObject("Log").With(new BoxCollider { IsTrigger = true }).With(new RigidBody { UsesGravity = false }),
+            brokenTreePrefab = () => new SceneObject("Log").With(new BoxCollider { IsTrigger = true })
+                .With(new RigidBody { UsesGravity = false }),
             extraPrefab = Thing,
         });
         tree.Owner.Add(new BoxCollider { IsTrigger = true });
@@ -103,7 +104,8 @@ public sealed class WorldPropTests : PhysicsTest
     {
         var scene = new SceneObject("Scene");
         var smoke = scene.AddChild("Smoke_Extra").AddEffect(Effects.Exhaust());
-        scene.AddScreen("Screen").AddIconButton("Smoke", Icons.Smoke, key: Key.K).Owner.Add(new ParticleController { root = scene.Transform });
+        scene.AddScreen("Screen").AddIconButton("Smoke", Icons.Smoke, key: Key.K).Owner
+            .Add(new ParticleController { root = scene.Transform });
         Scenes.Spawn(scene);
         Host.RunFrames(2);
         Assert.False(smoke.Owner.IsActive);

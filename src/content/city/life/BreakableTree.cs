@@ -15,7 +15,13 @@ static class BreakableTree
     {
         tree.Layer = StreetLayers.CarSensors;
         tree.Add(Trunk()).IsTrigger = true;
-        tree.Add(new TreeCollision { brokenTreePrefab = Falling, extraPrefab = Remains, force = Mass * FlyingSpeed, hitSound = Sounds.TreeCrack });
+        tree.Add(new TreeCollision
+        {
+            brokenTreePrefab = Falling,
+            extraPrefab = Remains,
+            force = Mass * FlyingSpeed,
+            hitSound = Sounds.TreeCrack,
+        });
 
         var solid = tree.AddChild("Trunk");
         solid.Layer = StreetLayers.Slight;

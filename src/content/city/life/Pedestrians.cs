@@ -70,5 +70,6 @@ public static class Pedestrians
         return figure;
     }
 
-    internal static CapsuleCollider Upright(float radius = Radius) => new() { Radius = radius, Height = Height, Centre = new(0, Height / 2, 0) };
+    internal static CapsuleCollider Upright(float radius = Radius) =>
+        new() { Radius = radius, Height = Height, Centre = new(0, Height / 2, 0) };
 }

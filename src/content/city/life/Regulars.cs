@@ -16,18 +16,27 @@ public static class Regulars
         halls.AddWaiting(Looks.Merchant, new(-13, 2.9f), yaw: 150, FigureStates.Talk);
         var shopper = halls.AddWalker(Looks.Teacher, new(52, 0.9f), new AnimationGraph()
             .State(CharacterMove.WalkingState, MovementClips.Walk).State(CharacterMove.ArrivedState, GestureClips.Talk));
-        shopper.Root.Add(new CharacterMove { animator = shopper.Animator, speed = Stroll, points = halls.Marks(new(-10, 0.9f), new(-12, 2.7f)) });
+        var toMerchant = halls.Marks(new(-10, 0.9f), new(-12, 2.7f));
+        shopper.Root.Add(new CharacterMove { animator = shopper.Animator, speed = Stroll, points = toMerchant });
 
         halls.AddWaiting(Looks.Elder, new(2.8f, -11), yaw: -20, FigureStates.Idle);
         var friend = halls.AddWalker(Looks.Pensioner, new(-54, -0.9f), Errand(MovementClips.Walk, GestureClips.Talk)
             .When(CharacterMovement.WalkingFlag, true, Going).OnTrigger(CharacterMovement.ArrivedTrigger, There, Fade));
-        friend.Root.Add(new CharacterMovement { animator = friend.Animator, speed = Stroll, points = halls.Marks(new(0, -0.9f), new(2.4f, -9.8f)) });
+        var toElder = halls.Marks(new(0, -0.9f), new(2.4f, -9.8f));
+        friend.Root.Add(new CharacterMovement { animator = friend.Animator, speed = Stroll, points = toElder });
 
         // He never turns, so his three points lie in one line.
         var porter = halls.AddWalker(Looks.Mechanic, new(-2.9f, -24), Errand(MovementClips.Walk, GestureClips.Kneel)
             .OnTrigger(CharacterMovement.ArrivedTrigger, There, Fade));
         var line = halls.Marks(new(-2.9f, -10), new(-2.9f, 0), new(-2.9f, 9));
-        porter.Root.Add(new noghttransform { animator = porter.Animator, speed = Stroll, point1 = line[0], point2 = line[1], point3 = line[2] });
+        porter.Root.Add(new noghttransform
+        {
+            animator = porter.Animator,
+            speed = Stroll,
+            point1 = line[0],
+            point2 = line[1],
+            point3 = line[2],
+        });
         halls.AddModel(PropModels.Crate, new Vector3(-2.9f, 0, 10.2f));
         return halls;
     }
@@ -49,7 +58,8 @@ public static class Regulars
         park.AddWaiting(Looks.Painter, new(-0.8f, 41.5f), yaw: 110, FigureStates.Wave);
         var visitor = park.AddWalker(Looks.Florist, new(7, -40), Errand(MovementClips.Walk, GestureClips.Talk)
             .When(CharacterMovements.ArrivedFlag, true, There, Fade));
-        visitor.Root.Add(new CharacterMovements { animator = visitor.Animator, speed = Stroll, points = park.Marks(new(7, 39), new(0.5f, 41)) });
+        var toPainter = park.Marks(new(7, 39), new(0.5f, 41));
+        visitor.Root.Add(new CharacterMovements { animator = visitor.Animator, speed = Stroll, points = toPainter });
         return park;
     }
 

@@ -64,7 +64,8 @@ static class StreetProps
         for (int i = 0; i < Vanes; i++)
         {
             using var turned = mesh.At(Vector3.Zero, Rotations.FromAngles(0, 0, 360f * i / Vanes));
-            mesh.Paint(Brights[i % Brights.Count]).Sheet(Vector3.Zero, Vector3.UnitY * PinwheelRadius, new Vector3(0.5f, 0.55f, -0.2f) * PinwheelRadius);
+            mesh.Paint(Brights[i % Brights.Count]);
+            mesh.Sheet(Vector3.Zero, Vector3.UnitY * PinwheelRadius, new Vector3(0.5f, 0.55f, -0.2f) * PinwheelRadius);
         }
         return mesh.Build("Pinwheel");
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>Where pedestrians walk: both ways round every block, each way on its own side of the pavement, and through the sights.</summary>
+/// <summary>Where pedestrians walk: both ways round every block, each on its own side of the pavement, and through the sights.</summary>
 static class WalkingRoutes
 {
     /// <summary>From the kerb. Both clear the lamps and trees, and leave room between them for someone standing.</summary>

@@ -7,7 +7,7 @@ public static class CityWeather
 {
     const float SunPercent = 100, MoonPercent = 18, PlayerSearchDelay = 0.5f;
 
-    /// <summary>The box that looks for a roof: from above the lorry's cab to above the bazaar's vaults, and narrower than a person.</summary>
+    /// <summary>The box that looks for a roof: from above the lorry to above the bazaar's vaults, and narrower than a person.</summary>
     const float LowestRoof = 3.8f, HighestRoof = 12, ProbeWidth = 0.3f;
 
     /// <summary>From the player's feet to the middle of the shower. It is ahead because the anchor trails a fast car.</summary>

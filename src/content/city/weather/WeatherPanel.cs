@@ -30,7 +30,8 @@ public static class WeatherPanel
         void MarkChoice()
         {
             opener.Picture().Icon = WeatherLooks.Of(weather.currentWeather).Icon;
-            foreach (var (look, tile) in tiles) tile.Styled(look.Type == weather.currentWeather ? ButtonKind.Primary : ButtonKind.Secondary);
+            foreach (var (look, tile) in tiles)
+                tile.Styled(look.Type == weather.currentWeather ? ButtonKind.Primary : ButtonKind.Secondary);
         }
     }
 

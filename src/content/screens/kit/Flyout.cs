@@ -27,7 +27,8 @@ public static class Flyouts
     /// <summary>A closed flyout with room for content of this width; add the content to its object.</summary>
     public static Flyout AddFlyout(this SceneObject screen, string name, string title, float width)
     {
-        var panel = screen.AddScreen($"{name} Screen").AddPanel(name, Padding).At(Anchor.TopRight, Right, Theme.Margin, width + 2 * Padding);
+        var panel = screen.AddScreen($"{name} Screen").AddPanel(name, Padding)
+            .At(Anchor.TopRight, Right, Theme.Margin, width + 2 * Padding);
         var flyout = panel.Hidden().With(new FreesMouse()).With(new PopIn()).Add(new Flyout());
         var top = panel.AddRow("Top");
         top.AddLabel("Title", title, colour: Theme.Saffron, align: Align.Start, bold: true).Grow();

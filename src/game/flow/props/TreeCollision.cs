@@ -27,7 +27,8 @@ public sealed class TreeCollision : Component
     protected override void OnCreate()
     {
         if (!spawnParent.Exists()) spawnParent = Find.Active(ParentName) ?? Scenes.Spawn(new SceneObject(ParentName));
-        if (!audioS.Exists()) audioS = Scenes.Spawn(new SceneObject(AudioName) { OutlivesScene = true }).Add(new AudioSource { Spatial = 1 });
+        if (!audioS.Exists())
+            audioS = Scenes.Spawn(new SceneObject(AudioName) { OutlivesScene = true }).Add(new AudioSource { Spatial = 1 });
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -17,7 +17,8 @@ public sealed class NPCReaction : Component
     public Animator? anim;
     public AudioSource? audioSource;
     public float patrolSpeed = 2, reachThreshold = 0.25f, rotationSmooth = 10;
-    public string walkAnim = "Walk", dodgeLeftAnim = "DodgeLeft", dodgeRightAnim = "DodgeRight", protestAnim = "Protest", deathAnim = "Death";
+    public string walkAnim = "Walk", dodgeLeftAnim = "DodgeLeft", dodgeRightAnim = "DodgeRight";
+    public string protestAnim = "Protest", deathAnim = "Death";
 
     /// <summary>In kilometres an hour.</summary>
     public float minCarSpeedToReact = 8, minCarSpeedToDeath = 15;

@@ -25,7 +25,8 @@ public sealed class WaypointAnimationMover : Component
     {
         if (reachedFinalPoint || currentIndex >= points.Length) return;
         var offset = points[currentIndex].Position - Transform.Position;
-        if (offset != Vector3.Zero) Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Facing(offset), rotateSpeed * Clock.Delta);
+        if (offset != Vector3.Zero)
+            Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Facing(offset), rotateSpeed * Clock.Delta);
         if (!Transform.StepTowards(points[currentIndex], moveSpeed) || currentIndex++ != FinalIndex) return;
         reachedFinalPoint = true;
         animator?.Play(finalAnimationState);

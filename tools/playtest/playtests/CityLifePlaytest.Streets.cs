@@ -31,10 +31,10 @@ sealed partial class CityLifePlaytest
         player.Wait(1);
         var first = speaker.Clip;
         player.Expect(speaker.IsPlaying, "the radio to start in the car");
-        player.Press(Key.N);
-        player.Expect(speaker.IsPlaying && speaker.Clip != first, "another song");
-
         player.Press(Key.B);
+        player.Press(Key.N);
+        player.Expect(speaker.IsPlaying && speaker.Clip != first, "another song, with the panel open");
+
         player.Slide("Song Position", 0.3f);
         player.Expect(MathF.Abs(speaker.Time / speaker.Clip!.Length - 0.3f) < 0.03f, "dragging to seek");
         player.Inspect("radio");

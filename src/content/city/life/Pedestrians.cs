@@ -16,12 +16,21 @@ public static class Pedestrians
 
     const float HurtRadius = 0.5f, ShadowRange = 24, SightRange = 95;
 
-    public static IReadOnlyList<Template> Templates { get; } = [.. Looks.Townspeople.Select(look => (Template)(() => Build(look)))];
+    /// <summary>A second colour for each of the townspeople's tops, so that two alike seldom walk side by side.</summary>
+    static readonly Colour[] OtherTops =
+    [
+        Dyes.Pomegranate, Dyes.SkyBlue, Dyes.Ash, Dyes.Navy, Dyes.Olive, Dyes.Saffron,
+        Dyes.White, Dyes.Rose, Dyes.Rust, Dyes.Plum, Dyes.Khaki, Dyes.Denim,
+    ];
+
+    static readonly Look[] Crowd = [.. Looks.Townspeople, .. Looks.Townspeople.Zip(OtherTops, Redressed)];
+
+    public static IReadOnlyList<Template> Templates { get; } = [.. Crowd.Select(look => (Template)(() => Build(look)))];
 
     /// <summary>Makes their meshes, for a scene's definition.</summary>
     public static void Prepare()
     {
-        foreach (var look in Looks.Townspeople) _ = look.Model;
+        foreach (var look in Crowd) _ = look.Model;
     }
 
     public static SceneObject Build(Look look)
@@ -72,4 +81,7 @@ public static class Pedestrians
 
     internal static CapsuleCollider Upright(float radius = Radius) =>
         new() { Radius = radius, Height = Height, Centre = new(0, Height / 2, 0) };
+
+    static Look Redressed(Look look, Colour top) =>
+        new(look.Name, look.Head, look.Top with { Colour = top }, look.Trousers, look.Shoes) { Stature = look.Stature };
 }

@@ -6,8 +6,7 @@ public sealed record WeatherLook(WeatherType Type, string Title, Icon Icon, Sky 
     /// <summary>Metres from the camera at which the haze begins, and at which it hides everything.</summary>
     public (float Start, float End) Fog { get; init; } = (170, 520);
 
-    /// <summary>Whether the windows are lit and cars need their lamps.</summary>
-    public bool IsDark { get; init; }
+    public bool LightsWindows { get; init; }
 
     /// <summary>For a weather whose light is neither the town's sun nor its moon.</summary>
     public Template? OwnLight { get; init; }

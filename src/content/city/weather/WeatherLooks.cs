@@ -17,7 +17,7 @@ public static class WeatherLooks
         CloudShade = Colour.Hex(0x161E40),
         Stars = 1,
     }, Colour.Hex(0x4C5C8E))
-    { Fog = (110, 470), IsDark = true };
+    { Fog = (110, 470), LightsWindows = true };
 
     public static readonly WeatherLook CloudyDay = new(WeatherType.CloudyDay, Texts.WeatherCloudy, Icons.Cloud, new Sky
     {
@@ -41,7 +41,7 @@ public static class WeatherLooks
         Cloud = Colour.Hex(0x383E5C),
         CloudShade = Colour.Hex(0x12162A),
     }, Colour.Hex(0x545F84))
-    { Fog = (30, 300), IsDark = true };
+    { Fog = (30, 300), LightsWindows = true };
 
     public static readonly WeatherLook Evening = new(WeatherType.Evening, Texts.WeatherEvening, Icons.Sunset, new Sky
     {
@@ -54,7 +54,12 @@ public static class WeatherLooks
         Cloud = Colour.Hex(0xFFB890),
         CloudShade = Colour.Hex(0x8C5C8C),
     }, Colour.Hex(0xA898B4))
-    { IsDark = true, OwnLight = () => Sun("Setting Sun", Colour.Hex(0xFFB070), intensity: 1, elevation: 19, shadows: true, yaw: 10) };
+    {
+        LightsWindows = true,
+
+        // Low, and almost in line with the streets, so that it reaches down between the houses.
+        OwnLight = () => Sun("Setting Sun", Colour.Hex(0xFFB070), intensity: 1, elevation: 19, shadows: true, yaw: 10),
+    };
 
     public static readonly WeatherLook Rainy = new(WeatherType.Rainy, Texts.WeatherRain, Icons.Rain, new Sky
     {

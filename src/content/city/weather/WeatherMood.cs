@@ -30,7 +30,7 @@ public sealed class WeatherMood(DayNight weather, SceneObject town, Light sun, P
 
         if (!rig.IsDriving || rig.Vehicle is not { } car || car == lampsSetOn) return;
         lampsSetOn = car;
-        (car.Lights.LowBeam, car.Lights.HighBeam) = (look.IsDark, false);
+        (car.Lights.LowBeam, car.Lights.HighBeam) = (weather.IsNight, false);
     }
 
     static Material Wet(Material dry, float shade, float gloss)

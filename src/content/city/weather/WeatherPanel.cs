@@ -38,7 +38,7 @@ public static class WeatherPanel
     // Only plain day and night switch the windows, so each of the others is reached by way of one of those.
     static void Choose(ChangeWeatherByButton changer, WeatherLook look)
     {
-        var plain = look.IsDark ? WeatherType.Night : WeatherType.Day;
+        var plain = look.LightsWindows ? WeatherType.Night : WeatherType.Day;
         if (look.Type != plain) changer.ChangeWeather((int)plain);
         changer.ChangeWeather((int)look.Type);
     }

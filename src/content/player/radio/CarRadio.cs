@@ -9,7 +9,7 @@ public static class CarRadio
     const float FirstVolume = 0.6f;
 
     const float PanelWidth = 300, CoverSize = 76, SmallButton = 38, PlayButton = 50;
-    const float StripWidth = 190, StripButton = 34;
+    const float StripWidth = Minimap.Size, StripButton = 34;
     const float StripRight = Theme.Margin + Flyout.ButtonSize + 8;
 
     public static void AddTo(SceneObject scene, PlayerRig rig)

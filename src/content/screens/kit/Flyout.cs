@@ -22,7 +22,10 @@ public sealed class Flyout : Component
 
 public static class Flyouts
 {
-    const float Padding = 14, CloseSize = 32, Right = Theme.Margin + Minimap.Size + 2 * Theme.Gap;
+    const float Padding = 14, CloseSize = 32;
+
+    /// <summary>Clear of the line of buttons, since one that is covered does not answer its key.</summary>
+    const float Right = Theme.Margin + Flyout.ButtonSize + Minimap.Size + 2 * Theme.Gap;
 
     /// <summary>A closed flyout with room for content of this width; add the content to its object.</summary>
     public static Flyout AddFlyout(this SceneObject screen, string name, string title, float width)

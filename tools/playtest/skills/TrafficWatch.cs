@@ -18,7 +18,6 @@ public sealed class TrafficWatch
     readonly CityTraffic traffic = CityTraffic.InScene;
     readonly PlayerRig rig = PlayerRig.InScene;
     readonly Dictionary<TrafficCar, Sighting> sightings = [];
-    Vector3 lastView;
     float nextLook;
     int looksAtCars, looksAtMovingCars, looksAhead, looksAtEmptyStreet;
 
@@ -42,25 +41,15 @@ public sealed class TrafficWatch
         $"Traffic moved {MovingShare:0%} of the time and stood for {LongestWait:0} s at most; the street ahead was empty {EmptyShare:0%} " +
         $"of the time; {Crashes} cars were hit.";
 
-    // The camera moves on within the frame in which a car is put down, so the rim of the picture, a slit between walls and whatever
-    // a flick of the view has just brought in do not count.
-    bool IsInPlainSight(Vector3 position)
-    {
-        const float Flick = 5;
-
-        if (Camera.Main is not { } camera || camera.Transform.Forward.AngleTo(lastView) > Flick) return false;
-        if (camera.WorldToViewport(position) is not { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0 }) return false;
-
-        var (eye, middle, aside) = (camera.Transform.Position, position + Vector3.UnitY, camera.Transform.Right);
-        return new[] { middle - aside, middle, middle + aside }.All(point => !Physics.CastLine(eye, point, out _, Layers.Mask(Layers.World)));
-    }
+    static bool IsInPlainSight(Vector3 position) =>
+        Camera.Main is { } camera && camera.WorldToViewport(position) is { X: > 0.02f and < 0.98f, Y: > 0 and < 0.9f, Z: > 0 }
+        && !Physics.CastLine(camera.Transform.Position, position + Vector3.UnitY, out _, Layers.Mask(Layers.World));
 
     void Look()
     {
         if (!traffic.Exists()) return;
 
         LookForComingsAndGoings();
-        lastView = Camera.Main?.Transform.Forward ?? lastView;
         if (Clock.Time < nextLook) return;
 
         nextLook = Clock.Time + Interval;
@@ -80,7 +69,8 @@ public sealed class TrafficWatch
                 continue;
             }
 
-            player.Expect(!IsInPlainSight(last.Position), $"no car to vanish in plain sight, as one did at {last.Position}");
+            var vanishedAt = car.Owner.IsActive ? last.Position : car.Transform.Position;
+            player.Expect(!IsInPlainSight(vanishedAt), $"no car to vanish in plain sight, as one did at {vanishedAt}");
             sightings.Remove(car);
         }
 

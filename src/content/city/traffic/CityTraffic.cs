@@ -82,7 +82,18 @@ public sealed class CityTraffic : Component
         System.useCameraVisibilityCheck = false;
         System.DoJobs();
         System.useCameraVisibilityCheck = true;
-        CallEvery(Interval, Manage);
+        Run(KeepManaging());
+    }
+
+    IEnumerable<Wait> KeepManaging()
+    {
+        while (true)
+        {
+            // What is in sight is known only once the frame's camera has been placed.
+            yield return Wait.Seconds(Interval);
+            yield return Wait.EndOfFrame;
+            Manage();
+        }
     }
 
     void Manage()

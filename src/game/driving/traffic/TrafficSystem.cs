@@ -98,6 +98,9 @@ public sealed partial class TrafficSystem : Component
             }
 
             yield return manageWait;
+
+            // Only by then has the camera been placed; one that has just been switched on still stands where it was last used.
+            yield return Wait.EndOfFrame;
         }
     }
 

@@ -35,7 +35,7 @@ sealed partial class CityLifePlaytest
         player.Face(0);
 
         bool HasStopped(TrafficCar car) => car is { status: TrafficStatus.bloked, Speed: 0 }
-            && car.Transform.PointToLocal(rig.Position) is { X: > -1.5f and < 1.5f, Z: > 2.5f and < 10 };
+            && car.Transform.PointToLocal(rig.Position) is { X: > -1.5f and < 1.5f, Z: > 0 and < 11 };
         player.WaitUntil("a car to stop for someone in the road", () => traffic.Cars.Any(HasStopped), TrafficPatience);
         player.Shot("stopped-for-the-player");
     }

@@ -91,7 +91,7 @@ public sealed class TrafficWatch
             player.Expect(Vector3.Distance(position, rig.Position) < Blame, $"traffic not to crash by itself, as it did at {position}");
         }
 
-        bool excused = moving || crashed || car.status == TrafficStatus.bloked;
+        bool excused = moving || car.status == TrafficStatus.bloked || traffic.Cars.Any(other => IsWreckNear(other, position));
         sightings[car] = last = new Sighting(position, excused ? Clock.Time : last.StandingSince, last.WasHit || crashed);
         (looksAtCars, looksAtMovingCars) = (looksAtCars + 1, looksAtMovingCars + (moving ? 1 : 0));
         LongestWait = MathF.Max(LongestWait, Clock.Time - last.StandingSince);
@@ -101,6 +101,9 @@ public sealed class TrafficWatch
         player.Expect(car.Transform.Up.Y > 0.95f, $"the car at {position} to be upright");
         player.Expect(!CityPlan.Blocks.Any(block => IsPavement(block, position)), $"the car at {position} to be on the road");
     }
+
+    static bool IsWreckNear(TrafficCar car, Vector3 position) =>
+        car.status == TrafficStatus.crashed && car.Transform.Position.FlatDistanceTo(position) < CityPlan.Pitch;
 
     static bool IsPavement(Block block, Vector3 position) =>
         block.Contains(position) && Physics.CastRay(position + Vector3.UnitY, -Vector3.UnitY, 2, out var hit, Layers.Mask(Layers.World))

@@ -14,8 +14,8 @@ sealed class Lookout(LanePath path, TrafficBody car)
     static readonly int Obstacles =
         Layers.Mask(Layers.Vehicles, Layers.Traffic, Layers.Player, Layers.Pedestrians, Layers.Enemies, Layers.Props);
 
-    /// <summary>In order of preference. None reaches into the oncoming lane.</summary>
-    static readonly float[] Swerves = [1.2f, -1.2f, 2.4f, -2.4f, 3.3f];
+    /// <summary>In order of preference. In a street, none reaches into the oncoming lane; a junction has room for more.</summary>
+    static readonly float[] StreetSwerves = [1.2f, -1.2f, 2.4f, -2.4f, 3.1f], JunctionSwerves = [.. StreetSwerves, -3.6f, 4.4f, -4.8f];
 
     /// <summary>How much road to stay out for: round a person, a car, or a pile-up.</summary>
     static readonly float[] Stretches = [4, 8, 14];
@@ -61,20 +61,24 @@ sealed class Lookout(LanePath path, TrafficBody car)
     public void Reckon(float seconds) => Gap += (ObstacleSpeed - path.Speed) * seconds;
 
     /// <summary>Bends the path round the obstacle, if the car fits through anywhere.</summary>
-    public void FindWayRound()
+    public bool FindWayRound()
     {
+        var swerves = path[path.Current].Kind == LaneKind.Street ? StreetSwerves : JunctionSwerves;
         foreach (float stretch in Stretches)
         {
-            foreach (float swerve in Swerves)
+            foreach (float swerve in swerves)
             {
                 float start = path.Along + car.Wheelbase / 2;
                 path.Detour = new Detour(start, start + Gap + car.Nose + stretch, swerve);
-                if (DetourIsClear()) return;
+                if (DetourIsClear()) return true;
             }
         }
 
         path.Detour = default;
+        return false;
     }
+
+    public bool IsClearBehind(float metres) => FitsAt(path.Along - metres);
 
     void Notice(Collider obstacle, float gap, Vector3 direction)
     {
@@ -86,17 +90,21 @@ sealed class Lookout(LanePath path, TrafficBody car)
 
     bool DetourIsClear()
     {
-        const float Pitch = 1.5f, Height = 1.4f;
+        const float Pitch = 1.5f;
 
-        var filter = new QueryFilter(Obstacles | Layers.Mask(Layers.World), car.Owner);
-        var size = new Vector3(car.Size.X + 4 * SideRoom, Height, car.Size.Z);
         for (float along = path.Along + Pitch; along < path.Detour.End - Detour.Swing / 2; along += Pitch)
-        {
-            var (position, forward) = path.PoseAt(along, car.Wheelbase);
-            var centre = position + Vector3.UnitY * (GroundClearance + Height / 2);
-            if (Physics.OverlapBox(centre, size, Rotations.Yaw(forward.Heading()), found, filter) > 0) return false;
-        }
-
+            if (!FitsAt(along)) return false;
         return true;
+    }
+
+    bool FitsAt(float along)
+    {
+        const float Height = 1.4f;
+
+        var (position, forward) = path.PoseAt(along, car.Wheelbase);
+        var centre = position + Vector3.UnitY * (GroundClearance + Height / 2);
+        var size = new Vector3(car.Size.X + 4 * SideRoom, Height, car.Size.Z);
+        var filter = new QueryFilter(Obstacles | Layers.Mask(Layers.World), car.Owner);
+        return Physics.OverlapBox(centre, size, Rotations.Yaw(forward.Heading()), found, filter) == 0;
     }
 }

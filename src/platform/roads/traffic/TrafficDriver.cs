@@ -11,6 +11,8 @@ public sealed class TrafficDriver
     /// <summary>In metres a second.</summary>
     const float RightTurnSpeed = 5.5f, LeftTurnSpeed = 6.5f, RingSpeed = 7, DetourSpeed = 3.5f, Standstill = 0.3f;
 
+    const float BackingSpeed = 1.5f, BackingStretch = 2, InLaneWithin = 0.2f;
+
     /// <summary>How far short it stops of a line, of a queue, and of anything that it may have to steer round.</summary>
     const float LineRoom = 0.4f, QueueRoom = 1.8f, SwervingRoom = 5.5f;
 
@@ -24,7 +26,8 @@ public sealed class TrafficDriver
     readonly RightOfWay rightOfWay;
     readonly Lookout lookout;
     Lane? crashedOn;
-    float untilLook, blockedFor, restingFor;
+    bool hasBacked;
+    float untilLook, blockedFor, restingFor, backingLeft;
 
     public TrafficDriver(TrafficBody car)
     {
@@ -71,7 +74,8 @@ public sealed class TrafficDriver
         rightOfWay.Clear();
         lookout.Clear();
         path.Clear();
-        (Status, IsBraking, IsAnnoyed, Signal, blockedFor, restingFor) = (TrafficStatus.Undefined, false, false, 0, 0, 0);
+        (Status, IsBraking, IsAnnoyed, Signal) = (TrafficStatus.Undefined, false, false, 0);
+        (blockedFor, restingFor, backingLeft, hasBacked) = (0, 0, 0, false);
     }
 
     public void Step(float seconds)
@@ -84,7 +88,8 @@ public sealed class TrafficDriver
 
         if ((untilLook -= seconds) <= 0) Think();
         lookout.Reckon(seconds);
-        ApproachSpeed(WantedSpeed(), seconds);
+        ApproachSpeed(backingLeft > 0 ? -BackingSpeed : WantedSpeed(), seconds);
+        if (backingLeft > 0) backingLeft += path.Speed * seconds;
         path.Advance(path.Speed * seconds);
 
         var (position, forward) = path.PoseAt(path.Along, car.Wheelbase);
@@ -92,7 +97,7 @@ public sealed class TrafficDriver
         if (car.IsLoose) Crash();
     }
 
-    internal static float StoppingDistance(float speed) => speed * ReactionSeconds + speed * speed / (2 * GentleBraking);
+    internal static float StoppingDistance(float speed) => MathF.Max(0, speed) * ReactionSeconds + speed * speed / (2 * GentleBraking);
 
     /// <summary>The speed from which it could still slow to another within a distance.</summary>
     static float SafeSpeed(float distance, float finalSpeed)
@@ -136,13 +141,19 @@ public sealed class TrafficDriver
         bool firstInLine = lookout.Leader?.lookout.Obstacle is not { } ahead || ahead.Owner == car.Owner;
         blockedFor = Status == TrafficStatus.bloked && firstInLine && path.Speed < Standstill ? blockedFor + LookInterval : 0;
 
+        hasBacked = (hasBacked || backingLeft > 0) && Status == TrafficStatus.bloked;
+
         bool isPerson = lookout.Obstacle is { Owner.Layer: not (Layers.Traffic or Layers.Props) };
         bool nearMiss = path.Speed > DetourSpeed && lookout.Gap < StoppingDistance(path.Speed - lookout.ObstacleSpeed) / 2;
         IsAnnoyed = isPerson && (nearMiss || blockedFor > HornPatience);
 
-        if (blockedFor < DetourPatience || MathF.Abs(path.Detour.OffsetAt(path.Along + car.Wheelbase / 2)) > 0.2f) return;
-        lookout.FindWayRound();
-        blockedFor = HornPatience;
+        if (blockedFor < DetourPatience) return;
+
+        // Too close to swing out, or stopped half-way round: it backs off a little and looks again.
+        bool inLane = MathF.Abs(path.Detour.OffsetAt(path.Along + car.Wheelbase / 2)) < InLaneWithin;
+        bool found = inLane && lookout.FindWayRound();
+        if (!found && (!inLane || lookout.Gap < Detour.Swing) && lookout.IsClearBehind(BackingStretch + 1)) backingLeft = BackingStretch;
+        (blockedFor, hasBacked) = (HornPatience, hasBacked && !found);
     }
 
     int ChooseSignal()
@@ -170,6 +181,9 @@ public sealed class TrafficDriver
         {
             bool staysClose = swerving || lookout.Leader is { Status: not TrafficStatus.bloked };
             speed = MathF.Min(speed, SafeSpeed(lookout.Gap - (staysClose ? QueueRoom : SwervingRoom), lookout.ObstacleSpeed));
+
+            // Having backed off, it does not creep up again.
+            if (hasBacked && IsHeldUp && lookout.Gap < 2 * SwervingRoom) return 0;
         }
 
         int current = path.Current;

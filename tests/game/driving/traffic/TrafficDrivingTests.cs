@@ -62,6 +62,20 @@ public sealed class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
+    public void ACarBacksAwayFromWhatIsTooCloseToSteerRound()
+    {
+        StartByHand();
+        var wall = Park(MidStreet + Vector3.UnitZ * 10, width: 14);
+        var car = Put(MidStreet);
+        Host.RunSeconds(2.5f);
+        wall.Owner.Destroy();
+        var parked = Park(car.Transform.Position + Vector3.UnitZ * 5.2f);
+
+        Assert.True(Host.RunUntil(() => car.Transform.Position.Z > parked.Transform.Position.Z + 5, 30));
+        Assert.NotEqual(TrafficStatus.crashed, car.status);
+    }
+
+    [Fact]
     public void ACarThatCannotGetPastWaitsAndIsTakenBackAfterFiftySeconds()
     {
         StartByHand();

@@ -58,6 +58,7 @@ public sealed class AudioSource() : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>Seconds into the clip; it stays at the length when the clip runs out. Set it to seek, also just before playing.</summary>
+    [NotCopied]
     public float Time
     {
         get => (float)time;

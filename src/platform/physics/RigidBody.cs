@@ -57,6 +57,7 @@ public sealed partial class RigidBody : Component
     public float Speed => Velocity.Length();
 
     /// <summary>The true position, also between steps.</summary>
+    [NotCopied]
     public Vector3 Position
     {
         get => TruePose().Position;
@@ -64,6 +65,7 @@ public sealed partial class RigidBody : Component
     }
 
     /// <summary>The true rotation, also between steps.</summary>
+    [NotCopied]
     public Quaternion Rotation
     {
         get => TruePose().Rotation;

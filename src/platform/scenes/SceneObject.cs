@@ -139,5 +139,11 @@ public sealed partial class SceneObject
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
     }
 
+    /// <summary>
+    /// A dormant copy of this object and all below it, as they are set now. References within the subtree, wired listeners included,
+    /// lead to the copies. Everything else is shared, lambdas too; private state and listeners added by code start afresh.
+    /// </summary>
+    public SceneObject Copy() => new SubtreeCopier().Copy(this);
+
     public override string ToString() => Path;
 }

@@ -32,6 +32,7 @@ public sealed class Element : Component
     public Vector2 ActualSize => Placement.Of(Owner).Size;
 
     /// <summary>Where its pivot is, in window pixels. Setting it changes <see cref="Offset"/>.</summary>
+    [NotCopied]
     public Vector2 ScreenPosition
     {
         get

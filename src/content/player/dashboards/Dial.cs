@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tavrin.Content;
 
-/// <summary>A round instrument whose scale sweeps three quarters of a turn, with the gap at the bottom.</summary>
+/// <summary>A round instrument whose scale sweeps three quarters of a turn, with the gap at the bottom, unless told otherwise.</summary>
 /// <param name="Top">The value at the end of the scale.</param>
 /// <param name="Step">From one number to the next.</param>
 /// <param name="RedFrom">The share of the scale beyond which its marks are red.</param>
@@ -17,6 +17,9 @@ sealed record Dial(int Top, int Step, Colour Face, Colour Marks, Colour Rim, flo
     const float ArcWidth = 5, ArcInset = 4;
 
     Texture? picture;
+
+    /// <summary>Where the scale begins and ends, in degrees clockwise from the top.</summary>
+    public (float From, float To) Bearings { get; init; } = (-Sweep / 2, Sweep / 2);
 
     /// <summary>A ring just inside the rim. Returns what fills it to a share.</summary>
     public static Action<float> AddArc(SceneObject box, Colour colour)
@@ -45,10 +48,9 @@ sealed record Dial(int Top, int Step, Colour Face, Colour Marks, Colour Rim, flo
         return value => pivot.Transform.LocalAngles = new Vector3(0, 0, -Bearing(Maths.Clamp01(value / Top)));
     }
 
-    /// <summary>In degrees, clockwise from the top.</summary>
-    static float Bearing(float share) => (share - 0.5f) * Sweep;
+    float Bearing(float share) => Maths.Lerp(Bearings.From, Bearings.To, share);
 
-    static SKPoint PointAt(float share, float fromHub)
+    SKPoint PointAt(float share, float fromHub)
     {
         var (sin, cos) = MathF.SinCos(Bearing(share) * Maths.ToRadians);
         return new SKPoint(Pixels / 2 * (1 + sin * fromHub), Pixels / 2 * (1 - cos * fromHub));

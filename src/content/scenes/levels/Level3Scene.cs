@@ -3,7 +3,14 @@ namespace Tavrin.Content;
 /// <summary>A circuit race in the kit car.</summary>
 public static class Level3Scene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Level3, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Level3, Build, CircuitScenery.Preparations);
 
-    static void Build(SceneObject scene) => ClosedScene.Build(scene, Texts.LevelCircuit, Icons.Flag);
+    static void Build(SceneObject scene)
+    {
+        scene.AddSaveFiles();
+        Daylight.AddTo(scene);
+        CircuitScenery.AddTo(scene);
+        CircuitLevel.AddTo(scene);
+        scene.AddPauseMenu();
+    }
 }

@@ -27,7 +27,7 @@ public static partial class Texts
 
     public static readonly string[] CircuitSponsors = ["لاستیک سیمرغ", "چای کوهپایه", "روغن رخش", "زعفران تاورین"];
 
-    public const string ShowroomTitle = "نمایشگاه";
+    public const string KitShowroom = "نمایشگاه";
     public const string ShowroomSpoilers = "باله";
     public const string ShowroomColours = "رنگ";
     public const string ShowroomToTheCircuit = "بازگشت به پیست";

@@ -73,7 +73,7 @@ public sealed class CircuitLevel
             .HintWhile(() => car.Controller.GasStationPanels!.ActiveSelf && SecondsOfFuel < RaceSeconds, Texts.CircuitFillUpFirst, FuelService.RefuelKey);
         var actions = step.Root.AddScreen("Practice", ScreenOrder.Hud).AddColumn("Actions").At(Anchor.TopRight, Theme.Margin, y: 210, width: 250);
         actions.AddButton(StartButton, Texts.CircuitStart, Icons.Flag, ButtonKind.Primary, Key.Enter).OnClick(step.Finish);
-        actions.AddButton(ShowroomButton, Texts.ShowroomTitle, Icons.Palette, key: Key.V).OnClick(() => Scenes.Load(SceneNames.Showroom));
+        actions.AddButton(ShowroomButton, Texts.KitShowroom, Icons.Palette, key: Key.V).OnClick(() => Scenes.Load(SceneNames.Showroom));
     }
 
     void AddCountdown()

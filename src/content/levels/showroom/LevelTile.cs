@@ -24,7 +24,7 @@ public sealed class LevelTile : Component
         if (level == fitted) (Tile.Get<Image>()!.BorderColour, Tile.Get<Image>()!.BorderWidth) = (Theme.Turquoise, 3);
 
         bool isColour = Kind == UpgradeKind.colorUpgrade;
-        Tile.Caption().Text = isColour ? Texts.ShowroomColourNames[level] : CarParts.Of(PartCategory.Spoiler)[level].Title;
+        Tile.Caption().Text = isColour ? Texts.ShowroomColourNames[level] : CarParts.Of(PartCategory.Spoiler)[level].Name;
         if (isColour) Tile.Picture().Colour = KitLooks.Colours[level];
     }
 }

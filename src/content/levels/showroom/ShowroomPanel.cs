@@ -11,7 +11,7 @@ static class ShowroomPanel
     public static void AddShowroomPanel(this SceneObject scene, vehicleList cars)
     {
         var screen = scene.AddScreen("Showroom Screen");
-        screen.AddHudText("Title", Texts.ShowroomTitle, Theme.TitleSize, Theme.Saffron).At(Anchor.Top, y: Theme.Gap);
+        screen.AddHudText("Title", Texts.KitShowroom, Theme.TitleSize, Theme.Saffron).At(Anchor.Top, y: Theme.Gap);
         var tokens = screen.AddChip("Tokens", "0", Icons.Ticket, Theme.Saffron).At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
         screen.Add(new EachFrame(() => tokens.Label.Show(Preferences.GetInt(CarUpgrades.CurrencyKey))));
         screen.AddChip("Earning", Texts.ShowroomEarnTokens, Icons.Trophy).At(Anchor.TopLeft, Theme.Margin, y: 92);

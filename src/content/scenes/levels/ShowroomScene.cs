@@ -15,11 +15,11 @@ public static class ShowroomScene
         scene.AddPauseMenu();
         scene.AddChild("Camera", Eye).Add(new Camera { FieldOfView = 44 }).Transform.LookAt(Focus);
 
-        var car = new KitCar(KitTuning.Racer, new Place(Vector3.UnitY * ShowroomHall.TableHeight));
+        var car = new KitCar(KitTuning.Racer, new Place(Vector3.UnitY * ShowroomTerrace.TableHeight));
         car.AddLooks();
         car.Body.Enabled = car.Controller.Enabled = car.Input.Enabled = false;
         car.EngineSound.Deactivate();
-        ShowroomHall.AddTo(scene).AddChild(car.Root);
+        ShowroomTerrace.AddTo(scene).AddChild(car.Root);
         AddRival(scene, new Place(new Vector3(-7.2f, 0, 7.5f), 145), Colour.Hex(0xF4F1E8));
         AddRival(scene, new Place(new Vector3(7.2f, 0, 7.5f), -145), Colour.Hex(0x7442B8));
         scene.AddShowroomPanel(scene.AddChild("Cars").Add(new vehicleList { vehicles = [car.Root] }));

@@ -3,7 +3,7 @@ using static Tavrin.Content.TownColours;
 namespace Tavrin.Content;
 
 /// <summary>The showroom: a tiled terrace above the valley, half ringed by an arcade, with a turntable in the middle.</summary>
-static class ShowroomHall
+static class ShowroomTerrace
 {
     public const float TableHeight = 0.16f;
 

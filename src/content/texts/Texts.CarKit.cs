@@ -45,9 +45,21 @@ public static partial class Texts
     public const string OldHaulageGetOut = "پیاده شو";
     public const string OldHaulageWelcome = "به باربری خوش آمدی";
 
-    public const string SlipBayTitle = "آزمایش چرخ";
+    public const string OldHaulageMelons = "هندوانه";
+    public const string OldHaulageCarpets = "قالی";
+    public const string OldHaulageBarrels = "بشکه‌های روغن";
+    public const string OldHaulageYard = "انبار";
+    public const string OldHaulageHotel = "هتل";
+    public const string OldHaulagePark = "پارک";
+
+    public const string SlipBayLegend = "سرخ: لغزش در راستای چرخ — سبز: لغزش به پهلو";
+    public const string SlipBayLookBack = "نگاه به عقب";
+    public const string SlipBayHandBrake = "ترمز دستی";
+    public const string SlipBayReturn = "بازگشت به جایگاه";
 
     public static string PitFaster(float kph) => $"{kph:0} کیلومتر تندتر";
 
-    public static string OldHaulageDeliver(string load) => $"تحویل {load}";
+    public static string OldHaulageOffer(string load, string place) => $"{load} برای {place}";
+
+    public static string OldHaulageDeliver(string load, string place) => $"{load} را به {place} برسان";
 }

@@ -17,17 +17,22 @@ public sealed record Chassis(IReadOnlyList<Vector3> Hubs, float WheelRadius, IRe
     /// <summary>Includes the shafts and gears that turn with a wheel.</summary>
     const float WheelShareOfMass = 0.025f;
 
+    /// <summary>Gives a car the colliders of its bodywork.</summary>
+    public static void AddSolidBody(SceneObject car, IReadOnlyList<Bounds> boxes)
+    {
+        foreach (var box in boxes)
+        {
+            var solid = box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, GroundClearance) } };
+            car.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Friction = BodyworkFriction, Bounce = BodyworkBounce });
+        }
+    }
+
     /// <summary>Gives a dormant object a body, colliders and sprung wheels, and the <see cref="Vehicle"/> that drives them.</summary>
     public Vehicle AddVehicle(SceneObject car, VehicleTuning tuning)
     {
         car.Layer = Layers.Vehicles;
         car.Add(new RigidBody { Mass = tuning.Mass, CentreOfMass = new Vector3(0, tuning.CentreOfMassHeight, 0) });
-        foreach (var box in Boxes)
-        {
-            var solid = box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, GroundClearance) } };
-            car.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Friction = BodyworkFriction, Bounce = BodyworkBounce });
-        }
-
+        AddSolidBody(car, Boxes);
         foreach (var (index, hub) in Hubs.Index()) car.AddChild($"Wheel {index}", hub).Add(Wheel(tuning));
         return car.Add(new Vehicle { Tuning = tuning, Outline = Boxes.Aggregate((all, box) => all.Including(box)) });
     }

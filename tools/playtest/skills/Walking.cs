@@ -14,7 +14,7 @@ public static class Walking
     public static void Face(this Player player, float yaw)
     {
         player.CaptureMouse();
-        float turn = Maths.DeltaAngle(PlayerRig.InScene.Character.Camera.Yaw, yaw);
+        float turn = Maths.DeltaAngle(Find.First<ShoulderCamera>(includeInactive: true)!.Yaw, yaw);
         player.Look(new Vector2(turn / (ShoulderCamera.DegreesPerPixel * Controls.MouseSensitivity), 0));
     }
 
@@ -33,7 +33,7 @@ public static class Walking
     {
         const float SlowestPace = 1.2f, SpareSeconds = 30;
 
-        var body = PlayerRig.InScene.Character.Body;
+        var body = Find.First<OnFootInput>(includeInactive: true)!.Owner;
         List<Vector3> corners = [];
         float planAt = 0, checkAt = player.SecondsPlayed + StuckSeconds;
         var checkedFrom = Here();

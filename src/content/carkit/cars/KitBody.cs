@@ -6,9 +6,6 @@ public class KitBody
     /// <summary>Low, and the tyres push nearly at its height: the kit's grip would tip a real car over.</summary>
     const float MassHeight = 0.32f, RollResistance = 0.8f;
 
-    /// <summary>The solid part starts above a kerb, and is slippery so that it slides along a barrier.</summary>
-    const float GroundClearance = 0.34f, BodyworkFriction = 0.03f;
-
     const float SpringRate = 13, DampingRatio = 0.6f, YawDamping = 1.2f;
 
     public KitBody(KitTuning tuning, Place place, float grip, float airDrag)
@@ -16,12 +13,7 @@ public class KitBody
         var design = tuning.Design;
         Root = new SceneObject(design.Name, place.Position, place.Yaw) { Layer = Layers.Vehicles };
         Body = Root.Add(new RigidBody { Mass = tuning.Mass, AngularDamping = YawDamping });
-        foreach (var box in design.Boxes)
-        {
-            var solid = box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, GroundClearance) } };
-            Root.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, Friction = BodyworkFriction });
-        }
-
+        Chassis.AddSolidBody(Root, design.Boxes);
         Root.AddChild(KitDriveline.MassName, Vector3.UnitY * MassHeight);
         Bodywork = new CarBodywork(design);
         Root.AddChild(Bodywork.Root);

@@ -15,17 +15,23 @@ public static class CityMaps
         (Signboard.Depot, Icons.Truck, Theme.Text, Places.Depot),
     ];
 
-    public static void AddMaps(this SceneObject scene, PlayerRig rig)
+    public static void AddMaps(this SceneObject scene, PlayerRig rig) =>
+        scene.AddMaps(rig.Owner, rig.Anchor.Transform, () => rig.IsDriving ? null : rig.Vehicle?.Owner);
+
+    /// <param name="player">Holds the character and the car.</param>
+    /// <param name="anchor">Trails the player, walking or driving.</param>
+    /// <param name="parkedCar">The player's car, while they are not in it.</param>
+    public static void AddMaps(this SceneObject scene, SceneObject player, Transform anchor, Func<SceneObject?> parkedCar)
     {
         var root = scene.AddChild("Maps");
         var pins = root.Add(new MapPins());
         foreach (var (name, icon, colour, place) in Landmarks) root.AddChild($"{name} Pin", place.Position).Add(new MapPin(icon, colour));
 
-        var parkedCar = root.AddChild("Car Pin").With(new MapPin(Icons.Car, Theme.Turquoise));
-        root.Add(new MarkerCarrier(parkedCar, () => rig.IsDriving ? null : rig.Vehicle?.Owner));
+        var carPin = root.AddChild("Car Pin").With(new MapPin(Icons.Car, Theme.Turquoise));
+        root.Add(new MarkerCarrier(carPin, parkedCar));
         root.Add(new MapRoute(pins, CityPlan.Roads));
 
-        Minimap.AddTo(root, pins, onClick: FullMap.AddTo(root, pins, rig).Open);
+        Minimap.AddTo(root, pins, onClick: FullMap.AddTo(root, pins, player, anchor).Open);
     }
 
     /// <summary>A camera that sees only the map, straight down with north at the top, and draws it into a picture.</summary>

@@ -15,7 +15,7 @@ public sealed class FullMap : Component
     readonly Dialog dialog;
     readonly Pause_menu1 pause;
 
-    FullMap(SceneObject root, MapPins pins, PlayerRig rig)
+    FullMap(SceneObject root, MapPins pins, SceneObject player, Transform anchor)
     {
         var picture = new RenderTexture("Full map", (int)(Width * PixelsPerUnit), (int)(Height * PixelsPerUnit));
         plan = root.AddMapCamera("Plan Camera", picture);
@@ -25,7 +25,7 @@ public sealed class FullMap : Component
         birdsEye = root.AddMapCamera("Bird's-Eye Camera", picture);
         (birdsEye.Orthographic, birdsEye.FieldOfView, birdsEye.Near, birdsEye.Enabled) = (false, BirdsEyeFieldOfView, 300, false);
         birdsEye.Transform.LocalPosition = BirdsEyePerch;
-        birdsEye.Owner.Add(new fullscreenmapfollows { Exitandenterplayer = rig.Anchor.Transform });
+        birdsEye.Owner.Add(new fullscreenmapfollows { Exitandenterplayer = anchor });
 
         dialog = root.AddDialog("Full Map", Texts.MapTitle, Icons.Map, width: Width + LegendWidth + Theme.Gap + 2 * Theme.Padding);
         pause = root.Add(new Pause_menu1 { pauseMenu = dialog.Owner });
@@ -35,13 +35,13 @@ public sealed class FullMap : Component
         AddLegend(row.AddColumn("Legend", spacing: 10).Sized(LegendWidth, Height));
         var face = row.AddPicture("Town", picture, Width, Height).Owner;
         overlay = face.Add(new MapOverlay(face, pins) { Camera = plan });
-        drag = face.Add(new MapCameraDrag { mapCamera = plan, root = rig.Owner });
+        drag = face.Add(new MapCameraDrag { mapCamera = plan, root = player });
     }
 
-    public static FullMap AddTo(SceneObject parent, MapPins pins, PlayerRig rig)
+    public static FullMap AddTo(SceneObject parent, MapPins pins, SceneObject player, Transform anchor)
     {
         var root = parent.AddChild("Full Map Rig");
-        return root.Add(new FullMap(root, pins, rig));
+        return root.Add(new FullMap(root, pins, player, anchor));
     }
 
     public void Open() => pause.Pause();

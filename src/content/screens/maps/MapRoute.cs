@@ -23,7 +23,7 @@ public sealed class MapRoute(MapPins pins, RoadNetwork roads) : Component
 
     protected override void OnLateFrame()
     {
-        if (player.Rig is not { IsDriving: true, Vehicle: { } car } || GoalPin()?.Transform.Position is not { } goal) return;
+        if (player.DrivenCar is not { } car || GoalPin()?.Transform.Position is not { } goal) return;
         var here = car.Transform.Position;
         if (route is not null) progress = route.Locate(here, progress - StrayMetres, progress + StrayMetres);
 

@@ -44,7 +44,7 @@ public sealed class Minimap : Component
 
     protected override void OnLateFrame()
     {
-        float speed = player.Rig is { IsDriving: true, Vehicle: { } car } ? car.Speed : 0;
+        float speed = player.DrivenCar?.Speed * 3.6f ?? 0;
         float reach = Maths.Lerp(NearestReach, FarthestReach, speed / FarthestAtKmh);
         camera.HalfHeight = Maths.Lerp(camera.HalfHeight, reach, Maths.Approach(ZoomRate, Clock.Delta));
 

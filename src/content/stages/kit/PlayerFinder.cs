@@ -29,6 +29,11 @@ public sealed class PlayerFinder
         }
     }
 
+    /// <summary>The body of the car that the player is in, if any.</summary>
+    public RigidBody? DrivenCar => Rig is { } player
+        ? player is { IsDriving: true, Vehicle: { } car } ? car.Body : null
+        : Transform?.Owner.GetInParents<controller>()?.rigidbody;
+
     public Vector3 Position => Transform?.Position ?? default;
 
     /// <summary>The nearest of these that still exists and is active.</summary>

@@ -31,10 +31,11 @@ public static partial class Texts
     public const string ShowroomSpoilers = "باله";
     public const string ShowroomColours = "رنگ";
     public const string ShowroomToTheCircuit = "بازگشت به پیست";
+    public const string ShowroomTokens = "ژتون نمایشگاه";
     public const string ShowroomBack = "بازگشت";
     public const string ShowroomEarnTokens = "هر برد در پیست، ژتون نمایشگاه می‌دهد";
 
-    public static readonly string[] ShowroomColourNames = ["زعفرانی", "اناری", "فیروزه‌ای", "لاجوردی", "پسته‌ای", "شبق"];
+    public static readonly string[] ShowroomColourNames = ["زعفرانی", "اناری", "فیروزه‌ای", "لاجوردی", "پسته‌ای", "دودی"];
 
     public const string OldHaulageGetIn = "سوار کامیون شو";
     public const string OldHaulageTakeLoad = "جلوی باربری بار بزن";

@@ -2,7 +2,7 @@ namespace Tavrin.Playtest;
 
 public sealed class Level3Playtest() : LevelPlaytest(Levels.Circuit)
 {
-    public override string Summary => "Loses a race at a stroll, running dry on the way; then refuels, buys an upgrade and wins.";
+    public override string Summary => "Runs dry and loses; then refuels, buys an upgrade and wins.";
 
     static controller Car => CircuitRacing.Car;
 
@@ -12,7 +12,7 @@ public sealed class Level3Playtest() : LevelPlaytest(Levels.Circuit)
     {
         player.Wait(1);
         player.Inspect("pits");
-        LoseAtAStroll(player);
+        RunDryAndLose(player);
         Retry(player);
 
         int before = Money;
@@ -30,22 +30,18 @@ public sealed class Level3Playtest() : LevelPlaytest(Levels.Circuit)
         player.ExpectEqual(Prices.TokensForAWin, Preferences.GetInt(CarUpgrades.CurrencyKey), "the showroom's tokens");
     }
 
-    static void LoseAtAStroll(Player player)
+    static void RunDryAndLose(Player player)
     {
         player.StartRace();
-        bool boughtFuel = false;
-        player.Race(topSpeed: 70, _ =>
-        {
-            if (Car.fuelValue >= inputManager.LeastFuel || Mission.IsOver) return;
-            KitDriver.Stop(player, Car);
-            if (Mission.IsOver) return;
-            player.Inspect("dry");
-            player.Press(FuelService.RefuelKey, seconds: 1);
-            boughtFuel = Car.fuelValue > inputManager.LeastFuel;
-        });
+        float began = Clock.Time;
+        player.Race(until: () => Car.fuelValue < inputManager.LeastFuel);
+        player.Reach("Stranger Refuel");
+        player.Inspect("dry");
+        player.Press(FuelService.RefuelKey, seconds: 0.5f);
+        player.Expect(Car.fuelValue > inputManager.LeastFuel, "fuel from the stranger");
 
-        player.Expect(boughtFuel, "to run dry and buy from the stranger");
-        player.Expect(Mission.IsFailed, "a slow driver to lose");
+        player.WaitUntil("the race to be lost", () => Mission.IsFailed, withinSeconds: 120);
+        player.Say($"The last kit driver took {Clock.Time - began:0.0} s.");
         player.Expect(Find.All<AIcontroller>().TrueForAll(rival => rival.Get<PlayerProgress>()!.raceFinished), "every kit driver to finish");
     }
 

@@ -25,18 +25,17 @@ public static class CircuitRacing
     }
 
     /// <summary>Races until the mission is over, passing rivals on whichever side has more room.</summary>
-    /// <param name="topSpeed">In km/h.</param>
-    public static void Race(this Player player, float topSpeed = float.PositiveInfinity, Action<KitDriver>? meanwhile = null)
+    public static void Race(this Player player, Func<bool>? until = null, Action<KitDriver>? meanwhile = null)
     {
         var (car, mission, rivals) = (Car, Find.First<Mission>()!, Find.All<AIcontroller>());
-        var driver = new KitDriver(player, car, Circuit.Line) { TopSpeed = topSpeed };
+        var driver = new KitDriver(player, car, Circuit.Line);
         float lastMoving = player.SecondsPlayed;
-        player.WaitUntil("the race to end", () => mission.IsOver, withinSeconds: 240, () =>
+        player.WaitUntil("the race to end", () => mission.IsOver || until?.Invoke() == true, withinSeconds: 240, () =>
         {
             driver.Offset = PassingOffset(car, rivals, driver);
             driver.Drive();
             player.Hold(Key.LeftShift, driver.HasClearRun && car.nitrusValue > (car.nitrusFlag ? 0 : 3));
-            if (car.KPH > 15 || car.fuelValue < inputManager.LeastFuel) lastMoving = player.SecondsPlayed;
+            if (car.KPH > 15) lastMoving = player.SecondsPlayed;
             if (player.SecondsPlayed - lastMoving > StuckSeconds)
             {
                 player.Press(Key.F);

@@ -13,8 +13,8 @@ public sealed class KitDriver(Player player, controller car, DrivingRoute route)
     /// <summary>In km/h.</summary>
     public float TopSpeed { get; init; } = float.PositiveInfinity;
 
-    /// <summary>The sideways pull that it will put up with, in metres a second squared.</summary>
-    public float Daring { get; init; } = 19;
+    /// <summary>Its speed squared times the curvature of a bend, as the route measures it.</summary>
+    public float Daring { get; init; } = 15.5f;
 
     /// <summary>How far to the right of the route it drives.</summary>
     public float Offset { get; set; }
@@ -27,7 +27,7 @@ public sealed class KitDriver(Player player, controller car, DrivingRoute route)
     public static void Stop(Player player, controller car)
     {
         player.ReleaseAll();
-        player.WaitUntil("the car to stop", () => car.KPH < 2, withinSeconds: 20, () => player.Hold(Key.S, car.KPH > 12 && !car.reverse));
+        player.WaitUntil("the car to stop", () => car.KPH < 2 || car.reverse, withinSeconds: 30, () => player.Hold(Key.S));
         player.ReleaseAll();
     }
 

@@ -11,10 +11,16 @@ public sealed class Aerodynamics(RigidBody body, float drag) : Component
     const float BackwardsDrag = 16;
 
     /// <summary>The fin does nothing until the car slides by this many degrees, nor below this speed in metres a second.</summary>
-    const float FreeSlide = 4, FinSpeed = 5;
+    const float FreeSlide = 4, FreeDrift = 24, FinSpeed = 5;
+
+    /// <summary>The share of its sideways speed that the car's flank takes in a second, which is what makes a drift turn tightly.</summary>
+    const float FlankDrag = 1.25f;
 
     /// <summary>Per second squared for each radian of slide, and per second for the spin that widens it.</summary>
     const float FinStiffness = 14, FinDamping = 5;
+
+    /// <summary>Whose hand brake lets the tail swing wide.</summary>
+    public inputManager? Driver;
 
     protected override void OnPhysicsStep()
     {
@@ -22,12 +28,14 @@ public sealed class Aerodynamics(RigidBody body, float drag) : Component
         var wind = Transform.DirectionToLocal(body.Velocity);
         bool reversing = wind.Z < -MathF.Abs(wind.X);
         body.AddForce(-body.Velocity * body.Speed * drag * (reversing ? BackwardsDrag : 1));
+        body.AddForce(-Transform.Right * wind.X * FlankDrag * body.Mass);
         if (wind.Z > 0 && body.Speed > FinSpeed) Straighten(wind.Heading());
     }
 
     void Straighten(float slide)
     {
-        float excess = (slide - Math.Clamp(slide, -FreeSlide, FreeSlide)) * Maths.ToRadians;
+        float free = Driver is { handbrake: true } ? FreeDrift : FreeSlide;
+        float excess = (slide - Math.Clamp(slide, -free, free)) * Maths.ToRadians;
         float spin = body.AngularVelocity.Y;
         float widening = excess * spin < 0 ? spin : 0;
         body.AngularVelocity += Vector3.UnitY * (excess * FinStiffness - widening * FinDamping) * Clock.Delta;

@@ -15,7 +15,7 @@ public sealed class KitCamera : Component
     KitCamera(SceneObject rig, KitCar target)
     {
         car = target.Root;
-        Mount = car.AddChild("Driver");
+        Mount = car.AddChild("Camera Mount");
         Mount.Tag = Tags.Player;
         seat = Mount.AddChild(cameraController.ConstraintName, target.Tuning.CameraSeat).Transform;
         focus = Mount.AddChild(cameraController.LookAtName, Vector3.UnitY * (target.Tuning.Design.Height + 0.45f)).Transform;

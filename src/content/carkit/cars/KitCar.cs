@@ -38,6 +38,7 @@ public sealed class KitCar : KitBody
             BuyedNitroSaveText = $"{key}_BoughtNitro",
             GoBackLight = AddLamp("Reverse Lights", Bodywork.Finish.ReverseLamps, CarColours.HeadLampLit),
         }));
+        Root.Require<Aerodynamics>().Driver = Input;
         AddEffects(tuning.Design);
         EngineSound = AddEngineSound(tuning.Voice);
     }

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>A racer with a kit driver, who never lifts: the air holds it to its pace, and its tyres take every bend at that pace.</summary>
 public sealed class KitRival : KitBody
 {
-    const float Grip = 2.7f, SteeringGain = 1.25f;
+    const float Throttle = 1.3f, Grip = 3, SteeringGain = 1.25f;
 
     /// <summary>Further off than this, in metres, a plain model stands in for the detailed one.</summary>
     const float DetailRange = 28;
@@ -17,7 +17,7 @@ public sealed class KitRival : KitBody
     public KitRival(Place place, Colour paint, float pace, int lookAhead) : base(Tuning, place, Grip, DragFor(pace))
     {
         (Root.Name, Root.Tag, Paint) = ("Rival", KitTags.Rival, paint);
-        Driver = Root.Add(Tuning.Apply(new AIcontroller { acceleration = 1, distanceOffset = lookAhead, sterrForce = SteeringGain }));
+        Driver = Root.Add(Tuning.Apply(new AIcontroller { acceleration = Throttle, distanceOffset = lookAhead, sterrForce = SteeringGain }));
         Bodywork.Finish.Paint.Colour = paint;
         foreach (var detail in Root.GetAllInChildren<MeshRenderer>()) detail.DrawRange = (0, DetailRange);
         Root.AddModel(TrafficModel.Body(Tuning.Design, paint)).DrawRange = (DetailRange - Tuning.Design.Length, float.PositiveInfinity);
@@ -36,5 +36,5 @@ public sealed class KitRival : KitBody
     }
 
     /// <summary>A kit driver's engine stays at idle, where its push is the power times 3.6 over the wheel's radius.</summary>
-    static float DragFor(float pace) => Tuning.IdlePower * 3.6f / Tuning.Design.WheelRadius / MathF.Pow(pace / 3.6f, 2);
+    static float DragFor(float pace) => Throttle * Tuning.IdlePower * 3.6f / Tuning.Design.WheelRadius / MathF.Pow(pace / 3.6f, 2);
 }

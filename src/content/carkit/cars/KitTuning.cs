@@ -15,11 +15,11 @@ public sealed record KitTuning(
 
     public static readonly KitTuning Racer = new(
         CarDesigns.KitRacer, Sounds.SportsEngine, Mass: 1100, PeakPower: 820, GearTops: [48, 78, 108, 138, 172, 230], TopSpeed: 160,
-        Grip: 1.2f, AirDrag: 2, SecondsPerFuelUnit: 2.4f, CameraSeat: new(0, 2.25f, -5.3f), EnginePitch: (0.2f, 7));
+        Grip: 1.2f, AirDrag: 2, SecondsPerFuelUnit: 2.4f, CameraSeat: new(0, 2.45f, -6), EnginePitch: (0.2f, 7));
 
     public static readonly KitTuning Lorry = new(
         CarDesigns.Lorry, Sounds.LorryEngine, Mass: 2000, PeakPower: 1250, GearTops: [24, 42, 64, 110], TopSpeed: 85,
-        Grip: 1.05f, AirDrag: 9, SecondsPerFuelUnit: 6, CameraSeat: new(0, 4.6f, -8.2f), EnginePitch: (0.4f, 3.4f));
+        Grip: 1.05f, AirDrag: 9, SecondsPerFuelUnit: 6, CameraSeat: new(0, 5, -9.5f), EnginePitch: (0.4f, 3.4f));
 
     const float IdleRevs = 1000, ShiftDownRevs = 3900, ShiftUpShare = 0.85f;
 

@@ -14,7 +14,7 @@ public sealed class CircuitLevel
     /// <summary>The countdown calls "Go!" after this long, a second before it clears itself away.</summary>
     const float CountSeconds = 3;
 
-    const float MusicVolume = 0.6f;
+    const float MusicVolume = 0.6f, NitroWorthUsing = 6;
 
     readonly SceneObject scene;
     readonly KitCar car;
@@ -28,6 +28,9 @@ public sealed class CircuitLevel
         this.scene = scene;
         car = new KitCar(KitTuning.Racer, Circuit.FuelStop, FirstFuel);
         car.AddLooks();
+        var dust = car.Root.AddEffect(Effects.TyreSmoke(), -Vector3.UnitZ * car.Tuning.Design.Wheelbase / 2);
+        dust.Tint = TownColours.Adobe;
+        car.Root.Add(new RoughVerges(car.Body, dust));
         scene.AddChild(car.Root);
         camera = KitCamera.AddTo(scene, car);
         race = new CircuitRace(scene, car);
@@ -81,7 +84,7 @@ public sealed class CircuitLevel
         var screen = race.Root.AddScreen("Countdown", ScreenOrder.Hud);
         screen.Add(new CountdownManager
         {
-            countdownText = screen.AddHudText("Count", "", 150, Theme.Saffron).At(Anchor.Centre, y: 150, width: 480, height: 220),
+            countdownText = screen.AddHudText("Count", "", 150).At(Anchor.Centre, y: 30, width: 480, height: 220),
             audioSource = screen.Add(new AudioSource { Group = MixerGroup.Interface }),
             beepSound = Sounds.Countdown,
             goSound = Sounds.CountdownGo,
@@ -98,7 +101,7 @@ public sealed class CircuitLevel
         var step = mission.Step(Texts.CircuitWinIt).Until(() => race.IsWon).FailWhen(() => race.IsLost, Texts.CircuitBeaten)
             .HintWhile(IsFacingBack, Texts.CircuitWrongWay, Key.F)
             .HintWhile(() => SecondsOfFuel < LapSeconds && race.Progress.currentLap < CircuitRace.Laps - 1, Texts.CircuitPitNow)
-            .HintWhile(() => race.Progress.currentLap == 0 && car.Controller.nitrusValue > controller.FullNitro - 1, Texts.CircuitUseNitro, Key.LeftShift);
+            .HintWhile(() => race.Progress.currentLap == 0 && car.Controller.nitrusValue > NitroWorthUsing, Texts.CircuitUseNitro, Key.LeftShift);
         AddMusic(step.Root, Tunes.MountainRoad);
 
         var place = step.Readouts.AddReadout("Position", Icons.Trophy);
@@ -117,7 +120,9 @@ public sealed class CircuitLevel
     // Unlike the mission's pay, these come with every win.
     void AddTokens()
     {
-        mission.End.Owner.FindInTree("Figures")!.AddPrice(Prices.TokensForAWin, Icons.Ticket);
+        var line = mission.End.AddResultLine("Tokens");
+        line.AddPrice(Prices.TokensForAWin, Icons.Ticket).Icon.Colour = Theme.Saffron;
+        line.AddLabel("Caption", Texts.ShowroomTokens);
         mission.Won.Wire(() =>
         {
             Preferences.SetInt(CarUpgrades.CurrencyKey, Preferences.GetInt(CarUpgrades.CurrencyKey) + Prices.TokensForAWin);

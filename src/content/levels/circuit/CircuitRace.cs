@@ -8,12 +8,15 @@ public sealed class CircuitRace
     const int Gates = 24;
     const float NodeSpacing = 5;
 
+    /// <summary>Not enough to pass the whole grid before the first bend.</summary>
+    const float StartingNitro = 4;
+
     /// <summary>Wide enough to span the pit lane too.</summary>
     static readonly Vector3 GateSize = new(2 * Circuit.PitEdge + 4, 8, 3);
 
     /// <summary>The quickest starts in front, since none of them knows how to overtake.</summary>
     static readonly (Colour Paint, float Pace, int LookAhead)[] Entrants =
-        [(Colour.Hex(0xF4F1E8), 122, 4), (Colour.Hex(0x7442B8), 114, 5), (Colour.Hex(0xE8559A), 106, 4)];
+        [(Colour.Hex(0xF4F1E8), 123, 4), (Colour.Hex(0x7442B8), 116, 5), (Colour.Hex(0xE8559A), 108, 4)];
 
     readonly KitCar player;
     readonly RaceRankingSystem ranking;
@@ -59,10 +62,7 @@ public sealed class CircuitRace
     {
         var box = Circuit.Grid(Rivals.Count);
         player.Body.Teleport(box, box.Rotation);
-        player.Controller.nitrusValue = controller.FullNitro;
-
-        // A car that is put somewhere at once is held before it can be told that it has left the fuel stop.
-        player.Controller.GasStationPanels?.Deactivate();
+        player.Controller.nitrusValue = StartingNitro;
         Hold(true);
         Root.Activate();
     }

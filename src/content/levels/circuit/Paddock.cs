@@ -76,7 +76,7 @@ static class Paddock
         site.Floor.Paint(Saffron, TownMaterials.Marking).Border(outline, Walls.Footprint(Vector3.UnitY * PaintHeight, size.X - 0.6f, size.Z - 0.6f));
         foreach (float ahead in (ReadOnlySpan<float>)[-1, 4])
             using (site.At(-size.X / 2 - 0.8f, ahead, yaw: 90)) site.FuelPump();
-        using (site.At(-size.X / 2 - 1.5f, size.Z / 2 + 4)) site.PoleSign(Signboard.Fuel, height: 7.5f);
+        using (site.At(-size.X / 2 - 1.5f, -size.Z / 2 - 12)) site.PoleSign(Signboard.Fuel, height: 7.5f);
     }
 
     static void SeatRow(Site site, Vector3 seat)

@@ -21,11 +21,11 @@ public sealed class OldHaulageLevel
     OldHaulageLevel(SceneObject scene)
     {
         this.scene = scene;
-        var parked = LoadingBay.Offset(0, -26);
-        rig = OlderRig.AddTo(scene, start: parked.Offset(right: 3.4f, ahead: -9, turn: -12).Raised(CityPlan.KerbHeight), parked);
+        var parked = LoadingBay.Offset(0, -15);
+        rig = OlderRig.AddTo(scene, start: parked.Offset(right: 4.6f, ahead: -6.5f, turn: -18).Raised(CityPlan.KerbHeight), parked);
         scene.AddMaps(rig.Owner, rig.Switch.Transform, () => rig.Switch.IsDriving ? null : rig.Lorry.Root);
         mission = Levels.OldHaulage.AddMission(scene);
-        prompts = rig.Hud.Screen.AddColumn("Prompts").At(Anchor.Bottom, x: 30, y: 76, width: 340);
+        prompts = rig.Hud.Screen.AddColumn("Prompts").At(Anchor.Top, y: 164, width: 340);
         office = AddOffice();
     }
 

@@ -11,10 +11,13 @@ static class ShowroomPanel
     public static void AddShowroomPanel(this SceneObject scene, vehicleList cars)
     {
         var screen = scene.AddScreen("Showroom Screen");
-        screen.AddHudText("Title", Texts.KitShowroom, Theme.TitleSize, Theme.Saffron).At(Anchor.Top, y: Theme.Gap);
+        var title = screen.AddPanel("Title", padding: 8).At(Anchor.Top, y: Theme.Gap, width: 380);
+        title.Require<ColumnLayout>().Spacing = -6;
+        title.AddTitle(Texts.KitShowroom);
+        title.AddNote(Texts.ShowroomEarnTokens, Align.Centre);
+
         var tokens = screen.AddChip("Tokens", "0", Icons.Ticket, Theme.Saffron).At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
         screen.Add(new EachFrame(() => tokens.Label.Show(Preferences.GetInt(CarUpgrades.CurrencyKey))));
-        screen.AddChip("Earning", Texts.ShowroomEarnTokens, Icons.Trophy).At(Anchor.TopLeft, Theme.Margin, y: 92);
 
         var kinds = screen.AddBox("Kinds").At(Anchor.Bottom, KindsShift, ShelfBottom, TileWidth, TileHeight);
         var shelf = screen.AddBox("Shelf").At(Anchor.Bottom, y: ShelfBottom, width: TileWidth, height: TileHeight);
@@ -28,7 +31,7 @@ static class ShowroomPanel
             .At(Anchor.TopRight, Theme.Margin, Theme.Margin).OnClick(screen.Add(new Mission3_Switcher()).playGame);
         panel.exitPanelButton = exit.Owner;
 
-        // In front of the pause button, whose key it borrows while a list is open.
+        // It borrows the pause button's key while a list is open.
         var back = screen.AddButton("Back", Texts.ShowroomBack, Icons.Back, key: Key.Escape).At(Anchor.TopRight, Theme.Margin, Theme.Margin)
             .OnClick(panel.backButton).Hidden();
         screen.Add(new ShownWhile(back.Owner, () => !exit.Owner.ActiveSelf));

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The kit car's showroom, reached from the circuit.</summary>
 public static class ShowroomScene
 {
-    static readonly Vector3 Eye = new(0, 2.3f, -8.2f), Focus = new(0, 0.55f, 0);
+    static readonly Vector3 Eye = new(0, 1.75f, -6.6f), Focus = new(0, 0.75f, 0);
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Showroom, Build);
 
@@ -20,8 +20,8 @@ public static class ShowroomScene
         car.Body.Enabled = car.Controller.Enabled = car.Input.Enabled = false;
         car.EngineSound.Deactivate();
         ShowroomTerrace.AddTo(scene).AddChild(car.Root);
-        AddRival(scene, new Place(new Vector3(-7.2f, 0, 7.5f), 145), Colour.Hex(0xF4F1E8));
-        AddRival(scene, new Place(new Vector3(7.2f, 0, 7.5f), -145), Colour.Hex(0x7442B8));
+        AddRival(scene, new Place(new Vector3(-7.6f, 0, 7.5f), 145), Colour.Hex(0xF4F1E8));
+        AddRival(scene, new Place(new Vector3(7.6f, 0, 7.5f), -145), Colour.Hex(0x7442B8));
         scene.AddShowroomPanel(scene.AddChild("Cars").Add(new vehicleList { vehicles = [car.Root] }));
     }
 

@@ -37,6 +37,15 @@ public sealed class MissionEnd : Component
         lost.AddButton("Mission Menu", Texts.ToMainMenu, Icons.Menu).OnClick(Unfreeze, root.Add(new SceneSwitcher1()).playGame);
     }
 
+    /// <summary>Adds a line to the result, under the prize, for something else that was won.</summary>
+    public SceneObject AddResultLine(string name)
+    {
+        var panel = prize.Parent!;
+        var line = panel.AddRow(name, Align.Centre);
+        line.SetSiblingIndex(panel.Children.Count - 2);
+        return line;
+    }
+
     /// <summary>Raised when the player leaves the result panel.</summary>
     public Signal Continued { get; } = new();
 

@@ -1,0 +1,97 @@
+using Tavrin.Content;
+
+namespace Tavrin.Tests;
+
+public sealed class KitFuelTests : KitTest
+{
+    [Fact]
+    public void AnEmptyCarCoastsAndMeetsTheStranger()
+    {
+        Begin(fuel: 2);
+        Hold(Key.W);
+        RunUntil(() => Engine.fuelValue < 1);
+        float speed = Engine.KPH;
+        Host.RunSeconds(3);
+
+        Assert.Equal((0, false), (Car.Input.vertical, Car.Input.useFuel));
+        Assert.True(Engine.KPH < speed * 0.8f);
+        Assert.True(Car.Input.BuyFuelFromStranger!.IsActive && Car.Input.LastFuelAlart!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(100, true, false, 69)]
+    [InlineData(100, false, true, 7)]
+    [InlineData(5, false, true, 2)]
+    [InlineData(2, true, true, 1)]
+    [InlineData(1, true, true, 1)]
+    public void PouringStopsAtAFullTankOrAnEmptyWalletAndIsSaved(int money, bool pump, bool stranger, int left)
+    {
+        Begin(fuel: 50);
+        Wallet.money = money;
+        Wallet.Save();
+        (Car.Input.RefuelButton!.isPressed, Car.Input.RefuelBlackButton!.isPressed) = (pump, stranger);
+        Host.RunSeconds(0.8f);
+
+        Assert.Equal(left, Wallet.money);
+        Wallet.Load();
+        Assert.Equal(left, Wallet.money);
+    }
+
+    [Fact]
+    public void QuittingInMidPourKeepsBothTheFuelAndItsCost()
+    {
+        Begin(fuel: 10);
+        Car.Input.RefuelButton!.isPressed = true;
+        Host.RunSeconds(1);
+        var (fuel, money) = (Engine.fuelValue, Wallet.money);
+
+        Restart();
+        Begin(fuel: 10);
+        Assert.True(fuel > 20 && money < SaveFiles.StartingMoney);
+        Assert.Equal((fuel, money), (Engine.fuelValue, Wallet.money));
+    }
+
+    [Fact]
+    public void ADriverWithNothingIsGivenFuel()
+    {
+        Begin(fuel: 0);
+        Wallet.money = 2;
+        Host.RunFrames(2);
+        Press(Key.G, 0.1f);
+        Assert.Equal((controller.FullTank, 2), (Engine.fuelValue, Wallet.money));
+    }
+
+    [Fact]
+    public void TheCutOffTradesFuelForNitro()
+    {
+        Begin(fuel: 20);
+        Engine.nitrusValue = 0;
+        Press(Key.C, 4);
+        Assert.Equal(19, Engine.fuelValue, 0.05f);
+        Assert.Equal(2 + 4.1f / 4.5f, Engine.nitrusValue, 0.05f);
+    }
+
+    [Fact]
+    public void UpgradesAndBoughtButtonsOutlastTheGame()
+    {
+        void AddButtons(KitHud hud) => (Engine.BuyedfuelrwillDestroy, Engine.BuyedNitrorwillDestroy, Car.Input.BuyedItemwillDestroy) =
+            ([hud.Screen.AddChild("Fuel")], [hud.Screen.AddChild("Nitro")], [hud.Screen.AddChild("Engine")]);
+
+        Begin(furnish: AddButtons);
+        Assert.False(Engine.NitroBuyPanel!.ActiveSelf);
+        Car.Input.UpgradeEngine(8);
+        Engine.UpgradeNitro(0.5f);
+        Engine.UpgardeFuelCapacity(1);
+        Engine.DestroyButtonFuel(0);
+        Engine.DestroyButtonNitro(5);
+        Car.Input.DestroyButton(0);
+        var upgraded = (Car.Input.MaxSpeed, Engine.NitroCapacity, Engine.fuelcapacity);
+
+        Restart();
+        Begin(furnish: AddButtons);
+        Assert.Equal(upgraded, (Car.Input.MaxSpeed, Engine.NitroCapacity, Engine.fuelcapacity));
+        Assert.True(Engine.NitroBuyPanel!.ActiveSelf);
+        Assert.Equal((false, true, false),
+            (Engine.BuyedfuelrwillDestroy[0].Exists(), Engine.BuyedNitrorwillDestroy[0].Exists(), Car.Input.BuyedItemwillDestroy[0].Exists()));
+    }
+}

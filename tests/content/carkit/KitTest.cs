@@ -1,0 +1,56 @@
+using Tavrin.Content;
+
+namespace Tavrin.Tests;
+
+/// <summary>The real kit car with its screen, on an endless plain.</summary>
+public abstract class KitTest : EngineTest
+{
+    protected KitCar Car { get; private set; } = null!;
+
+    protected controller Engine => Car.Controller;
+
+    protected static SaveManager Wallet => SaveManager.instance!;
+
+    /// <summary>The angle between where the car points and where it goes, in degrees.</summary>
+    protected float Slide => MathF.Abs(Car.Root.Transform.DirectionToLocal(Car.Body.Velocity).Heading());
+
+    protected void Begin(int fps = 60, float fuel = 50, Action<KitHud>? furnish = null)
+    {
+        Host.FrameSeconds = 1f / fps;
+        var scene = new SceneObject("Scene");
+        scene.AddSaveFiles();
+        scene.AddChild("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(9000, 2, 9000) });
+        Car = new KitCar(KitTuning.Racer, default, fuel);
+        scene.AddChild(Car.Root);
+        KitCamera.AddTo(scene, Car);
+        var hud = new KitHud(scene, Car, rescue: () => { });
+        furnish?.Invoke(hud);
+        Scenes.Spawn(scene);
+        Host.RunSeconds(0.3f);
+    }
+
+    protected static void Hold(Key key, bool down = true) => Input.Post(new InputEvent.KeyChanged(key, down));
+
+    protected void Press(Key key, float seconds)
+    {
+        Hold(key);
+        Host.RunSeconds(seconds);
+        Hold(key, down: false);
+        Host.RunSeconds(0.1f);
+    }
+
+    /// <summary>Returns the seconds that it took.</summary>
+    protected float RunUntil(Func<bool> holds, float within = 20)
+    {
+        float began = Clock.Time;
+        while (!holds() && Clock.Time - began < within) Host.RunFrames();
+        Assert.True(holds(), $"It did not happen within {within} s.");
+        return Clock.Time - began;
+    }
+
+    protected float SpeedUpTo(float kph)
+    {
+        Hold(Key.W);
+        return RunUntil(() => Engine.KPH >= kph);
+    }
+}

@@ -106,7 +106,7 @@ public static class Driving
 
     static void MakeRoadworthy(this Player player, PlayerRig rig, bool rescue)
     {
-        const float SettlingSeconds = 1.5f;
+        const float SettlingSeconds = 1.5f, SettingOffSeconds = 3;
 
         player.GetIn();
         if (rig.Vehicle is { Fuel.IsDry: true }) player.FillTank();
@@ -115,6 +115,9 @@ public static class Driving
             player.Press(Key.Escape);
             player.Click("Rescue Car");
             player.Wait(SettlingSeconds);
+
+            // Beside a queue the pilot would wait for ever for a gap, so set off along the kerb as anybody would.
+            player.Press(Key.W, SettingOffSeconds);
         }
         else if (IsOverturned(rig.Vehicle!))
         {

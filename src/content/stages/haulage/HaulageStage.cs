@@ -6,6 +6,11 @@ public static class HaulageStage
     /// <summary>How many loads have been paid for. A player who quits or fails goes on from the next, and is not paid again.</summary>
     public const string DeliveredKey = "Haulage_Delivered";
 
+    /// <summary>A lorry cannot slip through a queue, and a fee should not be lost to one.</summary>
+    const float TrafficShare = 0.6f;
+
+    const float HintDistance = 60;
+
     public static IReadOnlyList<HaulageJob> Jobs { get; } =
     [
         new(Texts.CarpetLoad, CargoKind.Carpets, FeeLostPerSecond: 6,
@@ -22,6 +27,7 @@ public static class HaulageStage
     public static void Setting(SceneObject scene)
     {
         scene.Require<PlayerRig>().Car!.Mount.Car = () => PlayerCar.Build(CarDesigns.Lorry);
+        scene.Require<CityTraffic>().Thin(scene, TrafficShare);
         foreach (var job in Jobs) LoadingBays.Dress(scene, job);
     }
 
@@ -59,7 +65,8 @@ public static class HaulageStage
             decayAmount = job.FeeLostPerSecond,
         };
 
-        mission.Step(job.Fetch).NeedsCar().DrivingHint(Texts.HintStopToLoad).Until(() => order.missionStarted);
+        mission.Step(job.Fetch).NeedsCar().Until(() => order.missionStarted)
+            .HintWhile(() => rig.IsDriving && rig.Position.FlatDistanceTo(job.From) < HintDistance, Texts.HintStopToLoad);
 
         var load = new SceneObject("Load");
         load.AddModel(CarCargo.Of(CarDesigns.Lorry, job.Cargo));

@@ -6,7 +6,7 @@ public static class TailStage
     /// <summary>The gaps, in metres, below which he grows suspicious, above which he is slipping away, and at which he is gone.</summary>
     public const float TooNear = 11, TooFar = 42, Gone = 75;
 
-    const float SecondsOfGrace = 6, PullOutSeconds = 2.5f, WaitingRadius = 6, TrafficShare = 0.5f;
+    const float SecondsOfGrace = 6, PullOutSeconds = 2.5f, WaitingRadius = 6, TrafficShare = 0.35f;
 
     /// <summary>The courier does not wait at the pumps, so a tank that holds less than this is brought up to it.</summary>
     const float FuelForTheTail = 22;

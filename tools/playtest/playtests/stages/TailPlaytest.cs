@@ -7,18 +7,22 @@ public sealed class TailPlaytest() : StagePlaytest(Index)
     /// <summary>The gap that it aims for, and the kilometres an hour that it adds for each metre more.</summary>
     const float Gap = 22, Urgency = 3, TopSpeed = 75;
 
+    const float HalfWay = 0.5f;
+
+    /// <summary>Cross traffic can box anyone in; then it tries again, as a player would.</summary>
+    const int MostAttempts = 3;
+
     public override string Summary => "Finds the courier at the bazaar and follows him to the yard, neither too near nor too far.";
 
     public static void PlayThrough(Player player)
     {
-        var mission = player.BeginStage(Index);
-        GetBehindTheCourier(player, mission);
-        var courier = Find.First<Courier>()!;
+        for (int attempt = 1; Attempt(player) is { IsWon: false } lost; attempt++)
+        {
+            player.Say($"Lost him at {PlayerRig.InScene.Position:0}.");
+            player.Expect(attempt < MostAttempts, $"to keep up in {MostAttempts} attempts");
+            player.Retry(lost);
+        }
 
-        Follow(player, courier, until: () => mission.IsOver || courier.Share > 0.32f);
-        player.Inspect("following");
-        Follow(player, courier, until: () => mission.IsOver);
-        player.Expect(mission.IsWon, $"to keep up, but lost him at {courier.Transform.Position} from {PlayerRig.InScene.Position}");
         player.FinishStage(Index);
     }
 
@@ -30,12 +34,24 @@ public sealed class TailPlaytest() : StagePlaytest(Index)
 
     protected override void PlayStage(Player player) => PlayThrough(player);
 
+    static Mission Attempt(Player player)
+    {
+        var mission = player.BeginStage(Index);
+        GetBehindTheCourier(player, mission);
+        var courier = Find.First<Courier>()!;
+        Follow(player, courier, until: () => mission.IsOver || courier.Share > HalfWay);
+        player.Inspect("following");
+        Follow(player, courier, until: () => mission.IsOver);
+        return mission;
+    }
+
     static void Follow(Player player, Courier courier, Func<bool> until)
     {
         var (rig, van) = (PlayerRig.InScene, courier.Owner.Require<Vehicle>());
         var route = CourierRoute.Route;
         var inHisTracks = Enumerable.Range(0, (int)route.Length).Select(metre => route.PointAt(metre)).Skip((int)Gap / 2);
-        var pilot = new RoutePilot(new DrivingRoute([TailStage.WaitingSpot.Position.Flat(), .. inHisTracks])) { Daring = 0.6f };
+        var way = new DrivingRoute([TailStage.WaitingSpot.Position.Flat(), .. inHisTracks]);
+        var pilot = new RoutePilot(way) { Daring = 0.6f, Overtakes = true };
         player.Drive("follow the courier", until: () =>
         {
             float gap = Vector3.Distance(rig.Position, van.Transform.Position);

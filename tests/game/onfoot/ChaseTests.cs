@@ -2,12 +2,13 @@ namespace Tavrin.Tests;
 
 public sealed class ChaseTests : EngineTest
 {
-    readonly SceneObject player = Spawn("Player");
+    readonly SceneObject player;
     readonly EnemyChaseDistance chase;
     int losses;
 
     public ChaseTests()
     {
+        player = Spawn("Player");
         chase = Spawn(new EnemyChaseDistance
         {
             player = player.Transform,

@@ -42,7 +42,7 @@ public sealed class DroneTests : CombatTest
             loop = loop,
             waypoints = [.. ((float[])[0, 10, 20]).Select(x => Spawn("Point", Vector3.UnitX * x).Transform)],
         });
-        foreach (var (seconds, x) in new[] { (1.9f, 0), (3, 10), (4, 20), (6, lastX) })
+        foreach (var (seconds, x) in new (float, float)[] { (1.9f, 0), (3, 10), (4, 20), (6, lastX) })
         {
             Host.RunSeconds(seconds);
             Assert.Equal(x, drone.Transform.Position.X, tolerance: 0.6f);

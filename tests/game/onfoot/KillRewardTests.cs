@@ -27,6 +27,7 @@ public sealed class KillRewardTests : CombatTest
         Rig.Health.Change(-80);
         Tap(Key.Space);
         Tap(Key.C);
+        Host.RunFrames();
         int before = Money;
         Combat.Popups.OnEnemyKilledEvent();
         Assert.Equal(250, Money - before);

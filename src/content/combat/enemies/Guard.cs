@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>An armed guard. His death pays the player, counts on the kill counters above him and leaves a pickup.</summary>
 public sealed class Guard : Walker
 {
-    const float ChestHeight = 1.2f, BadgeHeight = 2.15f, CorpseSeconds = 20, FallSeconds = 0.7f;
+    const float ChestHeight = 1.2f, BadgeHeight = 2.15f, CorpseSeconds = 20, FallSeconds = 0.7f, DropScale = 0.75f;
 
     /// <summary>Wider than he is, because it also feels the cars that run into him.</summary>
     const float AimPointRadius = 0.6f;
@@ -25,7 +25,9 @@ public sealed class Guard : Walker
         Enemy.Alerted.Wire(() => Audio.PlayAt(Sounds.ManStartled, Body.Transform.Position));
         EnemyBadge.AddTo(Health, BadgeHeight, Enemy);
 
-        var loot = Body.Add(new EnemyDeath { itemPrefab = () => Pickups.Dropped(kind.Drop) });
+        // A yard full of drops would bury the map in pins.
+        var drop = kind.Drop with { Pin = null, Scale = kind.Drop.Scale * DropScale };
+        var loot = Body.Add(new EnemyDeath { itemPrefab = () => Pickups.Dropped(drop) });
         Health.Died.Wire(_ => loot.Die(), _ => Fall());
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrin.Platform;
 
 /// <summary>The mind of an armed person: it keeps a post or walks a round, notices the <see cref="Quarry"/>, hunts him and shoots.</summary>
@@ -76,7 +78,7 @@ public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimatio
 
     protected override void OnDestroy() => quarry?.Betrayed.Remove(Hear);
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(quarry))]
+    [MemberNotNullWhen(true, nameof(quarry))]
     bool FindQuarry()
     {
         if (quarry is null) (quarry = Find.First<Quarry>())?.Betrayed.Add(Hear);

@@ -74,6 +74,7 @@ public sealed class RadioTests : RigTest
     [InlineData("track #1")]
     [InlineData("100%25 %zz")]
     [InlineData("آهنگ من")]
+    [InlineData("A song with a very long name indeed - live at the arena (remastered)")]
     public void ASongLoadsWhateverItsPathHolds(string title)
     {
         string path = Path.Combine(Directory.CreateDirectory(Path.Combine(Host.Engine.Home, title)).FullName, title + ".mp3");
@@ -82,6 +83,8 @@ public sealed class RadioTests : RigTest
         Import(path);
         Assert.Equal((3, title, true), (Playing, radio.titleText!.Text, Speaker.IsPlaying));
         Assert.Same(Covers.Cassette, radio.coverImage!.Icon);
+        Assert.Empty(InterfaceAudit.FaultsUnder(radio.Owner));
+        Assert.StartsWith(title[..5], Find.Active("Now Playing")!.Require<Label>().Text, StringComparison.Ordinal);
     }
 
     [Fact]

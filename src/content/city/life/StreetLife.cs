@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Everything that lives in the city but its traffic.</summary>
 public static class StreetLife
 {
-    const int PoolSize = 110, CrowdSize = 34;
+    const int PoolSize = 80, CrowdSize = 34;
     const float CrowdRadius = 62, Scatter = 0.5f;
 
     public static void AddTo(SceneObject scene, City city, PlayerRig rig)

@@ -52,7 +52,7 @@ public static class CarRadio
         strip.Require<RowLayout>().Padding = new Vector2((Flyout.ButtonSize - StripButton) / 2, 0);
         strip.AddIconButton(OpenButton, Icons.Radio, ButtonKind.Glass, Key.B, StripButton).OnClick(panel.Toggle);
         var title = strip.AddLabel("Now Playing", Texts.RadioStation, Theme.SmallSize, bold: true).Grow();
-        strip.Add(new EachFrame(() => title.Text = radio.titleText!.Text));
+        strip.Add(new ShortenedCopy(radio.titleText!, title));
         return strip.AddIconButton("Skip Song", Icons.Next, ButtonKind.Glass, Key.N, StripButton).OnClick(radio.NextMusic);
     }
 
@@ -62,6 +62,7 @@ public static class CarRadio
         radio.coverImage = row.AddIcon(Covers.Cassette, CoverSize, Colour.White);
         radio.titleText = row.AddLabel("Song Title", Texts.RadioStation, align: Align.Start, bold: true).Grow().Sized(height: CoverSize)
             .Wrapping();
+        radio.titleText.SmallestFit = 0.45f;
         row.AddSwitch("Radio Power", isOn: true).Get<Button>()!.OnClick(radio.ToggleCustom);
     }
 

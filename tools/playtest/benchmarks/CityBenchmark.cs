@@ -17,6 +17,7 @@ sealed class CityBenchmark : Benchmark
         var times = CityDrive.Run(player, quality).Select(frame => frame.Time.TotalMilliseconds).Order().ToList();
 
         using var process = Process.GetCurrentProcess();
-        return [("fps", 1000 / times.Average()), ("p99_ms", times[times.Count * 99 / 100]), ("peak_mb", process.PeakWorkingSet64 / Megabyte)];
+        double peak = process.PeakWorkingSet64 / Megabyte;
+        return [("fps", 1000 / times.Average()), ("p99_ms", times[times.Count * 99 / 100]), ("peak_mb", peak)];
     }
 }

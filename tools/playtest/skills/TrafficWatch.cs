@@ -76,8 +76,9 @@ public sealed class TrafficWatch
 
         foreach (var car in traffic.Cars.Where(car => !sightings.ContainsKey(car)))
         {
-            player.Expect(!IsInPlainSight(car.Transform.Position), $"no car to appear in plain sight, as one did at {car.Transform.Position}");
-            sightings[car] = new Sighting(car.Transform.Position, Clock.Time, WasHit: false);
+            var position = car.Transform.Position;
+            player.Expect(!IsInPlainSight(position), $"no car to appear in plain sight, as one did at {position}");
+            sightings[car] = new Sighting(position, Clock.Time, WasHit: false);
         }
     }
 

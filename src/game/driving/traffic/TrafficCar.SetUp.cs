@@ -67,5 +67,6 @@ public sealed partial class TrafficCar
         (driver, signals) = (new TrafficDriver(body), Get<TrafficSignals>());
     }
 
-    Vector3 Marker(string name, float x, float z) => (Owner.Child(name) ?? Owner.AddChild(name, new Vector3(x, 0, z))).Transform.LocalPosition;
+    Vector3 Marker(string name, float x, float z) =>
+        (Owner.Child(name) ?? Owner.AddChild(name, new Vector3(x, 0, z))).Transform.LocalPosition;
 }

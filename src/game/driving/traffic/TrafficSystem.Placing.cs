@@ -12,7 +12,7 @@ public sealed partial class TrafficSystem
     /// <summary>The layers that can hide a car. Leave out thin things, or a lamp post will do for cover.</summary>
     public int SightLayers = Layers.Everything;
 
-    /// <summary>A place also counts as seen if one this far beside and above it is, so that no half of a car appears round a corner.</summary>
+    /// <summary>A place also counts as seen if one this far beside and above it is, so no half of a car shows round a corner.</summary>
     public float SightMargin;
 
     readonly List<WpDataSpawn> wpDataSpawn = [];

@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Driving;
 
-/// <summary>Keeps a fixed pool of traffic cars circulating around the player, putting them down and taking them back out of sight.</summary>
+/// <summary>Circulates a fixed pool of traffic cars around the player, putting them down and taking them back out of sight.</summary>
 public sealed partial class TrafficSystem : Component
 {
     public const string ContainerName = "CarContainer";

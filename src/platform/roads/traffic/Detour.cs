@@ -11,8 +11,9 @@ readonly record struct Detour(float Start, float Return, float Offset)
 
     public float End => Return + Swing;
 
-    public float OffsetAt(float along) =>
-        Offset == 0 ? 0 : Offset * (Maths.Ease(Maths.Clamp01((along - Start) / Swing)) - Maths.Ease(Maths.Clamp01((along - Return) / Swing)));
+    public float OffsetAt(float along) => Offset == 0 ? 0 : Offset * (Swung(along - Start) - Swung(along - Return));
 
     public Detour Shifted(float metres) => new(Start + metres, Return + metres, Offset);
+
+    static float Swung(float metres) => Maths.Ease(Maths.Clamp01(metres / Swing));
 }

@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>Drives one traffic car: along its lane, behind the car ahead, through junctions in its turn, and round what is in its way.</summary>
+/// <summary>Drives a traffic car along its lane, behind the car ahead, through junctions in its turn and round obstacles.</summary>
 public sealed class TrafficDriver
 {
     /// <summary>In metres a second squared.</summary>

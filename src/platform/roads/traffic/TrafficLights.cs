@@ -10,7 +10,7 @@ public sealed class TrafficLights : Component
 
     const float Phase = GreenSeconds + AmberSeconds + AllRedSeconds;
 
-    /// <summary>Junctions change this much later for each metre north or east, so a car that keeps to the limit meets a run of greens.</summary>
+    /// <summary>Junctions change this much later for each metre north or east, so traffic going that way meets a run of greens.</summary>
     const float DelayPerMetre = 1 / 11f;
 
     public IReadOnlyList<SignalHead> Heads = [];

@@ -63,7 +63,7 @@ sealed class RoadWatch
         return safe;
     }
 
-    /// <summary>The route itself if that is free; else the line it is on, or one to either side; else back to the route once it can.</summary>
+    /// <summary>The route itself if that is free; else the line it is on, or one to either side; else the route, once it can.</summary>
     public float ChooseLine(Vehicle car, DrivingRoute route, float progress, float current, float wantedSpeed)
     {
         bool canReturn = current == 0 || CanCross(car, current, 0);

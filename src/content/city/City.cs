@@ -28,7 +28,7 @@ public sealed class City
         BreakableTrees = [.. Pavements.BreakableTrees.Select(AddSapling)];
         HotelLevels = [.. CityScenery.HotelLevels.Select(AddHotelLevel)];
         GarageDoor = GarageBlock.AddDoor(root);
-        Crane = new TowerCrane(root, Places.Crane);
+        Crane = root.Add(new TowerCrane(root, Places.Crane));
     }
 
     /// <summary>The slow work of <see cref="Build"/> in small steps, for a scene's definition.</summary>

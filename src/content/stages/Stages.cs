@@ -7,7 +7,7 @@ public static class Stages
     [
         new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, Payouts.FirstDrive, FirstDriveStage.Build),
 
-        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, BriefingStage.Build),
+        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, ParcelsStage.Build) { CarStart = ParcelsStage.CarStart },
 
         new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, Payouts.Haulage, HaulageStage.Build)
         {
@@ -27,7 +27,7 @@ public static class Stages
 
         new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, BriefingStage.Build),
 
-        new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, BriefingStage.Build),
+        new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, CraneStage.Build) { CarStart = CraneStage.CarStart },
     ];
 
     /// <summary>The stage that the player has reached; null once all are done.</summary>

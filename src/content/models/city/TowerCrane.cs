@@ -3,7 +3,7 @@ using static Tavrin.Content.TownColours;
 namespace Tavrin.Content;
 
 /// <summary>The moving parts of a tower crane: a jib that turns, a trolley that runs along it and a claw on a cable.</summary>
-public sealed class TowerCrane
+public sealed class TowerCrane : Component
 {
     public const float JibHeight = 26, NearestReach = 4, FarthestReach = 23;
 

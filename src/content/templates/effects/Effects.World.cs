@@ -26,6 +26,20 @@ public static partial class Effects
         Palette = [Colour.Hex(0x2BD4C5), Colour.Hex(0xFFB81E), Colour.Hex(0xF0455A), Colour.White, Colour.Hex(0x4C7DFF)],
     });
 
+    /// <summary>A ball of stars some twenty metres across, for the sky.</summary>
+    public static SceneObject Firework() => Once("Firework", new ParticleStyle(ParticleLooks.Flame)
+    {
+        Burst = 110,
+        Lifetime = (1.3f, 1.9f),
+        Cone = (0, 180),
+        Speed = (21, 24),
+        Drag = 2.4f,
+        Gravity = 3,
+        Size = (0.55f, 0.8f),
+        SizeOverLife = [1, 1, 0.8f, 0],
+        Palette = [Chance.Pick(TownColours.Produce), Colour.White, Chance.Pick(TownColours.Brights)],
+    });
+
     /// <summary>Shaken out of a crown some three metres wide; spawn it at the crown's height.</summary>
     public static SceneObject Leaves() => Once("Leaves", new ParticleStyle(ParticleLooks.Leaf)
     {

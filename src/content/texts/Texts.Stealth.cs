@@ -1,0 +1,14 @@
+namespace Tavrin.Content;
+
+public static partial class Texts
+{
+    public const string FindTheFirstKey = "کلید دروازه را بردار و در نور نرو";
+    public const string FindTheSecondKey = "کلید دوم را در حیاط میانی پیدا کن";
+    public const string TakeTheLedger = "دفتر حساب قاچاقچی‌ها را بردار";
+    public const string PassTheGate = "از دروازه بگذر";
+    public const string SlipAway = "از دروازه‌ی پشتی بیرون بزن";
+    public const string HintHideInReeds = "لای نی‌ها، نور تو را لو نمی‌دهد";
+    public const string InTheLight = "در نوری!";
+    public const string InCover = "پنهانی";
+    public const string Spotted = "نگهبان‌ها تو را دیدند.";
+}

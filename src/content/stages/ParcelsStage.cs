@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>A run through the bazaar for five parcels, and then a round of three customers in any order, all against one clock.</summary>
 public static class ParcelsStage
 {
-    const float Seconds = 225;
+    const float Seconds = 270;
     const float ParcelReach = 0.9f, ParcelHeight = 0.7f, ParcelScale = 1.5f, CustomerReach = 2.2f;
 
     /// <summary>Parcels on these spots lie on a stack of crates, and take a jump.</summary>
@@ -59,6 +59,7 @@ public static class ParcelsStage
         var parcel = step.Root.AddRoundZone("Parcel", spot.Raised(highUp ? StackHeight + ParcelHeight + 0.3f : ParcelHeight), ParcelReach);
         parcel.Tag = Tags.Item;
         parcel.AddHovering(PropModels.Parcel, height: highUp ? -ParcelHeight : 0, ParcelScale);
+        parcel.AddHalo(ParcelReach, Theme.Turquoise).Transform.Position = spot.Raised(highUp ? StackHeight : 0.03f);
         return parcel;
     }
 
@@ -100,9 +101,9 @@ public static class ParcelsStage
         (ring.Tint, ring.CastsShadows, ring.Transform.LocalScale) = (Theme.Saffron, false, new Vector3(CustomerReach, 1, CustomerReach));
 
         var location = new Location { cube = door, scoreValue = 1 };
-        door.Add(new EachFrame(() =>
+        mission.Add(new EachFrame(() =>
         {
-            if (!location.isVisited) return;
+            if (!location.isVisited || !door.ActiveSelf) return;
             MissionProps.Sparkle(place.Raised(1));
             customer.Animator.Play(FigureStates.Idle);
             customer.Animator.Play(FigureStates.Carry);

@@ -25,7 +25,7 @@ public static class Stages
 
         new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, Payouts.Tail, TailStage.Build) { CarStart = TailStage.CarStart },
 
-        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, BriefingStage.Build),
+        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, WarehouseStage.Build) { CarStart = WarehouseStage.CarStart },
 
         new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, CraneStage.Build) { CarStart = CraneStage.CarStart },
     ];

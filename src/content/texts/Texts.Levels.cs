@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 public static partial class Texts
 {
     public const string StealthSummary = "بی‌آنکه دیده شوی، دفتر قاچاقچی‌ها را از کاروانسرا بیرون بیاور.";
-    public const string SabotageSummary = "دکل‌ها را خاموش کن، مخزن‌ها را بزن و بمب‌ها را کار بگذار.";
+    public const string SabotageSummary = "دکل‌ها را بینداز، مخزن‌ها را بزن و بمب‌ها را کار بگذار.";
     public const string CircuitSummary = "با ماشین مسابقه، زودتر از همه از خط پایان بگذر.";
     public const string OldHaulageSummary = "بار را به رسم قدیم به مقصد برسان.";
     public const string MiniCarSummary = "با ماشین کوکی نیرو جمع کن و دروازه‌ی باغ را باز کن.";

@@ -10,5 +10,7 @@ public static partial class Texts
     public const string HintHideInReeds = "لای نی‌ها، نور تو را لو نمی‌دهد";
     public const string InTheLight = "در نوری!";
     public const string InCover = "پنهانی";
+    public const string HintHoldYourFire = "شلیک نکن؛ صدایش همه را خبر می‌کند";
+    public const string Heard = "سر و صدا کردی و همه خبردار شدند.";
     public const string Spotted = "نگهبان‌ها تو را دیدند.";
 }

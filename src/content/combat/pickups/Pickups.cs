@@ -16,7 +16,7 @@ public static class Pickups
     public static PickupKind Grenades { get; } = new("Grenades", GunModels.Grenade, Scale: 4, Colour.Hex(0xFF8A3D), Pin: null,
         Texts.GotGrenades, GiveGrenades);
 
-    public static PickupKind Speed { get; } = new("Speed", BuildBolt(), Scale: 1, Theme.Turquoise, Pin: null, Texts.GotSpeed, GiveSpeed);
+    public static PickupKind Speed { get; } = new("Speed", PropModels.Bolt(Theme.Turquoise), Scale: 1, Theme.Turquoise, Pin: null, Texts.GotSpeed, GiveSpeed);
 
     /// <summary>One that stays in its place, and is there again a while after it has been taken.</summary>
     public static Pickup AddPickup(this SceneObject parent, PickupKind kind, Vector3 position)
@@ -66,19 +66,5 @@ public static class Pickups
         if (player.Boost.isActive) return false;
         player.Boost.ActivateBoost();
         return true;
-    }
-
-    /// <summary>A lightning bolt: two blades, point to point, that overlap in the middle.</summary>
-    static Model BuildBolt()
-    {
-        const float Depth = 0.1f;
-        var mesh = new MeshBuilder(Surfaces.Luminous).Paint(Theme.Turquoise);
-        foreach (float roll in (float[])[0, 180])
-        {
-            using (mesh.At(Vector3.UnitY * 0.25f, Rotations.FromAngles(0, 0, roll)))
-                mesh.Extrude([new(-0.26f, -0.08f, -Depth / 2), new(0.14f, 0.5f, -Depth / 2), new(0.04f, -0.08f, -Depth / 2)], Vector3.UnitZ * Depth);
-        }
-
-        return mesh.Build("Bolt");
     }
 }

@@ -22,7 +22,7 @@ public static class Garden
 
     public static Scenery Scenery => field ??= Build();
 
-    static Place At(float x, float z, float yaw = 0) => new(new Vector3(x, 0, z), yaw);
+    public static Place At(float x, float z, float yaw = 0) => new(new Vector3(x, 0, z), yaw);
 
     static Scenery Build()
     {

@@ -7,6 +7,9 @@ public static class SteppedGate
 
     static readonly Colour[] Glazes = [TownColours.Saffron, TownColours.Turquoise, TownColours.Pomegranate];
 
+    /// <summary>A spoked wheel on a post.</summary>
+    public static Model Winch { get; } = BuildWinch();
+
     public static StepAnimation AddSteppedGate(this SceneObject parent, Place place, float width)
     {
         var gate = parent.AddChild("Stepped Gate", place.Position, place.Yaw);
@@ -22,6 +25,31 @@ public static class SteppedGate
 
         gate.Add(new Animator(clip));
         return gate.Add(new StepAnimation { parts = Glazes.Length });
+    }
+
+    /// <summary>A small picture of the gate in a corner of the screen, for as long as a slab takes to sink and a little longer.</summary>
+    public static TimelinePlayer AddGateWatch(this SceneObject parent, Place gate)
+    {
+        const int Width = 384, Height = 240;
+        var picture = new RenderTexture("Gate", Width, Height);
+        var inset = parent.AddScreen("Gate Watch", ScreenOrder.Hud).Hidden();
+        var frame = inset.AddPicture("Picture", picture, Width, Height).At(Anchor.Left, Theme.Margin);
+        (frame.BorderWidth, frame.BorderColour) = (3, Theme.Saffron);
+        var lens = parent.AddChild("Gate Camera", gate.Offset(5, -13).Raised(4)).Hidden().With(new Camera { Target = picture, FieldOfView = 45 });
+        lens.Transform.LookAt(gate.Raised(3));
+        return parent.Add(new TimelinePlayer().Show(inset, 0, 3 * SecondsEach).Show(lens, 0, 3 * SecondsEach));
+    }
+
+    static Model BuildWinch()
+    {
+        const float Radius = 1.3f;
+        var hub = Vector3.UnitY * 1.7f;
+        var mesh = new MeshBuilder(Surfaces.Matt).Paint(TownColours.Turquoise).Block(Vector3.UnitZ * 0.4f, new Vector3(0.7f, 2.1f, 0.5f));
+        using var upright = mesh.At(hub, Rotations.FromAngles(90, 0, 0));
+        var rim = TownShapes.Polygon(Vector3.Zero, Radius, 8);
+        for (int i = 0; i < rim.Length; i++)
+            mesh.Paint(TownColours.Wood).Rod(Vector3.Zero, rim[i] * 1.25f, 0.07f).Paint(TownColours.Copper).Rod(rim[i], rim[(i + 1) % rim.Length], 0.11f);
+        return mesh.Build("Winch");
     }
 
     static Model Slab(Vector3 size, Colour glaze)

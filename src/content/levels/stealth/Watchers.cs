@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public static class Watchers
 {
     public const float PoolRadius = 2.9f;
-    const float CameraReach = 9, SweepDegreesPerSecond = 28, TorchReach = 2.4f, TorchHeight = 1.2f, PoolLift = 0.14f;
+    const float CameraReach = 9, SweepRate = 26, Pause = 2.2f, TorchReach = 2.4f, TorchHeight = 1.2f, PoolLift = 0.14f;
 
     static readonly Model Searchlight = Light(PropModels.CameraPivot.Y, CameraReach, Colour.Hex(0xFF5A48));
     static readonly Model Torchlight = Light(TorchHeight, TorchReach, Colour.Hex(0xFFD070));
@@ -14,7 +14,7 @@ public static class Watchers
     {
         parent.AddModel(PropModels.CameraPost, post).Owner.Add(new CapsuleCollider { Radius = 0.15f, Height = 3, Centre = Vector3.UnitY * 1.5f });
         var swivel = parent.AddChild("Security Camera", post.Position, post.Yaw)
-            .With(new CCTV_SmoothRotate { minY = post.Yaw - sweep, maxY = post.Yaw + sweep, rotateSpeed = SweepDegreesPerSecond });
+            .With(new CCTV_SmoothRotate { minY = post.Yaw - sweep, maxY = post.Yaw + sweep, rotateSpeed = SweepRate, pauseTime = Pause });
         float dip = MathF.Atan2(PropModels.CameraPivot.Y, CameraReach) * Maths.ToDegrees;
         swivel.AddModel(PropModels.CameraHead, PropModels.CameraPivot).Transform.LocalAngles = new Vector3(dip, 0, 0);
         swivel.AddPool(Searchlight, CameraReach);

@@ -18,14 +18,15 @@ public static partial class PropModels
         .Box(new(-0.215f, 0, 0), new(0.03f, 0.56f, 0.13f))
         .Paint(Saffron).Box(Vector3.Zero, new(0.16f, 0.22f, 0.14f)));
 
-    /// <summary>A lightning bolt, one metre high about its origin.</summary>
-    public static Model Bolt => field ??= Make("Bolt", mesh =>
+    /// <summary>A lightning bolt one metre high: two blades, point to point, that overlap in the middle. Keep the result.</summary>
+    public static Model Bolt(Colour colour) => Make("Bolt", mesh =>
     {
-        foreach (float roll in (ReadOnlySpan<float>)[0, 180])
+        const float Depth = 0.1f;
+        Vector3[] blade = [new(-0.26f, -0.08f, -Depth / 2), new(0.14f, 0.5f, -Depth / 2), new(0.04f, -0.08f, -Depth / 2)];
+        foreach (float roll in (float[])[0, 180])
         {
-            using var half = mesh.At(Vector3.Zero, Rotations.FromAngles(0, 0, roll));
-            mesh.Paint(Saffron, Surfaces.Luminous)
-                .Extrude([new(-0.3f, -0.08f, -0.06f), new(0.05f, -0.08f, -0.06f), new(0.16f, 0.5f, -0.06f)], Vector3.UnitZ * 0.12f);
+            using (mesh.At(Vector3.UnitY * 0.25f, Rotations.FromAngles(0, 0, roll)))
+                mesh.Paint(colour, Surfaces.Luminous).Extrude(blade, Vector3.UnitZ * Depth);
         }
     });
 

@@ -24,10 +24,12 @@ public static class Level1Scene
         var mission = Levels.Stealth.AddMission(scene);
         var suspicion = Suspicion.AddTo(mission, rig.Character.Body);
         mission.FailWhen(() => suspicion.IsCertain, Texts.Spotted);
+        foreach (var gun in rig.Combat.Shooter.Guns) gun.Fired.Wire(() => mission.Fail(Texts.Heard));
+        rig.Combat.Grenades.Thrown.Wire(() => mission.Fail(Texts.Heard));
         mission.Failed.Wire(() => Audio.Play(Sounds.Alarm));
 
         AddCourt(mission, 0, Texts.FindTheFirstKey, PropModels.GateKey, Icons.Key, Texts.PassTheGate)
-            .Hint(Texts.HintHideInReeds).Hint(Texts.HintSprint, Key.LeftShift);
+            .Hint(Texts.HintHideInReeds).Hint(Texts.HintHoldYourFire);
         AddCourt(mission, 1, Texts.FindTheSecondKey, PropModels.GateKey, Icons.Key, Texts.PassTheGate);
         AddCourt(mission, 2, Texts.TakeTheLedger, PropModels.Ledger, Icons.Folder, Texts.SlipAway);
     }
@@ -35,19 +37,19 @@ public static class Level1Scene
     static void AddWatch(SceneObject watch)
     {
         watch.AddSentry(At(8, 14), At(-15, 14));
-        watch.AddSweepingCamera(At(-7, 29, -75), sweep: 55);
+        watch.AddSweepingCamera(At(-19.5f, 26, 70), sweep: 50);
         watch.AddSentry(At(-1.5f, 30), At(-1.5f, 40));
         watch.AddSweepingCamera(At(15, 31, -20), sweep: 45);
 
         watch.AddSentry(At(16, 57), At(3, 57));
         watch.AddSentry(At(-7, 62), At(7, 62), At(7, 75), At(-7, 75));
         watch.AddSentry(At(7, 75), At(-7, 75), At(-7, 62), At(7, 62));
-        watch.AddSweepingCamera(At(9, 77, 70), sweep: 60);
+        watch.AddSweepingCamera(At(19.5f, 74, -70), sweep: 50);
         watch.AddSweepingCamera(At(-16, 75, 25), sweep: 45);
 
         watch.AddSentry(At(-6, 93), At(-6, 108));
         watch.AddSentry(At(16, 103), At(6, 108));
-        watch.AddSweepingCamera(At(8, 119, 80), sweep: 60);
+        watch.AddSweepingCamera(At(19.5f, 118, -70), sweep: 50);
         watch.AddSentry(At(10, 122), At(-9, 122));
         watch.AddSweepingCamera(At(-8, 125, 75), sweep: 45);
     }

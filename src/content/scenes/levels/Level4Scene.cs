@@ -2,18 +2,23 @@ using static Tavrin.Content.Garden;
 
 namespace Tavrin.Content;
 
-/// <summary>A wind-up car in a garden: bolts fill its meter, and a full enough meter lowers the pavilion's gate.</summary>
+/// <summary>A wind-up car in a garden: bolts fill its meter, and a full enough meter works the winches of the pavilion's gate.</summary>
 public static class Level4Scene
 {
     public const string GateButton = "Lower Gate";
-    const float Seconds = 180, BoltReach = 1.3f, BoltHeight = 1, OverTheWater = 2.3f, MeterWidth = 260;
+    const float Seconds = 240, WinchReach = 4.5f, WinchToWall = 8.2f, BoltReach = 1.3f, BoltHeight = 1, OverTheWater = 2.3f, MeterWidth = 260;
 
     /// <summary>A car that drives in touches it; one that jumps over does not.</summary>
     const float WaterHeight = 0.5f, WaterInset = 2.4f;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Level4, Build, () => _ = Garden.Scenery);
 
-    public static readonly Place BeforeTheGate = Gate.Offset(0, -8), BehindTheGate = Gate.Offset(0, 11);
+    static readonly Model BoltModel = PropModels.Bolt(Theme.Saffron);
+
+    public static readonly Place BehindTheGate = Gate.Offset(0, 11);
+
+    /// <summary>Where the car stops for each step of the gate.</summary>
+    public static IReadOnlyList<Place> Winches { get; } = [At(OuterPath, 10, 180), At(-OuterPath, Length - 10), At(-OuterPath, 10, 180)];
 
     /// <summary>In the order of one tour: up and down the inner paths, and then the outer ones.</summary>
     public static IReadOnlyList<Vector3> Bolts { get; } =
@@ -46,10 +51,19 @@ public static class Level4Scene
 
         mission.Step(Texts.FillTheMeter).PointAtNearest(bolts, Icons.Bolt).Until(() => meter.victoryPanel!.ActiveSelf)
             .Hint(Texts.HintMindTheWater).Hint(Texts.HintNewMiniCar, Key.F);
-        mission.Step(Texts.DriveToTheGate).Reach(BeforeTheGate, icon: Icons.Door, radius: 4);
-        mission.Step(Texts.LowerTheGate).Count(Icons.ArrowDown, () => gate.pressIndex, gate.parts).Root.AddScreen("Gate", ScreenOrder.Hud)
-            .AddActionButton(GateButton, Texts.LowerOneStep, Icons.ArrowDown).OnClick(gate.Step, () => Audio.Play(Sounds.Clank));
+        var watch = scene.AddGateWatch(Gate);
+        foreach (var winch in Winches) AddWinch(mission.Step(Texts.LowerTheGate), winch, gate, watch);
         mission.Step(Texts.DriveThroughTheGate).Reach(BehindTheGate, radius: 4);
+    }
+
+    static void AddWinch(MissionStep step, Place place, StepAnimation gate, TimelinePlayer watch)
+    {
+        gate.Owner.Parent!.AddModel(SteppedGate.Winch, place.Offset(0, WinchToWall), place.Yaw);
+        var button = step.Root.AddScreen("Winch", ScreenOrder.Hud).AddActionButton(GateButton, Texts.LowerOneStep, Icons.ArrowDown).Hidden()
+            .OnClick(gate.Step, watch.Play, () => Audio.Play(Sounds.Clank));
+        var player = new PlayerFinder();
+        step.Root.Add(new ShownWhile(button.Owner, () => player.Position.FlatDistanceTo(place) < WinchReach));
+        step.PointAt(place, Icons.Wrench, WinchReach).Until(button.Clicked).Readouts.AddCounter(Icons.Door, () => gate.pressIndex, gate.parts);
     }
 
     static MiniCarSpawner AddCar(SceneObject scene, SceneObject controls)
@@ -95,7 +109,7 @@ public static class Level4Scene
     static SceneObject AddBolt(SceneObject scene, Vector3 position, HealthManager meter)
     {
         var bolt = scene.AddRoundZone("Bolt", new Place(position), BoltReach);
-        bolt.AddHovering(PropModels.Bolt, height: 0, scale: 1.7f);
+        bolt.AddHovering(BoltModel, height: -0.4f, scale: 1.7f);
         bolt.Add(new PlayerCarTrigger()).onPlayerCarEnter.Wire(() =>
         {
             // The car comes in with more than one collider.

@@ -8,7 +8,7 @@ public sealed class CraneCab : Component
     const float ShortestReach = 7, CarryingDrop = 16.5f, DipSeconds = 1.4f, SightRadius = 0.2f, RingRadius = 1.5f;
 
     /// <summary>Where the camera rides, from the foot of the mast, as the jib points along z.</summary>
-    static readonly Vector3 CameraMount = new(5.5f, 17, -8);
+    static readonly Vector3 CameraMount = new(8, 18, -2.5f);
 
     readonly TowerCrane crane;
     readonly Transform camera;
@@ -16,10 +16,11 @@ public sealed class CraneCab : Component
     Vector2 levers;
     float yaw = 10, reach = 13, dipLeft;
 
-    CraneCab(SceneObject root, TowerCrane crane)
+    CraneCab(SceneObject root, SceneObject stage, TowerCrane crane)
     {
         this.crane = crane;
-        camera = root.AddChild("Crane Camera").Add(new Camera { FieldOfView = 62 }).Transform;
+        // The camera stays on when the controls are put away, for whatever is shown next.
+        camera = stage.AddChild("Crane Camera").Hidden().Add(new Camera { FieldOfView = 62 }).Transform;
         motor = root.Add(new AudioSource(Sounds.CraneMotor) { Loop = true, PlayOnStart = true, Volume = 0 });
         Screen = root.AddScreen("Crane Controls", ScreenOrder.Controls);
         Screen.AddDirectionPad(Icons.RotateLeft, Icons.RotateRight);
@@ -41,10 +42,10 @@ public sealed class CraneCab : Component
 
     Vector3 UnderClaw => Places.Crane.Position + Vectors.FromHeading(yaw) * reach;
 
-    public static CraneCab AddTo(SceneObject parent, TowerCrane crane)
+    public static CraneCab AddTo(MissionStep step, TowerCrane crane)
     {
-        var root = parent.AddChild("Crane Cab");
-        return root.Add(new CraneCab(root, crane));
+        var root = step.Root.AddChild("Crane Cab");
+        return root.Add(new CraneCab(root, step.Root.Parent!, crane));
     }
 
     /// <summary>Lets the claw down to the ground and hauls it up again. The levers do nothing meanwhile.</summary>
@@ -53,6 +54,8 @@ public sealed class CraneCab : Component
         (dipLeft, levers) = (DipSeconds, Vector2.Zero);
         CallAfter(DipSeconds / 2, () => Audio.Play(Sounds.Clank));
     }
+
+    protected override void OnEnable() => camera.Owner.Activate();
 
     protected override void OnFrame()
     {

@@ -25,34 +25,21 @@ public static class CraneStage
 
         mission.Step(Texts.GoToTheCrane).Reach(Places.CraneControls, Travel.OnFoot, Icons.Claw)
             .HintWhile(() => rig.IsDriving && rig.Position.FlatDistanceTo(Places.Crane) < 30, Texts.HintGetOut, Key.E)
-            .OnEnd(() => HandOver(rig));
+            .OnEnd(rig.StandDown);
 
         var step = mission.Step(Texts.FetchABomb);
-        var cab = CraneCab.AddTo(step.Root, crane);
+        var cab = CraneCab.AddTo(step, crane);
         var claw = AddClaw(step, mission, cab, crane, bomb, trucks);
         SceneObject[] targets = [.. trucks.Select(truck => truck.Zone.Owner)];
-        step.TimeLimit(Seconds).Count(Icons.Truck, () => WreckedAmong(trucks), trucks.Length)
+        var hits = step.Root.Add(new CounterManager());
+        foreach (var truck in trucks) truck.Wrecked.Wire(() => hits.AddValue(1));
+        step.TimeLimit(Seconds).Count(Icons.Truck, () => (int)hits.currentTotal, trucks.Length)
             .PointAt(() => claw.hasBomb ? null : bomb, Icons.Bomb)
             .Hint(Texts.HintTurnTheJib, Key.A, Key.D).Hint(Texts.HintRunTheTrolley, Key.W, Key.S)
             .OnBegin([.. trucks.Select(truck => (Action)truck.SetOff)]);
         foreach (var target in targets) step.PointAt(() => claw.hasBomb ? target : null);
 
         Finale.AddTo(mission.Step(Texts.FinaleYard));
-    }
-
-    static int WreckedAmong(SmugglersTruck[] trucks)
-    {
-        int wrecked = 0;
-        foreach (var truck in trucks) wrecked += truck.IsWrecked ? 1 : 0;
-        return wrecked;
-    }
-
-    /// <summary>The character stays at the levers until the stage is over, and the keys go to the crane.</summary>
-    static void HandOver(PlayerRig rig)
-    {
-        (rig.Character.Input.Locked, rig.Health.Immortal) = (true, true);
-        rig.OnFoot.Screen.Deactivate();
-        rig.Character.Camera.Owner.Deactivate();
     }
 
     static ClawBombSystem AddClaw(MissionStep step, Mission mission, CraneCab cab, TowerCrane crane, SceneObject bomb, SmugglersTruck[] trucks)

@@ -4,15 +4,18 @@ namespace Tavrin.Content;
 public sealed class Finale
 {
     public const string SkipButton = "Skip Cut Scene";
-    const float ShotSeconds = 6, Length = 3 * ShotSeconds, BarHeight = 84;
-    const float BlastInterval = 0.7f, RocketInterval = 0.4f;
+    const float ShotSeconds = 6, Length = Lingering + 3 * ShotSeconds, BarHeight = 84;
+
+    /// <summary>The view stays for this long on whatever the player has just done.</summary>
+    const float Lingering = 1.6f;
+    const float BlastInterval = 0.35f, RocketInterval = 0.4f;
 
     readonly TimelinePlayer film;
     readonly Transform camera;
     readonly Label caption;
     readonly SceneObject screen;
     readonly List<Canvas> hidden = [];
-    float nextShot;
+    float nextShot = Lingering;
 
     Finale(MissionStep step)
     {
@@ -39,16 +42,17 @@ public sealed class Finale
 
     void Script()
     {
-        Shot(Texts.FinaleYard, Places.Crane.Offset(-4, 20).Raised(5), Places.Yard.Offset(-4, 24).Raised(15), Places.WarehouseDoor.Raised(5));
-        for (int blast = 0; blast < 7; blast++)
+        film.At(Lingering, () => Camera.Main?.Owner.Deactivate(), camera.Owner.Activate);
+        Shot(Texts.FinaleYard, Places.Yard.Offset(8, 4).Raised(9), Places.Yard.Offset(-10, -4).Raised(7), Places.WarehouseDoor.Raised(5));
+        for (int blast = 0; blast < 14; blast++)
         {
-            var spot = Places.WarehouseDoor.Offset(right: (blast * 11 % 28) - 14, ahead: blast - 2).Raised(3 + blast * 1.6f);
-            Flourish(BlastInterval * (blast + 1), () => MissionProps.Fireball(spot));
+            var spot = Places.WarehouseDoor.Offset(right: (blast * 11 % 28) - 14, ahead: blast % 5 - 2).Raised(2 + blast * 7 % 13);
+            Flourish(Lingering + BlastInterval * (blast + 1), () => MissionProps.Fireball(spot));
         }
 
-        Shot(Texts.FinaleBazaar, Places.Bazaar.Offset(-46, -44).Raised(22), Places.Bazaar.Offset(26, -58).Raised(30), Places.Bazaar.Raised(18));
+        Shot(Texts.FinaleBazaar, Places.Bazaar.Offset(-70, -50).Raised(30), Places.Bazaar.Offset(-10, -78).Raised(42), Places.Bazaar.Raised(18));
         Shot(Texts.FinaleTower, Places.Tower.Offset(-3, -48).Raised(4), Places.Tower.Offset(3, -78).Raised(24), Places.Tower.Raised(24));
-        for (float time = 2 * ShotSeconds; time < Length; time += RocketInterval) Flourish(time, Rocket);
+        for (float time = Length - ShotSeconds; time < Length; time += RocketInterval) Flourish(time, Rocket);
     }
 
     void Shot(string words, Vector3 from, Vector3 to, Vector3 subject)
@@ -78,7 +82,6 @@ public sealed class Finale
     {
         hidden.AddRange(Find.All<Canvas>().Where(canvas => canvas.Enabled && canvas.Owner != screen));
         foreach (var canvas in hidden) canvas.Enabled = false;
-        camera.Owner.Activate();
         film.Play();
     }
 

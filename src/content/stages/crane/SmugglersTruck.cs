@@ -20,6 +20,7 @@ public sealed class SmugglersTruck : Component
     }
 
     public Collider Zone { get; }
+    public Signal Wrecked { get; } = new();
     public bool IsWrecked => wreck.Owner.ActiveSelf;
 
     /// <param name="speed">Metres a second, clockwise from above.</param>
@@ -37,6 +38,7 @@ public sealed class SmugglersTruck : Component
         body.Owner.Deactivate();
         wreck.Owner.Activate();
         MissionProps.Fireball(Transform.Position + Vector3.UnitY);
+        Wrecked.Raise();
     }
 
     protected override void OnFrame()

@@ -3,20 +3,16 @@ namespace Tavrin.Content;
 /// <summary>Things that missions leave lying about, and what they do to them.</summary>
 public static class MissionProps
 {
-    const float SpinDegreesPerSecond = 110, BobHeight = 0.12f, BobRate = 2.6f;
+    const float SpinDegreesPerSecond = 110;
     const float ActionHeight = 130, ActionWidth = 260;
 
     /// <summary>Shows a model that turns, bobs and glitters above its parent, as things to pick up do.</summary>
     public static SceneObject AddHovering(this SceneObject parent, Model model, float height, float scale = 1)
     {
-        var shown = parent.AddModel(model).Transform;
-        shown.LocalScale = new Vector3(scale);
-        shown.Owner.AddEffect(Effects.Glitter());
-        return shown.Owner.With(new EachFrame(() =>
-        {
-            shown.LocalPosition = Vector3.UnitY * (height + BobHeight * MathF.Sin(Clock.Time * BobRate));
-            shown.LocalRotation = Rotations.Yaw(Clock.Time * SpinDegreesPerSecond);
-        }));
+        var shown = parent.AddModel(model, Vector3.UnitY * height).Owner;
+        shown.Transform.LocalScale = new Vector3(scale);
+        shown.AddEffect(Effects.Glitter());
+        return shown.With(new Hovering { TurnRate = SpinDegreesPerSecond });
     }
 
     /// <summary>The chime and sparkle of something picked up.</summary>

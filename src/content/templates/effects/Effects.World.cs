@@ -37,7 +37,7 @@ public static partial class Effects
         Gravity = 3,
         Size = (0.55f, 0.8f),
         SizeOverLife = [1, 1, 0.8f, 0],
-        Palette = [Chance.Pick(TownColours.Produce), Colour.White, Chance.Pick(TownColours.Brights)],
+        Palette = [Chance.Pick([Theme.Saffron, Theme.Danger, Theme.Success, Theme.Turquoise]), Colour.White],
     });
 
     /// <summary>Shaken out of a crown some three metres wide; spawn it at the crown's height.</summary>

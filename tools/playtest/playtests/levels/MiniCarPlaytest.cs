@@ -14,7 +14,7 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
         Steer(player, Garden.Canals[1].Centre.Offset(0, -9), until: () => !first.Exists());
         player.ReleaseAll();
         player.Expect(!first.Exists() && Car.Transform.Position.FlatDistanceTo(Garden.Start) < 3, "a new car after the splash");
-        player.WaitUntil("the clock to run out", () => Mission.IsFailed, withinSeconds: 190);
+        player.WaitUntil("the clock to run out", () => Mission.IsFailed, withinSeconds: 250);
         Retry(player);
 
         // Each row of five bolts is followed by a wide turn into the next.
@@ -28,21 +28,28 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
             }
         }
 
-        player.WaitForStep(Mission, Texts.DriveToTheGate);
-        Steer(player, new Vector3(Car.Transform.Position.X, 0, 114));
-        Steer(player, Level4Scene.BeforeTheGate, until: () => Mission.IsAt(Texts.LowerTheGate));
-        player.WaitUntil("the car to stop", () => Car.Speed < 1, meanwhile: () => new DrivingKeys(player).Stop(Car));
-        for (int press = 0; press < 3; press++)
-        {
-            player.Inspect("gate");
-            player.Click(Level4Scene.GateButton);
-            player.Wait(1.2f);
-        }
-
-        player.ReleaseAll();
+        player.WaitForStep(Mission, Texts.LowerTheGate);
+        Steer(player, new Vector3(-Garden.OuterPath, 0, 118));
+        WorkWinch(player, 0, new Vector3(Garden.OuterPath, 0, 116));
+        WorkWinch(player, 1, new Vector3(-Garden.OuterPath, 0, 14));
+        WorkWinch(player, 2);
+        Steer(player, new Vector3(-Garden.OuterPath, 0, 116));
+        Steer(player, Garden.Gate.Offset(0, -12));
         Steer(player, Garden.Gate);
         Steer(player, Level4Scene.BehindTheGate, until: () => Mission.IsOver);
         player.ReleaseAll();
+    }
+
+    static void WorkWinch(Player player, int index, params Vector3[] corners)
+    {
+        foreach (var corner in corners) Steer(player, corner);
+        var winch = Level4Scene.Winches[index];
+        Steer(player, winch, until: () => Player.CanClick(Level4Scene.GateButton));
+        player.Press(Key.E);
+        player.WaitUntil("the car to stop", () => Car.Speed < 1, meanwhile: () => new DrivingKeys(player).Stop(Car));
+        player.ReleaseAll();
+        player.Inspect("winch");
+        player.ExpectEqual(index + 1, Find.First<StepAnimation>()!.pressIndex, "the steps lowered");
     }
 
     /// <summary>Heads straight for a point, slowing for sharp turns and backing off whatever it runs into.</summary>

@@ -44,7 +44,7 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
         player.WaitForStep(mission, Texts.FinaleYard);
         foreach (string shot in (string[])["yard", "bazaar", "tower"])
         {
-            player.Wait(shot == "yard" ? 3 : 5.5f);
+            player.Wait(shot == "yard" ? 4 : 5.5f);
             player.Inspect($"finale-{shot}");
         }
 

@@ -17,7 +17,7 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
     protected override void PlayStage(Player player)
     {
         var idle = player.BeginStage(Index);
-        player.WaitUntil("the clock to run out", () => idle.IsOver, withinSeconds: 240);
+        player.WaitUntil("the clock to run out", () => idle.IsOver, withinSeconds: 300);
         player.Retry(idle);
 
         Collect(player, player.BeginStage(Index));
@@ -62,7 +62,7 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
         foreach (var parcel in Find.AllTagged(Tags.Item))
         {
             var spot = parcel.Transform.Position;
-            player.WalkTo(spot - Vector3.UnitX * 5, reach: 1.5f);
+            player.WalkTo(spot, reach: 5);
             player.Inspect("parcel");
             player.WalkTo(spot, reach: 1, until: () => !parcel.Exists());
             player.Hold(Key.W);

@@ -1,0 +1,54 @@
+namespace Tavrin.Content;
+
+/// <summary>The marks that the story leaves on the city.</summary>
+public static class Aftermath
+{
+    /// <summary>Stages as they are numbered for the player; the one past the last is the open city.</summary>
+    const int CraneStage = 8, OpenCity = 9;
+
+    public static void AddAftermath(this SceneObject scene)
+    {
+        var root = scene.AddChild("Aftermath");
+        root.Add(new StageCheckerManager
+        {
+            items = [root.AddDuring(CraneStage, BurningWarehouse), root.AddDuring(OpenCity, Wrecks), root.AddDuring(OpenCity, Pennants)],
+        });
+    }
+
+    static StageSpecificItem AddDuring(this SceneObject root, int stage, Action<SceneObject> build)
+    {
+        var holder = root.AddChild(build.Method.Name);
+        build(holder.AddChild("Things").Hidden());
+        return holder.Add(new StageSpecificItem { allowedStages = [stage] });
+    }
+
+    static void BurningWarehouse(SceneObject parent)
+    {
+        foreach (float along in (ReadOnlySpan<float>)[-11, -3, 4, 12]) parent.AddEffect(Effects.Fire(), Places.WarehouseDoor.Offset(along, 2.5f));
+    }
+
+    static void Wrecks(SceneObject parent)
+    {
+        foreach (var (design, pad) in ((CarDesign[])[CarDesigns.Van, CarDesigns.PickUp, CarDesigns.Lorry]).Zip(Places.CranePads.Skip(1)))
+        {
+            var wreck = parent.AddModel(CarWreck.Of(design), pad, yaw: pad.Position.X * 40);
+            var bounds = wreck.Mesh!.Bounds;
+            (wreck.DrawRange, wreck.Owner.Layer) = ((0, 100), Layers.Props);
+            wreck.Owner.Add(new BoxCollider { Size = bounds.Size, Centre = bounds.Centre });
+        }
+    }
+
+    /// <summary>Strung from the tower to the rim of its island.</summary>
+    static void Pennants(SceneObject parent)
+    {
+        var mesh = new MeshBuilder(Surfaces.Matt);
+        foreach (var peg in TownShapes.Polygon(Places.Tower.Raised(1), CityPlan.IslandRadius - 1, 10))
+        {
+            var knot = Places.Tower.Raised(20).Position;
+            mesh.Bunting(knot, (knot + peg) / 2);
+            mesh.Bunting((knot + peg) / 2, peg);
+        }
+
+        parent.AddModel(mesh.Build("Pennants")).CastsShadows = false;
+    }
+}

@@ -22,7 +22,6 @@ public static partial class Texts
     public const string AllStagesDone = "همه‌ی مرحله‌ها تمام شد";
     public const string OpenCityTitle = "شهر مال توست";
     public const string OpenCitySummary = "هر جا دلت می‌خواهد بران، سکه جمع کن و ماشینت را بساز.";
-    public const string ReportDone = "انجام شد";
 
     public static string StageNumber(int number, int count) => $"مرحله‌ی {number} از {count}";
 }

@@ -12,7 +12,8 @@ public sealed record Level(string Scene, string Title, string Summary, Icon Icon
     /// <summary>Adds its mission, still without steps. Going on from the result unlocks the next level and leads to it.</summary>
     public Mission AddMission(SceneObject scene)
     {
-        var mission = Mission.AddTo(scene, new MissionBrief($"Level{Scene}", Texts.LevelNumber(Index + 1, Levels.All.Count), Title, Summary, Icon, Pay));
+        string caption = Texts.LevelNumber(Index + 1, Levels.All.Count);
+        var mission = Mission.AddTo(scene, new MissionBrief($"Level{Scene}", caption, Title, Summary, Icon, Pay));
         mission.Add(new LevelController());
         mission.Add(new LevelManager
         {

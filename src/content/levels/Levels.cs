@@ -13,7 +13,8 @@ public static class Levels
         new(SceneNames.Level3, Texts.LevelCircuit, Texts.CircuitSummary, Icons.Flag, Payouts.Circuit, () => new Mission3_Switcher());
 
     public static readonly Level OldHaulage = new(
-        SceneNames.Level31, Texts.LevelOldHaulage, Texts.OldHaulageSummary, Icons.Truck, Payouts.OldHaulage, () => new Mission31_Switcher());
+        SceneNames.Level31, Texts.LevelOldHaulage, Texts.OldHaulageSummary, Icons.Truck, Payouts.OldHaulage,
+        () => new Mission31_Switcher());
 
     public static readonly Level MiniCar =
         new(SceneNames.Level4, Texts.LevelMiniCar, Texts.MiniCarSummary, Icons.Car, Payouts.MiniCar, () => new Mission4_Switcher());

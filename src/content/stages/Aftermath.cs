@@ -24,7 +24,8 @@ public static class Aftermath
 
     static void BurningWarehouse(SceneObject parent)
     {
-        foreach (float along in (ReadOnlySpan<float>)[-11, -3, 4, 12]) parent.AddEffect(Effects.Fire(), Places.WarehouseDoor.Offset(along, 2.5f));
+        foreach (float along in (ReadOnlySpan<float>)[-11, -3, 4, 12])
+            parent.AddEffect(Effects.Fire(), Places.WarehouseDoor.Offset(along, 2.5f));
     }
 
     static void Wrecks(SceneObject parent)

@@ -7,7 +7,10 @@ public static class Stages
     [
         new(Texts.FirstDriveTitle, Texts.FirstDriveSummary, Icons.SteeringWheel, Payouts.FirstDrive, FirstDriveStage.Build),
 
-        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, ParcelsStage.Build) { CarStart = ParcelsStage.CarStart },
+        new(Texts.ParcelsTitle, Texts.ParcelsSummary, Icons.Parcel, Payouts.Parcels, ParcelsStage.Build)
+        {
+            CarStart = ParcelsStage.CarStart,
+        },
 
         new(Texts.HaulageTitle, Texts.HaulageSummary, Icons.Truck, Payouts.Haulage, HaulageStage.Build)
         {
@@ -25,7 +28,10 @@ public static class Stages
 
         new(Texts.TailTitle, Texts.TailSummary, Icons.Eye, Payouts.Tail, TailStage.Build) { CarStart = TailStage.CarStart },
 
-        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, WarehouseStage.Build) { CarStart = WarehouseStage.CarStart },
+        new(Texts.WarehouseTitle, Texts.WarehouseSummary, Icons.Bomb, Payouts.Warehouse, WarehouseStage.Build)
+        {
+            CarStart = WarehouseStage.CarStart,
+        },
 
         new(Texts.CraneTitle, Texts.CraneSummary, Icons.Claw, Payouts.Crane, CraneStage.Build) { CarStart = CraneStage.CarStart },
     ];

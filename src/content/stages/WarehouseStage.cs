@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>A fight across the smugglers' yard: ten guards, a belt of mines, a bomb at the warehouse door, and a run for the gate.</summary>
+/// <summary>A fight across the smugglers' yard: ten guards, a belt of mines, a bomb at the door, and a run for the gate.</summary>
 public static class WarehouseStage
 {
     const float FuseSeconds = 20, WarehouseWidth = 28, WarehouseHeight = 11;

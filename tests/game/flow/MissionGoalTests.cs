@@ -42,7 +42,8 @@ public sealed class MissionGoalTests : EngineTest
     [InlineData(25, true, 1)]
     public void TheMeterIsEnoughAtItsTargetAndWonOnlyWhenFull(int amount, bool enough, float fill)
     {
-        var meter = Spawn(new HealthManager { healthBar = Spawn(new Image()), victoryPanel = Spawn("Yes"), notEnoughHealthPanel = Spawn("No") });
+        var meter = Spawn(
+            new HealthManager { healthBar = Spawn(new Image()), victoryPanel = Spawn("Yes"), notEnoughHealthPanel = Spawn("No") });
         Host.RunFrames();
         meter.AddHealth(amount);
         Host.RunFrames(300);

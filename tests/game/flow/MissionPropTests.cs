@@ -57,7 +57,8 @@ public sealed class MissionPropTests : EngineTest
     public void SpawningTwiceLeavesOneCarOnTheSpot()
     {
         var spot = Spawn("Spot", Vector3.One);
-        var spawner = spot.Add(new MiniCarSpawner { targetParent = spot.Transform, spawnPrefab = () => new SceneObject("Car", Vector3.UnitX) });
+        var spawner = spot.Add(
+            new MiniCarSpawner { targetParent = spot.Transform, spawnPrefab = () => new SceneObject("Car", Vector3.UnitX) });
         spawner.Execute();
         spawner.Execute();
         Host.RunFrames();

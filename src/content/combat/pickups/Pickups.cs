@@ -16,7 +16,8 @@ public static class Pickups
     public static PickupKind Grenades { get; } = new("Grenades", GunModels.Grenade, Scale: 4, Colour.Hex(0xFF8A3D), Pin: null,
         Texts.GotGrenades, GiveGrenades);
 
-    public static PickupKind Speed { get; } = new("Speed", PropModels.Bolt(Theme.Turquoise), Scale: 1, Theme.Turquoise, Pin: null, Texts.GotSpeed, GiveSpeed);
+    public static PickupKind Speed { get; } =
+        new("Speed", PropModels.Bolt(Theme.Turquoise), Scale: 1, Theme.Turquoise, Pin: null, Texts.GotSpeed, GiveSpeed);
 
     /// <summary>One that stays in its place, and is there again a while after it has been taken.</summary>
     public static Pickup AddPickup(this SceneObject parent, PickupKind kind, Vector3 position)

@@ -39,7 +39,8 @@ public static class Valley
         var storey = new Vector3(Thickness, Strips.GroundFloorHeight, Vector3.Distance(from, to));
         var top = Vector3.UnitY * storey.Y * storeys.Length;
         using var middle = site.At((from + to) / 2, (to - from).Heading());
-        for (int i = 0; i < storeys.Length; i++) site.Shell.Paint(Colour.White).WallsRound(storeys[i], Vector3.UnitY * storey.Y * i, storey);
+        for (int i = 0; i < storeys.Length; i++)
+            site.Shell.Paint(Colour.White).WallsRound(storeys[i], Vector3.UnitY * storey.Y * i, storey);
         site.Shell.Paint(TownColours.Stone).Box(top, new Vector3(Thickness + 0.4f, 0.3f, storey.Z));
         site.Shell.Paint(TownColours.Adobe);
         for (float z = (MerlonPitch - storey.Z) / 2; z < storey.Z / 2; z += MerlonPitch)
@@ -73,7 +74,8 @@ public static class Valley
         const int Sides = 14;
         mesh.Material = Surfaces.Glow;
         int middle = mesh.AddVertex(centre, Vector3.UnitY, colour: colour);
-        foreach (var corner in TownShapes.Polygon(centre, radius, Sides)) mesh.AddVertex(corner, Vector3.UnitY, colour: colour.WithAlpha(0));
+        foreach (var corner in TownShapes.Polygon(centre, radius, Sides))
+            mesh.AddVertex(corner, Vector3.UnitY, colour: colour.WithAlpha(0));
         for (int i = 0; i < Sides; i++) mesh.AddTriangle(middle, middle + 1 + i, middle + 1 + (i + 1) % Sides);
         return mesh;
     }

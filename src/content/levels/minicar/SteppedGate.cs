@@ -35,7 +35,8 @@ public static class SteppedGate
         var inset = parent.AddScreen("Gate Watch", ScreenOrder.Hud).Hidden();
         var frame = inset.AddPicture("Picture", picture, Width, Height).At(Anchor.Left, Theme.Margin);
         (frame.BorderWidth, frame.BorderColour) = (3, Theme.Saffron);
-        var lens = parent.AddChild("Gate Camera", gate.Offset(5, -13).Raised(4)).Hidden().With(new Camera { Target = picture, FieldOfView = 45 });
+        var lens = parent.AddChild("Gate Camera", gate.Offset(5, -13).Raised(4)).Hidden()
+            .With(new Camera { Target = picture, FieldOfView = 45 });
         lens.Transform.LookAt(gate.Raised(3));
         return parent.Add(new TimelinePlayer().Show(inset, 0, 3 * SecondsEach).Show(lens, 0, 3 * SecondsEach));
     }
@@ -48,7 +49,8 @@ public static class SteppedGate
         using var upright = mesh.At(hub, Rotations.FromAngles(90, 0, 0));
         var rim = TownShapes.Polygon(Vector3.Zero, Radius, 8);
         for (int i = 0; i < rim.Length; i++)
-            mesh.Paint(TownColours.Wood).Rod(Vector3.Zero, rim[i] * 1.25f, 0.07f).Paint(TownColours.Copper).Rod(rim[i], rim[(i + 1) % rim.Length], 0.11f);
+            mesh.Paint(TownColours.Wood).Rod(Vector3.Zero, rim[i] * 1.25f, 0.07f)
+                .Paint(TownColours.Copper).Rod(rim[i], rim[(i + 1) % rim.Length], 0.11f);
         return mesh.Build("Winch");
     }
 

@@ -14,7 +14,8 @@ public static class OilField
 
     public static IReadOnlyList<Place> Masts { get; } = [At(-68, 42), At(70, 72), At(-64, 146)];
     public static IReadOnlyList<Place> Tanks { get; } = [At(-20, 94), At(20, 94), At(-20, 124), At(20, 124)];
-    public static IReadOnlyList<Place> Wells { get; } = [At(24, 22, 40), At(-24, 62, -60), At(52, 118, 200), At(-52, 96, 110), At(60, 28, -30)];
+    public static IReadOnlyList<Place> Wells { get; } =
+        [At(24, 22, 40), At(-24, 62, -60), At(52, 118, 200), At(-52, 96, 110), At(60, 28, -30)];
 
     public static Scenery Scenery => field ??= Build();
 
@@ -34,7 +35,8 @@ public static class OilField
 
     static void LayRoads(Site site)
     {
-        site.Floor.Paint(Colour.White, TownMaterials.Asphalt).Mat(At(0, (PumpHouse.Position.Z - Forecourt) / 2), RoadWidth, PumpHouse.Position.Z + Forecourt);
+        site.Floor.Paint(Colour.White, TownMaterials.Asphalt)
+            .Mat(At(0, (PumpHouse.Position.Z - Forecourt) / 2), RoadWidth, PumpHouse.Position.Z + Forecourt);
         site.Floor.Paint(Ivory, TownMaterials.Marking);
         for (float z = -Forecourt; z < PumpHouse.Position.Z - 10; z += 8) site.Floor.Mat(At(0, z).Raised(0.01f), 0.2f, 3);
         site.Floor.Paint(Track, TownMaterials.Mottled);
@@ -107,15 +109,16 @@ public static class OilField
         for (int i = 0; i < 150; i++)
         {
             var spot = At(random.Between(RoadWidth, HalfWidth) * (i % 2 * 2 - 1), random.Between(4, Length));
-            site.Near.Paint(Colour.Lerp(Pistachio, Rock, random.Fraction())).Ball(spot, new Vector3(0.6f, 0.35f, 0.6f) * random.Between(0.5f, 1.3f), 5);
+            site.Near.Paint(Colour.Lerp(Pistachio, Rock, random.Fraction()))
+                .Ball(spot, new Vector3(0.6f, 0.35f, 0.6f) * random.Between(0.5f, 1.3f), 5);
         }
 
         for (int yaw = 0; yaw < 360; yaw += 12)
         {
             var foot = At(0, Length / 2).Position + Vectors.FromHeading(yaw) * random.Between(175, 215);
             float radius = random.Between(20, 34), height = random.Between(18, 44);
-            site.Shell.Paint(Rock.Shaded(random.Between(0.85f, 1.15f)))
-                .Lathe(foot, [new(radius, 0), new(radius * 0.62f, height * 0.4f), new(radius * 0.52f, height), new(0, height + 1)], sides: 7);
+            Vector2[] profile = [new(radius, 0), new(radius * 0.62f, height * 0.4f), new(radius * 0.52f, height), new(0, height + 1)];
+            site.Shell.Paint(Rock.Shaded(random.Between(0.85f, 1.15f))).Lathe(foot, profile, sides: 7);
         }
     }
 
@@ -129,7 +132,8 @@ public static class OilField
         {
             using var turned = site.Shell.At(crown, Rotations.FromAngles(frond % 2 * -22, frond * 40, 0));
             Vector3 left = new(-0.55f, 0.6f, 1.7f), right = left with { X = 0.55f };
-            site.Shell.Paint(Pistachio.Shaded(0.9f + frond % 3 * 0.1f)).Sheet(Vector3.Zero, left, right).Sheet(left, new(0, -0.7f, 3.6f), right);
+            site.Shell.Paint(Pistachio.Shaded(0.9f + frond % 3 * 0.1f))
+                .Sheet(Vector3.Zero, left, right).Sheet(left, new(0, -0.7f, 3.6f), right);
         }
     }
 }

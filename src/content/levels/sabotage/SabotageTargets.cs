@@ -4,12 +4,13 @@ namespace Tavrin.Content;
 public static class SabotageTargets
 {
     const float MastReach = 3.2f, FallSeconds = 1.5f;
-    const float TankRadius = 3, TankHeight = 6, BlastRadius = 10, BlastDamage = 170;
+    const float TankRadius = 3, TankHeight = 6, TankCore = 5.1f, BlastRadius = 10, BlastDamage = 170;
     const int TankHealth = 150;
 
     static readonly AnimationGraph Toppling = new AnimationGraph().State("Standing", AnimationClip.Still).State(
         "Falling",
-        new AnimationClip(FallSeconds).Turn("Mast", (0, Vector3.Zero), (FallSeconds, Vector3.UnitX * 86)).Event(FallSeconds * 0.9f, "Crash"));
+        new AnimationClip(FallSeconds).Turn("Mast", (0, Vector3.Zero), (FallSeconds, Vector3.UnitX * 86))
+            .Event(FallSeconds * 0.9f, "Crash"));
 
     /// <summary>A mast that falls away from whoever runs into it. Returns its trigger, which is gone from then on.</summary>
     public static SceneObject AddMast(this SceneObject parent, Place place, Action onToppled)
@@ -34,7 +35,7 @@ public static class SabotageTargets
         return zone;
     }
 
-    /// <summary>A tank that blows up when it has been shot enough, and leaves a burning stump. It starts proof against everything.</summary>
+    /// <summary>A tank that blows up when it has been shot enough, and leaves a burning stump. It starts invulnerable.</summary>
     public static Health AddOilTank(this SceneObject parent, Place place, Action onDestroyed)
     {
         var stump = parent.AddModel(PropModels.OilTank, place).Hidden();
@@ -43,13 +44,14 @@ public static class SabotageTargets
 
         var tank = parent.AddModel(PropModels.OilTank, place).Owner;
         tank.Layer = Layers.Enemies;
-        tank.Add(new BoxCollider { Size = new Vector3(TankRadius * 1.7f, TankHeight, TankRadius * 1.7f), Centre = Vector3.UnitY * TankHeight / 2 });
+        tank.Add(new BoxCollider { Size = new Vector3(TankCore, TankHeight, TankCore), Centre = Vector3.UnitY * TankHeight / 2 });
         var charge = tank.AddCharge(BlastRadius, BlastDamage, shareToPlayer: 0.4f);
         var hull = tank.Add(new Health { Maximum = TankHealth, Immortal = true });
         hull.Died.Wire(_ =>
         {
             charge.Detonate();
-            foreach (var spot in TownShapes.Polygon(place.Raised(TankHeight), TankRadius, 3)) Scenes.Spawn(Effects.Explosion, spot, Quaternion.Identity);
+            foreach (var spot in TownShapes.Polygon(place.Raised(TankHeight), TankRadius, 3))
+                Scenes.Spawn(Effects.Explosion, spot, Quaternion.Identity);
             stump.Owner.Activate();
             onDestroyed();
         });

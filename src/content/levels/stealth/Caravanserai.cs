@@ -72,7 +72,8 @@ public static class Caravanserai
         foreach (var pile in (ReadOnlySpan<Place>)[At(9, 5, 20), At(-6, 21, 80), At(10, 28, 10), At(-18, 40)])
             using (site.At(pile)) site.CratePile();
         site.PlaneTree(At(9, 19));
-        foreach (float z in (ReadOnlySpan<float>)[10, 22, 34]) site.Near.Bunting(At(-HalfWidth, z).Raised(8), At(HalfWidth, z + 4).Raised(8));
+        foreach (float z in (ReadOnlySpan<float>)[10, 22, 34])
+            site.Near.Bunting(At(-HalfWidth, z).Raised(8), At(HalfWidth, z + 4).Raised(8));
     }
 
     static void GardenCourt(Site site)
@@ -94,7 +95,8 @@ public static class Caravanserai
 
     static void StoreCourt(Site site)
     {
-        foreach (var (place, stacked) in (ReadOnlySpan<(Place, int)>)[(At(-16, 106), 2), (At(-15, 122, 20), 1), (At(12, 94, 90), 2), (At(1, 113, 90), 1)])
+        (Place, int)[] containers = [(At(-16, 106), 2), (At(-15, 122, 20), 1), (At(12, 94, 90), 2), (At(1, 113, 90), 1)];
+        foreach (var (place, stacked) in containers)
             using (site.At(place)) site.Container(stacked);
         foreach (var pile in (ReadOnlySpan<Place>)[At(18, 98, 90), At(-11, 116, 40), At(-17, 128)])
             using (site.At(pile)) site.CratePile();
@@ -116,7 +118,8 @@ public static class Caravanserai
         const int Blades = 90;
         var random = site.Random;
         using var at = site.At(bed);
-        site.Floor.Paint(Pistachio.Shaded(0.7f), TownMaterials.Marking).Face(TownShapes.Polygon(Vector3.UnitY * 0.01f, ReedRadius + 0.2f, 12));
+        site.Floor.Paint(Pistachio.Shaded(0.7f), TownMaterials.Marking)
+            .Face(TownShapes.Polygon(Vector3.UnitY * 0.01f, ReedRadius + 0.2f, 12));
         for (int i = 0; i < Blades; i++)
         {
             var foot = Vectors.FromHeading(random.Between(0, 360)) * ReedRadius * MathF.Sqrt(random.Fraction());

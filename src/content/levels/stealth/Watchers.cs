@@ -12,7 +12,8 @@ public static class Watchers
     /// <param name="sweep">How many degrees it turns to either side of the way that its post faces.</param>
     public static void AddSweepingCamera(this SceneObject parent, Place post, float sweep)
     {
-        parent.AddModel(PropModels.CameraPost, post).Owner.Add(new CapsuleCollider { Radius = 0.15f, Height = 3, Centre = Vector3.UnitY * 1.5f });
+        parent.AddModel(PropModels.CameraPost, post).Owner
+            .Add(new CapsuleCollider { Radius = 0.15f, Height = 3, Centre = Vector3.UnitY * 1.5f });
         var swivel = parent.AddChild("Security Camera", post.Position, post.Yaw)
             .With(new CCTV_SmoothRotate { minY = post.Yaw - sweep, maxY = post.Yaw + sweep, rotateSpeed = SweepRate, pauseTime = Pause });
         float dip = MathF.Atan2(PropModels.CameraPivot.Y, CameraReach) * Maths.ToDegrees;
@@ -41,7 +42,8 @@ public static class Watchers
         const int Sides = 24;
         var centre = new Vector3(0, PoolLift, reach);
         Vector3[] rim = TownShapes.Polygon(centre, PoolRadius, Sides), inside = TownShapes.Polygon(centre, PoolRadius - 0.12f, Sides);
-        var mesh = new MeshBuilder(Surfaces.Glow).Paint(colour.WithAlpha(0.34f)).Face(inside).Paint(colour.WithAlpha(0.8f)).Border(rim, inside);
+        var mesh = new MeshBuilder(Surfaces.Glow).Paint(colour.WithAlpha(0.34f)).Face(inside)
+            .Paint(colour.WithAlpha(0.8f)).Border(rim, inside);
 
         int source = mesh.AddVertex(new Vector3(0, height, 0.4f), Vector3.UnitY, colour: colour.WithAlpha(0.3f));
         foreach (var corner in rim) mesh.AddVertex(corner, Vector3.UnitY, colour: colour.WithAlpha(0.02f));

@@ -70,7 +70,8 @@ public static class Level1Scene
     static Collider AddGrille(SceneObject parent, Place gate)
     {
         var bars = new MeshBuilder(Surfaces.Matt).Paint(TownColours.Iron);
-        for (float x = -GateOpening.X / 2; x < GateOpening.X / 2; x += 0.4f) bars.Block(Vector3.UnitX * x, new(0.09f, GateOpening.Y, 0.09f));
+        for (float x = -GateOpening.X / 2; x < GateOpening.X / 2; x += 0.4f)
+            bars.Block(Vector3.UnitX * x, new(0.09f, GateOpening.Y, 0.09f));
         for (float y = 0.6f; y < GateOpening.Y; y += 1.2f) bars.Box(Vector3.UnitY * y, new(GateOpening.X, 0.12f, 0.12f));
 
         var sensor = parent.AddRoundZone("Gate", gate, GateSensorRadius);

@@ -2,7 +2,7 @@ using static Tavrin.Content.OilField;
 
 namespace Tavrin.Content;
 
-/// <summary>A raid on an oil field at sunset: ram the radio masts, shoot the tanks, plant two bombs, and race the fuse to the gate.</summary>
+/// <summary>A raid on an oil field at sunset: ram the masts, shoot the tanks, plant two bombs, and race the fuse to the gate.</summary>
 public static class Level2Scene
 {
     const float FuseSeconds = 32, PumpHouseHeight = 11, FlareScale = 3;
@@ -20,7 +20,8 @@ public static class Level2Scene
         PlayerRig.AddTo(scene, At(-1, -19), At(2.5f, -13).Raised(0.1f), [At(2.5f, 30), At(2.5f, 66), At(-2.5f, 140, 180)]);
 
         var mission = Levels.Sabotage.AddMission(scene);
-        var jobs = mission.Add(new M2Missions { RadioCenterMission = Masts.Count, OilMissions = Tanks.Count, missionBumbing = BombSpots.Count });
+        var jobs = mission.Add(
+            new M2Missions { RadioCenterMission = Masts.Count, OilMissions = Tanks.Count, missionBumbing = BombSpots.Count });
         AddRadioJob(mission, jobs);
         AddOilJob(mission, jobs);
         AddBombJob(mission, jobs);
@@ -36,7 +37,8 @@ public static class Level2Scene
         foreach (var mast in Masts) field.AddGuard(mast.Offset(0, 7, turn: 180));
 
         var tankGuards = jobs.RadioMissinItemToCreate = field.AddChild("Tank Guards").Hidden();
-        foreach (var tank in Tanks) tankGuards.AddGuard(tank.Offset(5, 0, turn: 180), GuardKind.Sentry, tank.Offset(5, 5), tank.Offset(-5, 5));
+        foreach (var tank in Tanks)
+            tankGuards.AddGuard(tank.Offset(5, 0, turn: 180), GuardKind.Sentry, tank.Offset(5, 5), tank.Offset(-5, 5));
         var supplies = jobs.RadioMissinItemToCreate2 = field.AddChild("Supplies").Hidden();
         supplies.AddPickup(Pickups.Ammunition, At(-6.5f, 68));
         supplies.AddPickup(Pickups.Ammunition, At(6.5f, 142));
@@ -56,7 +58,8 @@ public static class Level2Scene
         aid.AddPickup(Pickups.Medicine, At(-6.5f, 134));
 
         var tanks = Tanks.Select(tank => mission.Owner.AddOilTank(tank, jobs.AddOildMission)).ToList();
-        mission.Step(Texts.ShootTheTanks).OnBegin(() => tanks.ForEach(tank => tank.Immortal = false)).Until(() => jobs.BombMisson!.ActiveSelf)
+        mission.Step(Texts.ShootTheTanks).OnBegin(() => tanks.ForEach(tank => tank.Immortal = false))
+            .Until(() => jobs.BombMisson!.ActiveSelf)
             .PointAtNearest(tanks.ConvertAll(tank => tank.Owner), Icons.Barrel).Hint(Texts.HintAimAndFire, Key.MouseRight, Key.MouseLeft);
     }
 

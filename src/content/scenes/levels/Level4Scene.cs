@@ -6,7 +6,8 @@ namespace Tavrin.Content;
 public static class Level4Scene
 {
     public const string GateButton = "Lower Gate";
-    const float Seconds = 240, WinchReach = 4.5f, WinchToWall = 8.2f, BoltReach = 1.3f, BoltHeight = 1, OverTheWater = 2.3f, MeterWidth = 260;
+    const float Seconds = 240, WinchReach = 4.5f, WinchToWall = 8.2f, MeterWidth = 260;
+    const float BoltReach = 1.3f, BoltHeight = 1, OverTheWater = 2.3f;
 
     /// <summary>A car that drives in touches it; one that jumps over does not.</summary>
     const float WaterHeight = 0.5f, WaterInset = 2.4f;
@@ -37,7 +38,8 @@ public static class Level4Scene
         scene.AddValley(Mood.SpringMorning, Garden.Scenery);
         scene.AddChild("Camera").With(new Camera()).Add(new ChaseCamera());
         scene.AddPauseMenu();
-        foreach (var heap in (ReadOnlySpan<Vector3>)[new(0, 0, 12), new(-22, 0, 16), new(8, 0, 119), new(-22, 0, 119)]) AddMelons(scene, heap);
+        foreach (var heap in (ReadOnlySpan<Vector3>)[new(0, 0, 12), new(-22, 0, 16), new(8, 0, 119), new(-22, 0, 119)])
+            AddMelons(scene, heap);
 
         var controls = scene.AddScreen("Mini Car Controls", ScreenOrder.Controls);
         var spawner = AddCar(scene, controls);
@@ -63,7 +65,8 @@ public static class Level4Scene
             .OnClick(gate.Step, watch.Play, () => Audio.Play(Sounds.Clank));
         var player = new PlayerFinder();
         step.Root.Add(new ShownWhile(button.Owner, () => player.Position.FlatDistanceTo(place) < WinchReach));
-        step.PointAt(place, Icons.Wrench, WinchReach).Until(button.Clicked).Readouts.AddCounter(Icons.Door, () => gate.pressIndex, gate.parts);
+        step.PointAt(place, Icons.Wrench, WinchReach).Until(button.Clicked)
+            .Readouts.AddCounter(Icons.Door, () => gate.pressIndex, gate.parts);
     }
 
     static MiniCarSpawner AddCar(SceneObject scene, SceneObject controls)

@@ -42,7 +42,8 @@ public static class CraneStage
         Finale.AddTo(mission.Step(Texts.FinaleYard));
     }
 
-    static ClawBombSystem AddClaw(MissionStep step, Mission mission, CraneCab cab, TowerCrane crane, SceneObject bomb, SmugglersTruck[] trucks)
+    static ClawBombSystem AddClaw(
+        MissionStep step, Mission mission, CraneCab cab, TowerCrane crane, SceneObject bomb, SmugglersTruck[] trucks)
     {
         var pad = step.Root.AddRoundZone("Bomb Pad", BombPad, PickRadius);
         var pick = cab.Screen.AddActionButton(PickButton, Texts.PickTheBomb, Icons.Claw, Key.Space).Hidden();

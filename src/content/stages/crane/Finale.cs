@@ -50,7 +50,8 @@ public sealed class Finale
             Flourish(Lingering + BlastInterval * (blast + 1), () => MissionProps.Fireball(spot));
         }
 
-        Shot(Texts.FinaleBazaar, Places.Bazaar.Offset(-70, -50).Raised(30), Places.Bazaar.Offset(-10, -78).Raised(42), Places.Bazaar.Raised(18));
+        Shot(Texts.FinaleBazaar, Places.Bazaar.Offset(-70, -50).Raised(30), Places.Bazaar.Offset(-10, -78).Raised(42),
+            Places.Bazaar.Raised(18));
         Shot(Texts.FinaleTower, Places.Tower.Offset(-3, -48).Raised(4), Places.Tower.Offset(3, -78).Raised(24), Places.Tower.Raised(24));
         for (float time = Length - ShotSeconds; time < Length; time += RocketInterval) Flourish(time, Rocket);
     }

@@ -19,7 +19,8 @@ public static class BombSites
         // Someone who dies or drives off is never seen to leave the trigger.
         var panel = screen.AddPanel("Panel", padding: Theme.Gap).At(Anchor.Bottom, y: PanelHeight, width: PanelWidth);
         var player = new PlayerFinder();
-        screen.Add(new ShownWhile(panel, () => player.Rig!.Character.Input.HasControl && player.Position.FlatDistanceTo(place) < 2 * Reach));
+        screen.Add(new ShownWhile(
+            panel, () => player.Rig!.Character.Input.HasControl && player.Position.FlatDistanceTo(place) < 2 * Reach));
 
         var bomb = leftIn.AddModel(PropModels.Bomb, place, place.Yaw).Hidden();
         bomb.Transform.LocalScale = new Vector3(BombScale);
@@ -56,7 +57,8 @@ public static class BombSites
     {
         const int Blasts = 9;
         const float Interval = 0.3f, Seconds = 3.4f;
-        var camera = mission.Owner.AddChild("Blast Camera", front.Offset(width / 10, -width).Raised(height * 0.8f)).Hidden().With(new Camera());
+        var camera = mission.Owner.AddChild("Blast Camera", front.Offset(width / 10, -width).Raised(height * 0.8f))
+            .Hidden().With(new Camera());
         camera.Transform.LookAt(front.Raised(height / 2));
 
         var step = mission.Step(Texts.WellDone);

@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Flow;
 
-/// <summary>Three counted jobs in a row: radio masts, oil tanks and bombs. Each, when done, switches its objects and shows the next.</summary>
+/// <summary>Three counted jobs in a row: masts, oil tanks and bombs. Each, when done, switches its objects and shows the next.</summary>
 public sealed class M2Missions : Component
 {
     public SceneObject? RadioMission, OilMission, BombMisson, FinishBombing;

@@ -2,7 +2,7 @@ using Tavrin.Game.Core;
 
 namespace Tavrin.Game.Flow;
 
-/// <summary>A gauge that rises while a button is held and sinks when it is not. Near the top it offers the button that arms the bomb.</summary>
+/// <summary>A gauge that rises while a button is held and sinks when it is not. Near the top it offers the arming button.</summary>
 public sealed class plantbomb : Component
 {
     public const int Full = 2000, Ready = 1900;

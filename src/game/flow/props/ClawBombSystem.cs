@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Flow;
 
-/// <summary>A claw that takes a bomb in one zone and drops it in any of three others. Each button shows only where it can be used.</summary>
+/// <summary>A claw that takes a bomb in one zone and drops it in any of three others. Each button shows only where it works.</summary>
 public sealed class ClawBombSystem : Component
 {
     public SceneObject? pickButton, dropButton;
@@ -47,7 +47,8 @@ public sealed class ClawBombSystem : Component
         if (DropSignalOf(other) is not null) LeaveDropArea();
     }
 
-    Signal? DropSignalOf(Collider zone) => zone == dropPos1 ? onDropPos1 : zone == dropPos2 ? onDropPos2 : zone == dropPos3 ? onDropPos3 : null;
+    Signal? DropSignalOf(Collider zone) =>
+        zone == dropPos1 ? onDropPos1 : zone == dropPos2 ? onDropPos2 : zone == dropPos3 ? onDropPos3 : null;
 
     void LeaveDropArea()
     {

@@ -17,7 +17,8 @@ public abstract class LevelPlaytest(Level level) : Playtest
         player.Click("Levels");
         player.Reach($"Level {level.Scene}");
         player.Inspect("levels");
-        player.Expect(Levels.All.Skip(level.Index + 1).All(later => !Player.CanClick($"Level {later.Scene}")), "the later levels to be locked");
+        player.Expect(
+            Levels.All.Skip(level.Index + 1).All(later => !Player.CanClick($"Level {later.Scene}")), "the later levels to be locked");
         player.Click($"Level {level.Scene}");
         player.WaitForScene(level.Scene);
 
@@ -33,14 +34,11 @@ public abstract class LevelPlaytest(Level level) : Playtest
         player.Expect(level.IsCompleted, "the level to stay completed");
     }
 
-    /// <summary>Waits for the mission to fail, and begins it again.</summary>
+    /// <summary>Begins a failed mission again, and waits for its first step.</summary>
     protected static void Retry(Player player)
     {
-        var failed = Mission;
-        player.Reach(MissionEnd.RetryButton);
-        player.Inspect("failure");
-        player.Click(MissionEnd.RetryButton);
-        player.WaitUntil("a fresh start", () => !failed.Exists() && Mission is { CurrentStep: not null });
+        player.Retry(Mission);
+        player.WaitUntil("a fresh start", () => Mission is { CurrentStep: not null });
     }
 
     /// <summary>Plays from the level's first frame to its result.</summary>

@@ -3,7 +3,8 @@ namespace Tavrin.Playtest;
 /// <summary>Remembers how each pool of light has moved, and expects it to do again what it did the last time it was here.</summary>
 sealed class LightStudy : IDisposable
 {
-    const float RunningSpeed = 6.8f, RunUpSeconds = 0.2f, MostSecondsLit = 0.1f, Margin = 0.4f, HorizonSeconds = 6, GlanceBackSeconds = 1.5f;
+    const float RunningSpeed = 6.8f, RunUpSeconds = 0.2f, MostSecondsLit = 0.1f, Margin = 0.4f;
+    const float HorizonSeconds = 6, GlanceBackSeconds = 1.5f;
 
     readonly Player player;
     readonly List<(Transform Pool, List<Vector3> Trail)> lights =

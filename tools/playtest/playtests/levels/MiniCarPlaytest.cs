@@ -18,7 +18,8 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
         Retry(player);
 
         // Each row of five bolts is followed by a wide turn into the next.
-        Vector3[][] turns = [[new(11, 0, 116), new(-11, 0, 116)], [new(-17, 0, 14), new(-29, 0, 14)], [new(-27, 0, 117), new(27, 0, 117)], []];
+        Vector3[][] turns =
+            [[new(11, 0, 116), new(-11, 0, 116)], [new(-17, 0, 14), new(-29, 0, 14)], [new(-27, 0, 117), new(27, 0, 117)], []];
         foreach (var (row, turn) in Level4Scene.Bolts.Chunk(5).Zip(turns))
         {
             foreach (var point in row.Concat(turn))
@@ -58,7 +59,8 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
         const float Reach = 2, FullLockAt = 25, TurningSpeed = 20;
         var keys = new DrivingKeys(player);
         float movedAt = player.SecondsPlayed;
-        player.WaitUntil($"to reach {point}", () => until?.Invoke() == true || Car.Transform.Position.FlatDistanceTo(point) < Reach, 30, () =>
+        bool Done() => until?.Invoke() == true || Car.Transform.Position.FlatDistanceTo(point) < Reach;
+        player.WaitUntil($"to reach {point}", Done, withinSeconds: 30, meanwhile: () =>
         {
             float turn = Maths.DeltaAngle(Car.Transform.Forward.Heading(), (point - Car.Transform.Position).Heading());
             float steer = Math.Clamp(turn / FullLockAt, -1, 1);

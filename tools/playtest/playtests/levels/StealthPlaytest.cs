@@ -5,7 +5,7 @@ public sealed class StealthPlaytest() : LevelPlaytest(Levels.Stealth)
     /// <summary>Longer than the longest round of any sentry.</summary>
     const float StudySeconds = 50;
 
-    public override string Summary => "Is caught standing in a sentry's way, then learns the rounds and steals the ledger unseen.";
+    public override string Summary => "Is seen once and heard once, then learns the rounds and steals the ledger unseen.";
 
     protected override void Win(Player player)
     {
@@ -13,6 +13,10 @@ public sealed class StealthPlaytest() : LevelPlaytest(Levels.Stealth)
         player.Inspect("start");
         player.WalkTo(Caravanserai.At(0, 14), until: () => Mission.IsOver);
         player.WaitUntil("to be caught", () => Mission.IsFailed, StudySeconds);
+        Retry(player);
+
+        player.CaptureMouse();
+        player.WaitUntil("a shot to give the game away", () => Mission.IsFailed, meanwhile: () => player.Press(Key.MouseLeft, 0.2f));
         Retry(player);
 
         using var lights = new LightStudy(player);

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>A raid on an oil field at sunset: ram the masts, shoot the tanks, plant two bombs, and race the fuse to the gate.</summary>
 public static class Level2Scene
 {
-    const float FuseSeconds = 32, PumpHouseHeight = 11, FlareScale = 3;
+    const float FuseSeconds = 40, PumpHouseHeight = 11, FlareScale = 3;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Level2, Build, () => _ = OilField.Scenery);
 

@@ -26,10 +26,13 @@ public static class BombSites
         bomb.Transform.LocalScale = new Vector3(BombScale);
         var arm = panel.AddButton(ArmButton, Texts.ArmTheBomb, Icons.Bomb, ButtonKind.Primary, Key.F).Hidden()
             .OnClick(site.Deactivate, bomb.Owner.Activate, () => Audio.Play(Sounds.BombBeep), onArmed);
+        var gauge = panel.AddMeter("Gauge", Theme.Saffron, max: plantbomb.Full);
+        var hold = panel.AddButton(PlantButton, Texts.HoldToPlant, Icons.Hand, key: Key.E).Owner.Add(new Mybutton());
+        hold.Owner.Add(new PointerSignals()).Down.Wire(hold.onClickDown);
         panel.Add(new plantbomb
         {
-            slider = panel.AddMeter("Gauge", Theme.Saffron, max: plantbomb.Full),
-            Plantbutton = panel.AddButton(PlantButton, Texts.HoldToPlant, Icons.Hand, key: Key.E).Owner.Add(new Mybutton()),
+            slider = gauge,
+            Plantbutton = hold,
             plantingBomb = panel.Add(new AudioSource(Sounds.WheelTick) { Volume = 0.35f }),
             dobombbutton = arm.Owner,
         });

@@ -34,9 +34,10 @@ public abstract class LevelPlaytest(Level level) : Playtest
         player.Expect(level.IsCompleted, "the level to stay completed");
     }
 
-    /// <summary>Begins a failed mission again, and waits for its first step.</summary>
+    /// <summary>Waits for the mission to fail, and begins it again.</summary>
     protected static void Retry(Player player)
     {
+        player.WaitUntil("the mission to be failed", () => Mission.IsFailed);
         player.Retry(Mission);
         player.WaitUntil("a fresh start", () => Mission is { CurrentStep: not null });
     }

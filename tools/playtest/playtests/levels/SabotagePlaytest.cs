@@ -7,11 +7,14 @@ public sealed class SabotagePlaytest() : LevelPlaytest(Levels.Sabotage)
     protected override void Win(Player player)
     {
         Raid(player);
-        player.WaitUntil("the fuse to burn down", () => Mission.IsFailed, withinSeconds: 40);
+        player.WaitUntil("the fuse to burn down", () => Mission.IsFailed, withinSeconds: 50);
         Retry(player);
 
         Raid(player);
-        player.WalkTo(OilField.Gate, until: () => !Mission.IsAt(Texts.FleeTheField));
+        player.GetIn();
+        var car = PlayerRig.InScene.Position;
+        Vector3[] way = [car, OilField.At(-40, 146), OilField.At(0, 146), OilField.Gate.Offset(0, -10)];
+        player.DriveAlong(way, until: () => !Mission.IsAt(Texts.FleeTheField), speed: 90);
         player.Wait(2);
         player.Inspect("blast");
     }

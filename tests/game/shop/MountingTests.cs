@@ -38,7 +38,8 @@ public sealed class MountingTests : ShopTest
         kit.Load();
         Assert.All(wheels, hub => Assert.Equal("Wheel 1", Assert.Single(hub.Owner.Children).Name));
         Assert.Equal("Spoiler 1", Assert.Single(spoiler.Owner.Children).Name);
-        Assert.Equal(["Wheels", "Spoiler", "RoofScoop", "Body"], RecordLayout.Of(typeof(Car.InfoToSave)).Members.Take(4).Select(m => m.Name));
+        Assert.Equal(["Wheels", "Spoiler", "RoofScoop", "Body"],
+            RecordLayout.Of(typeof(Car.InfoToSave)).Members.Take(4).Select(m => m.Name));
     }
 
     [Fact]
@@ -103,14 +104,16 @@ public sealed class MountingTests : ShopTest
         shop.SelectPart(1);
         shop.BuyPart();
         shop.BuyPart();
-        Assert.Equal((250, "True,True", false), (SavedMoney, Files.ReadText("206Spoiler_Unlocks.txt"), Files.Exists("206Spoiler_Index.txt")));
+        Assert.Equal((250, "True,True", false),
+            (SavedMoney, Files.ReadText("206Spoiler_Unlocks.txt"), Files.Exists("206Spoiler_Index.txt")));
         shop.ConfirmSelection();
         Assert.Equal("1", Files.ReadText("206Spoiler_Index.txt"));
     }
 
     static Item Choice(Item.Type slot, int index) => Spawn(new Item { _Type = slot, Index = index });
 
-    static T[] Two<T>(string name) where T : CatalogueEntry, new() => [new() { Modle = Piece($"{name} 0") }, new() { Modle = Piece($"{name} 1") }];
+    static T[] Two<T>(string name) where T : CatalogueEntry, new() =>
+        [new() { Modle = Piece($"{name} 0") }, new() { Modle = Piece($"{name} 1") }];
 
     CustomPartSlot SpoilerSlot(List<bool> unlocked) => new()
     {
@@ -124,7 +127,8 @@ public sealed class MountingTests : ShopTest
     Confirm PartsKit()
     {
         var holder = new SceneObject("Kit");
-        var mounts = holder.Add(new Customizer { _position = new() { SpoilerPosition = spoiler, GlassPosition = glass, WheelPositions = wheels } });
+        var mounts = holder.Add(
+            new Customizer { _position = new() { SpoilerPosition = spoiler, GlassPosition = glass, WheelPositions = wheels } });
         var catalogue = holder.Add(new Components
         {
             _Spoiler = Two<Components.Spoiler>("Spoiler"),

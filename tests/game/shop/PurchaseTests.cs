@@ -48,7 +48,8 @@ public sealed class PurchaseTests : ShopTest
     public void EachHeightSaveIsPaidForAndNoneWithoutTheMoney()
     {
         var wheel = Spawn(new WheelCollider { Enabled = false });
-        var height = Started(new SuspensionController { suspensionSlider = Spawn(new Slider()), wheelCollider = wheel, savebutton = NewButton() });
+        var height = Started(
+            new SuspensionController { suspensionSlider = Spawn(new Slider()), wheelCollider = wheel, savebutton = NewButton() });
         Wallet.money = 250;
         height.savebutton.Clicked.Raise();
         Assert.Equal(250, Wallet.money);

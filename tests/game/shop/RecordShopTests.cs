@@ -42,7 +42,8 @@ public sealed class RecordShopTests : ShopTest
     public void APartIsOfferedWhileLockedAndSoldOnceWhateverTheButtonSays()
     {
         (Parts.WheelCustomizePrices, Parts.currentWheel, Wallet.money) = ([0, 300], 9, 299);
-        var shop = Started(new BuySelection { WheelCustomizes = Goods(2), buywheel = NewButton(), wheelCustomizeText = Spawn(new Label()) });
+        var shop = Started(
+            new BuySelection { WheelCustomizes = Goods(2), buywheel = NewButton(), wheelCustomizeText = Spawn(new Label()) });
         Assert.Equal((0, false), (Parts.currentWheel, shop.buywheel!.Owner.IsActive));
 
         shop.ChangeCustomizeWheel(1);
@@ -61,7 +62,8 @@ public sealed class RecordShopTests : ShopTest
     {
         Wallet.money = Wallet.Gem = had;
         var cars = Started(new CarBuy { Cars = Goods(2), CarsPrices = [0, 500], carbuy = NewButton(), Setcar = NewButton() });
-        var clothes = Started(new BuyClothesSlection { ShirtsCustomizes = Goods(2), ShirtsCustomizePrices = [0, 500], buyShirts = NewButton() });
+        var clothes = Started(
+            new BuyClothesSlection { ShirtsCustomizes = Goods(2), ShirtsCustomizePrices = [0, 500], buyShirts = NewButton() });
         cars.ChangeCar(1);
         clothes.ChangeCustomizeShirts(1);
         Host.RunFrames();

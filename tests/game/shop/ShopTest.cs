@@ -13,7 +13,8 @@ public abstract class ShopTest : EngineTest
 
     protected static Template Piece(string name) => () => new SceneObject(name);
 
-    protected static string[] Shown(Transform mount) => [.. mount.Owner.Children.Where(piece => piece.IsActive).Select(piece => piece.Name)];
+    protected static string[] Shown(Transform mount) =>
+        [.. mount.Owner.Children.Where(piece => piece.IsActive).Select(piece => piece.Name)];
 
     protected static Button NewButton() => Spawn(new Button());
 

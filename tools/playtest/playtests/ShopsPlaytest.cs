@@ -40,6 +40,7 @@ public sealed partial class ShopsPlaytest : Playtest
         BuyTheCarsWithTheirOwnParts(player);
         BuyCar(player, Saloon);
         BuyParts(player);
+        TurnTheCar(player);
         Respray(player);
         BuyUpgrades(player);
         LowerTheCar(player);
@@ -141,6 +142,14 @@ public sealed partial class ShopsPlaytest : Playtest
 
         PickPart(player, PartCategory.Spoiler, 3);
         Look(player, "parts");
+    }
+
+    static void TurnTheCar(Player player)
+    {
+        var turntable = Find.Active("Turntable")!.Transform;
+        float before = turntable.Angles.Y;
+        player.Drag(Display.Size * new Vector2(0.4f, 0.5f), Display.Size * new Vector2(0.2f, 0.5f));
+        player.WaitUntil("a drag to turn the car", () => Maths.DeltaAngle(before, turntable.Angles.Y) > 45, withinSeconds: 2);
     }
 
     static void Respray(Player player) =>

@@ -13,7 +13,6 @@ static class CityDrive
         // With every stage done, the drive is the same whatever the stages hold.
         Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
         GameSettings.StoreQuality(quality);
-        Preferences.SetInt(Setting.QualityKey, quality);
         player.Click("Play");
         player.WaitForScene(SceneNames.City);
         player.GetIn();

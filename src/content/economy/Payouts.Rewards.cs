@@ -13,10 +13,10 @@ public static partial class Payouts
     /// <summary>More than its gems would fetch at the exchange, and no more than they would cost there.</summary>
     public const int BattlePass = 6000;
 
-    /// <summary>Clockwise from the top. A spin is worth a little more, on average, than its gems at the exchange.</summary>
+    /// <summary>Clockwise from the top. On average a spin is worth about its gems, so spinning on makes nobody rich.</summary>
     public static readonly IReadOnlyList<(Prize Prize, float Weight)> Wheel =
     [
-        (Prize.Money(100), 5), (Prize.Gems(2), 4), (Prize.Money(500), 2), (Prize.Gems(5), 2),
+        (Prize.Money(100), 6), (Prize.Gems(2), 4), (Prize.Money(500), 2), (Prize.Gems(5), 2),
         (Prize.Money(250), 4), (Prize.Gems(15), 0.5f), (Prize.Money(150), 4), (Prize.Money(1500), 0.5f),
     ];
 

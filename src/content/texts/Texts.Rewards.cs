@@ -84,7 +84,7 @@ public static partial class Texts
     public const string RatingNoStore = "این فروشگاه روی دستگاهت نصب نیست.";
 
     public const string HotelDesk = "دفتر هتل";
-    public const string HotelRules = "هر بخشی که بسازی، تا در شهری دقیقه‌به‌دقیقه درآمد دارد.";
+    public const string HotelRules = "تا در شهری، هتل هر دقیقه درآمد دارد.";
     public const string HotelBuilt = "ساخته شده";
     public const string HotelIncome = "درآمد در ساعت";
     public const string HotelTotalIncome = "کل درآمد در ساعت";

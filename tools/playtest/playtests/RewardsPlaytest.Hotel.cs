@@ -42,6 +42,7 @@ public sealed partial class RewardsPlaytest
     void ExpectBuilt(int[] parts)
     {
         foreach (var (index, level) in Hotel.Levels.Index())
-            player.ExpectEqual((!parts.Contains(index), parts.Contains(index)), (level.OldObject!.IsActive, level.NewObject!.IsActive), $"part {index}");
+            player.ExpectEqual(
+                (!parts.Contains(index), parts.Contains(index)), (level.OldObject!.IsActive, level.NewObject!.IsActive), $"part {index}");
     }
 }

@@ -225,7 +225,8 @@ public sealed partial class RewardsPlaytest : Playtest
         player.Restart();
         player.Expect(Find.Active("Pass Crown") is not null, "a crown on the profile");
         player.Click("Battle Pass");
-        player.Expect(Player.Reads(Texts.PassFull) && !Player.CanClick("Collect Pass") && !Player.CanClick("Add Gem"), "the pass to stay spent");
+        player.Expect(Player.Reads(Texts.PassFull) && !Player.CanClick("Collect Pass") && !Player.CanClick("Add Gem"),
+            "the pass to stay spent");
         player.Press(Key.Escape);
     }
 

@@ -7,7 +7,8 @@ public sealed class SettingsPlaytest : Playtest
 
     public override string Name => "settings";
 
-    public override string Summary => "Types a Persian name, dresses the profile, changes every setting, restarts, and resets to a first run.";
+    public override string Summary =>
+        "Types a Persian name, dresses the profile, changes every setting, restarts, and resets to a first run.";
 
     public override bool ReadsWelcome => true;
 
@@ -34,7 +35,8 @@ public sealed class SettingsPlaytest : Playtest
     /// <summary>What the settings do to the engine.</summary>
     static (string Picture, string Sound, string Hands) Effects() =>
     (
-        $"quality {Display.QualityLevel}, scale {Display.RenderScale}, {Display.Resolution}, counter {Find.Active("Frame Rate") is not null}",
+        $"quality {Display.QualityLevel}, scale {Display.RenderScale}, {Display.Resolution}, "
+            + $"counter {Find.Active("Frame Rate") is not null}",
         $"{Audio.Mixer.Decibels("volume"):0} dB, {Audio.Mixer.Decibels("Menuvolume"):0} dB, {Audio.Mixer.Decibels("MusicVol"):0} dB",
         $"mouse {Controls.MouseSensitivity:0.0}, inverted {Controls.InvertsLook}, steering {SaveCars.instance!.currentSteer}");
 
@@ -68,7 +70,8 @@ public sealed class SettingsPlaytest : Playtest
         player.Click("Buy AvatarRacer");
         player.InspectPanel("profile-confirm");
         player.Click("Confirm Portrait No");
-        player.Expect(Find.Active("Player Card")!.FindInTree(Icons.AvatarPainter.Name)!.IsActive, "the avatar back after a refused preview");
+        player.Expect(Find.Active("Player Card")!.FindInTree(Icons.AvatarPainter.Name)!.IsActive,
+            "the avatar back after a refused preview");
         player.InspectPanel("profile-avatars");
 
         player.Click("Frames Tab");
@@ -82,7 +85,8 @@ public sealed class SettingsPlaytest : Playtest
         {
             player.FillIn($"{entry} Field", text);
             player.Click($"Save {entry}");
-            player.Expect(Find.Active("Player Card")!.GetAllInChildren<Label>().Exists(label => label.Text.Trim() == text), $"{text} on the card");
+            player.Expect(Find.Active("Player Card")!.GetAllInChildren<Label>().Exists(label => label.Text.Trim() == text),
+                $"{text} on the card");
         }
 
         player.ClickInVain("Save Name");
@@ -143,7 +147,8 @@ public sealed class SettingsPlaytest : Playtest
         player.Press(Key.Escape);
         player.Click("Main Menu");
         player.WaitForScene(SceneNames.MainMenu);
-        player.ExpectEqual((3, Display.NativeResolution), (Display.QualityLevel, Display.Resolution!.Value), "the pause's choice in the menu");
+        player.ExpectEqual((3, Display.NativeResolution), (Display.QualityLevel, Display.Resolution!.Value),
+            "the pause's choice in the menu");
     }
 
     static void Reset(Player player, string oldId)

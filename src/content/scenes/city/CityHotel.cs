@@ -23,7 +23,8 @@ public static class CityHotel
         AddViewpoint(root, desk);
 
         var screen = root.AddScreen("Hotel Prompt", ScreenOrder.Hud);
-        var prompt = screen.AddButton("Hotel Desk", Texts.HotelDesk, Icons.Hotel, ButtonKind.Buy, DeskKey).At(Anchor.Bottom, y: PromptHeight);
+        var prompt = screen.AddButton("Hotel Desk", Texts.HotelDesk, Icons.Hotel, ButtonKind.Buy, DeskKey)
+            .At(Anchor.Bottom, y: PromptHeight);
         prompt.OnClick(desk.Open, () => hotel.SelectLevel(Math.Max(0, Array.FindIndex(hotel.Levels, level => !level.IsPurchased))));
         root.Add(new ShownWhile(prompt.Hidden().Owner, () => IsAtDoor(rig) && !desk.Owner.ActiveSelf));
         root.Add(new ShownWhile(desk.Owner, () => IsAtDoor(rig) && desk.Owner.ActiveSelf));

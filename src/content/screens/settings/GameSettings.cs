@@ -27,7 +27,8 @@ public sealed class GameSettings : Component
         switches = owner.Add(new BoolManager());
 
         var counter = owner.AddScreen("Frame Rate", ScreenOrder.Toast).Hidden();
-        counter.Add(new FrameRateCounter(counter.AddHudText("Frames", "", Theme.SmallSize).At(Anchor.TopLeft, 4, 0, width: 70, height: 24)));
+        var frames = counter.AddHudText("Frames", "", Theme.SmallSize).At(Anchor.TopLeft, 4, 0, width: 70, height: Theme.Margin);
+        counter.Add(new FrameRateCounter(frames));
         owner.Add(new ShownWhile(counter, () => IsOn(GameSwitch.ShowFrameRate)));
     }
 

@@ -88,12 +88,14 @@ public static class SettingsDialog
     static void AddReset(this SceneObject page, SceneObject scene)
     {
         var eraser = scene.AddChild("Reset");
-        var start = eraser.Add(new FreshStart(eraser.Add(new FullPlayerReset()).FullReset, eraser.Add(new RestartLevel()).RestartCurrentLevel));
+        var reset = eraser.Add(new FullPlayerReset());
+        var start = eraser.Add(new FreshStart(reset.FullReset, eraser.Add(new RestartLevel()).RestartCurrentLevel));
         var confirm = scene.AddConfirm("Confirm Reset", Texts.ResetTitle, Texts.ResetQuestion, ButtonKind.Danger, start.Begin);
 
         var card = page.AddCard("Reset Card").Grow();
         card.AddIcon(Icons.Warning, 52, Theme.Danger);
         card.AddText(Texts.ResetExplanation, Align.Centre);
-        card.AddRow("Action", Align.Centre).AddButton("Erase Everything", Texts.ResetTitle, Icons.Trash, ButtonKind.Danger).OnClick(confirm.Open);
+        card.AddRow("Action", Align.Centre)
+            .AddButton("Erase Everything", Texts.ResetTitle, Icons.Trash, ButtonKind.Danger).OnClick(confirm.Open);
     }
 }

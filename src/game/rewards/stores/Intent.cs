@@ -15,7 +15,8 @@ public sealed class Intent : Component
     public void getRateToGame()
     {
         if (whereRateing == whereRate.bazar) Open(StoreBridge.BazaarDetails + bazarPackage, BazaarApp, ifMissing: "bazaar nasb nist!");
-        else if (whereRateing == whereRate.myket) Open(StoreBridge.MyketDetails + myketPackage, onlyIn: null, ifMissing: "myket nasb nist!");
+        else if (whereRateing == whereRate.myket)
+            Open(StoreBridge.MyketDetails + myketPackage, onlyIn: null, ifMissing: "myket nasb nist!");
     }
 
     static void Open(string link, string? onlyIn, string ifMissing)

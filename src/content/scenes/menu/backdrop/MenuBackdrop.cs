@@ -12,7 +12,7 @@ public static class MenuBackdrop
     const float PavementMiddle = CityPlan.RoadHalfWidth + CityPlan.PavementWidth / 2;
 
     static readonly Place Spot = new(new Vector3(-2.2f, 0, -92));
-    static readonly Place CarPlace = Spot.Offset(-0.7f, 0.4f, turn: 138), HeroPlace = Spot.Offset(2.05f, -1.2f, turn: 204);
+    static readonly Place CarPlace = Spot.Offset(-0.7f, 0.4f, turn: 138), HeroPlace = Spot.Offset(2.3f, -1.2f, turn: 204);
 
     static readonly Sky Evening = new()
     {
@@ -45,7 +45,8 @@ public static class MenuBackdrop
     {
         foreach (var scenery in CityScenery.Frame.Concat(CityScenery.BlocksWhere(IsInView))) scenery.AddTo(backdrop);
         foreach (var markings in CityScenery.Markings)
-            backdrop.AddChild("Road markings").Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
+            backdrop.AddChild("Road markings")
+                .Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
         TrafficLightPosts.AddLamps(backdrop);
         Hillside.AddTo(backdrop);
         Mountains.AddTo(backdrop);
@@ -70,7 +71,8 @@ public static class MenuBackdrop
         // With a source of their own, they take nothing from the chances of the game itself.
         var chance = new RandomSource(seed: 3);
         for (int i = 0; i < RoundaboutCars; i++)
-            backdrop.AddChild(TrafficModel.Random(chance).Root).Add(new Circling(RoundaboutRadius, RoundaboutSpeed, 360f * i / RoundaboutCars));
+            backdrop.AddChild(TrafficModel.Random(chance).Root)
+                .Add(new Circling(RoundaboutRadius, RoundaboutSpeed, 360f * i / RoundaboutCars));
 
         backdrop.AddStroller(Looks.Teacher, x: -PavementMiddle, fromZ: -80, length: -14);
         backdrop.AddStroller(Looks.Elder, x: PavementMiddle, fromZ: -84, length: 30);
@@ -82,6 +84,7 @@ public static class MenuBackdrop
         var figure = new Figure(look);
         figure.Animator.Play(FigureStates.Walk);
         var start = new Vector3(x, CityPlan.KerbHeight, fromZ);
-        backdrop.AddChild("Stroller", start, yaw: length > 0 ? 0 : 180).With(new Strolling(start + Vector3.UnitZ * length)).AddChild(figure.Root);
+        backdrop.AddChild("Stroller", start, yaw: length > 0 ? 0 : 180)
+            .With(new Strolling(start + Vector3.UnitZ * length)).AddChild(figure.Root);
     }
 }

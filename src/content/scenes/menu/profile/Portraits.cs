@@ -39,7 +39,8 @@ public static class Portraits
     public static (Transform Avatar, Transform Frame) AddPortraitSlots(this SceneObject parent, float size)
     {
         var portrait = parent.AddBox("Portrait", size, size);
-        return (portrait.AddBox("Avatar Slot", size * AvatarShare, size * AvatarShare).Transform, portrait.AddBox("Frame Slot").Fill().Transform);
+        var avatar = portrait.AddBox("Avatar Slot", size * AvatarShare, size * AvatarShare);
+        return (avatar.Transform, portrait.AddBox("Frame Slot").Fill().Transform);
     }
 
     /// <summary>The picture, filling the slot that it is put in.</summary>

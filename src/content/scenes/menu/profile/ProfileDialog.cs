@@ -73,7 +73,8 @@ public sealed class ProfileDialog
             previewButton = card.AddIconButton($"Preview {name}", portrait.Picture, ButtonKind.Glass, size: PictureSize),
             buyButton = card.AddButton($"Buy {name}", $"{portrait.Price}", coin, ButtonKind.Buy).Sized(height: ActionHeight).Hidden(),
             selectButton = card.AddButton($"Select {name}", Texts.ProfileSelect, Icons.Hand).Sized(height: ActionHeight).Hidden(),
-            selectedFrame = card.AddChip("Worn", Texts.ProfileSelected, Icons.Check, Theme.Success).Sized(height: ActionHeight).Hidden().Owner,
+            selectedFrame = card.AddChip("Worn", Texts.ProfileSelected, Icons.Check, Theme.Success)
+                .Sized(height: ActionHeight).Hidden().Owner,
         };
         item.previewButton.Picture().Sized(PictureSize - 8, PictureSize - 8);
         item.buyButton.UsableWhile(() => item.IsAffordable).OnClick(item.previewButton.Clicked.Raise);
@@ -124,7 +125,8 @@ public sealed class ProfileDialog
 
         var (saying, saveSaying) =
             AddEntry(page, "Motto", Texts.ProfileMotto, row => row.AddTextField("Motto Field", Texts.ProfileMottoHint, MottoLength));
-        saveSaying.OnClick(Dialog.Owner.Add(new ProfileText { inputField = saying, displayText = motto, Savebutton = saveSaying }).SaveText);
+        var sayingKeeper = Dialog.Owner.Add(new ProfileText { inputField = saying, displayText = motto, Savebutton = saveSaying });
+        saveSaying.OnClick(sayingKeeper.SaveText);
         page.AddNote(Texts.ProfileRenameNote);
     }
 }

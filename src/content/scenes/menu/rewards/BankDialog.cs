@@ -14,7 +14,8 @@ public static class BankDialog
 
     /// <summary>Goes on charging a loan's installments while the player is out in the city.</summary>
     public static void AddLoanCollector(this SceneObject scene, PlayerRig rig) =>
-        scene.AddChild("Loan Collector").Add(new LoanManager()).onLoanFullyPaid.Wire(() => rig.Hud.Toast.Show(Texts.LoanRepaid, Icons.Loan));
+        scene.AddChild("Loan Collector").Add(new LoanManager())
+            .onLoanFullyPaid.Wire(() => rig.Hud.Toast.Show(Texts.LoanRepaid, Icons.Loan));
 
     static void AddLoans(SceneObject page, SceneObject scene)
     {
@@ -27,8 +28,10 @@ public static class BankDialog
         {
             var sum = new Prize(terms.totalAmount, IsGems: terms.currencyType == LoanCurrencyType.Gem);
             var card = offers.AddPrizeCard($"Loan {index}", terms.loanName, sum);
-            card.AddNote(Texts.LoanTerms(terms.totalInstallments, sum with { Amount = terms.installmentAmount }, terms.minutesBetween), Align.Centre);
-            card.AddButton($"Take Loan {index}", Texts.LoanTake, Icons.Loan, ButtonKind.Buy).OnClick(() => loans.TakeLoan(index), Cashier.Chime);
+            var each = sum with { Amount = terms.installmentAmount };
+            card.AddNote(Texts.LoanTerms(terms.totalInstallments, each, terms.minutesBetween), Align.Centre);
+            card.AddButton($"Take Loan {index}", Texts.LoanTake, Icons.Loan, ButtonKind.Buy)
+                .OnClick(() => loans.TakeLoan(index), Cashier.Chime);
         }
 
         AddStatement(page, loans);

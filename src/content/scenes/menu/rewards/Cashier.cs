@@ -31,7 +31,8 @@ public sealed class Cashier
     static SceneObject Notice(Prize prize)
     {
         var notice = new SceneObject("Prize Notice").Fill().With(new CanvasGroup { BlocksPointer = false });
-        notice.AddNotice("Message", $"{prize} {Texts.Collected}", prize.Symbol, Theme.Success).At(Anchor.Top, y: NoticeTop).Owner.Activate();
+        notice.AddNotice("Message", $"{prize} {Texts.Collected}", prize.Symbol, Theme.Success)
+            .At(Anchor.Top, y: NoticeTop).Owner.Activate();
         return notice;
     }
 }

@@ -22,7 +22,8 @@ public sealed class GemShowcase
         var gem = stage.AddChild("Gem").With(new MeshRenderer(Gem) { CastsShadows = false });
         gem.Add(new EachFrame(() => gem.Transform.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta)));
 
-        var twinkles = Effects.Glitter().Style with { Rate = 22, Most = 24, Box = new Vector3(2.6f), Palette = [Colour.White, Theme.Saffron] };
+        var twinkles =
+            Effects.Glitter().Style with { Rate = 22, Most = 24, Box = new Vector3(2.6f), Palette = [Colour.White, Theme.Saffron] };
         Glitter = stage.AddChild("Glitter").Add(new ParticleEmitter(twinkles) { PlayOnStart = true });
 
         var camera = stage.AddChild("Camera", new Vector3(0, 1.5f, -5.2f)).Add(new Camera
@@ -43,7 +44,7 @@ public sealed class GemShowcase
 
     static Model Gem => field ??= CutGem();
 
-    /// <summary>Each ring is turned half a facet from the last, and neighbouring facets differ in shade, as if they caught the light.</summary>
+    /// <summary>Each ring is turned half a facet from the last, and neighbours differ in shade, as if they caught the light.</summary>
     static Model CutGem()
     {
         var mesh = new MeshBuilder(Surfaces.Glossy);

@@ -5,7 +5,9 @@ public static class Battlefield
 {
     const float ZoneHeight = 4;
 
-    /// <summary>Counts the deaths of all guards and drones below this object. It reaches its one target at <paramref name="goal"/>.</summary>
+    /// <summary>
+    /// Counts the deaths of all guards and drones below this object. It reaches its one target at <paramref name="goal"/>.
+    /// </summary>
     public static KillCounter AddKillCounter(this SceneObject root, int goal)
     {
         if (root.Get<KillCounterManager>() is null) root.Add(new KillCounterManager { searchRoot = root.Transform });
@@ -29,7 +31,10 @@ public static class Battlefield
         wall.Layer = Layers.Props;
         wall.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
         for (int i = 0; i < length * layers; i++)
-            wall.AddModel(PropModels.Crate, crate * new Vector3(i % length - (length - 1) / 2f, i / length, 0), yaw: i % 2 == 0 ? Askew : -Askew);
+        {
+            var slot = new Vector3(i % length - (length - 1) / 2f, i / length, 0);
+            wall.AddModel(PropModels.Crate, crate * slot, yaw: i % 2 == 0 ? Askew : -Askew);
+        }
     }
 
     /// <summary>A zone in which a siren sounds whenever the player walks in.</summary>

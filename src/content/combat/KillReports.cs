@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Tells the scene's rewards and counters of a kill. Enemies come from templates, so they look for both when the time comes.</summary>
+/// <summary>
+/// Tells the scene's rewards and counters of a kill. Enemies come from templates, so they look for both when the time comes.
+/// </summary>
 static class KillReports
 {
     static KillPopupManager? Popups => Find.First<KillPopupManager>();

@@ -7,8 +7,6 @@ public sealed class FadingText(Label label, CanvasGroup group) : Component
 
     float remaining;
 
-    public string Text => label.Text;
-
     public void Show(string text) => (label.Text, remaining) = (text, ShownSeconds);
 
     protected override void OnLateFrame()

@@ -8,6 +8,7 @@ public sealed class NavigationMesh
 
     readonly List<GroundCell> cells = [];
     readonly PathSearch search;
+    int turnTakenInFrame = -1;
 
     public NavigationMesh() => search = new PathSearch(Ground);
 
@@ -56,7 +57,8 @@ public sealed class NavigationMesh
     /// Fills <paramref name="corners"/> with the points to walk to, one after another. False if the goal cannot be reached;
     /// the corners then lead as near to it as is possible.
     /// </summary>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    /// <param name="mostCells">How much ground to search before making do.</param>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, int mostCells = PathSearch.MostCells)
     {
         corners.Clear();
         if (!Sample(from, EndTolerance, out var start)) return false;
@@ -67,10 +69,18 @@ public sealed class NavigationMesh
             return true;
         }
 
-        bool reached = search.Run(GroundCell.At(start), GroundCell.At(goalIsOpen ? goal : to), cells);
+        bool reached = search.Run(GroundCell.At(start), GroundCell.At(goalIsOpen ? goal : to), cells, mostCells);
         Straighten(start, corners);
         corners.Add(reached ? goal : Ground.PointOf(cells[^1]));
         return reached;
+    }
+
+    /// <summary>True once a frame, so that a crowd that sets off together spreads its searches over several.</summary>
+    internal bool TakeTurn()
+    {
+        if (turnTakenInFrame == Clock.FrameCount) return false;
+        turnTakenInFrame = Clock.FrameCount;
+        return true;
     }
 
     // Keeps only the cells at which the walker has to turn.

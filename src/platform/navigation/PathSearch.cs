@@ -4,7 +4,7 @@ namespace Tavrin.Platform;
 sealed class PathSearch(WalkableGround ground)
 {
     /// <summary>An unreachable goal would flood the whole town; past this many cells the nearest one found has to do.</summary>
-    const int MostCells = 40_000;
+    public const int MostCells = 40_000;
 
     /// <summary>Overestimating the distance left explores far fewer cells, for detours that straightening the path mostly removes.</summary>
     const float Greed = 1.3f;
@@ -13,7 +13,7 @@ sealed class PathSearch(WalkableGround ground)
     readonly Dictionary<GroundCell, (GroundCell From, float Cost, bool Closed)> visited = [];
 
     /// <summary>Lists the cells from the start to the goal or, if that cannot be reached, to the nearest cell that can.</summary>
-    public bool Run(GroundCell start, GroundCell goal, List<GroundCell> cells)
+    public bool Run(GroundCell start, GroundCell goal, List<GroundCell> cells, int mostCells)
     {
         frontier.Clear();
         visited.Clear();
@@ -21,7 +21,7 @@ sealed class PathSearch(WalkableGround ground)
         frontier.Enqueue(start, 0);
 
         var nearest = start;
-        while (nearest != goal && visited.Count < MostCells && frontier.TryDequeue(out var cell, out _))
+        while (nearest != goal && visited.Count < mostCells && frontier.TryDequeue(out var cell, out _))
         {
             var visit = visited[cell];
             if (visit.Closed) continue;

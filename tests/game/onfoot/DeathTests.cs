@@ -69,11 +69,12 @@ public sealed class DeathTests : CombatTest
     {
         Begin();
         Rig.Health.Change(-40);
-        SceneObject gone = Spawn("Gone", Vector3.UnitX), first = Spawn("First", Vector3.UnitX * 9), second = Spawn("Second", -Vector3.UnitX * 9);
+        SceneObject gone = Spawn("Gone", Vector3.UnitX), first = Spawn("First", Vector3.UnitX * 9);
+        var second = Spawn("Second", -Vector3.UnitX * 9);
         gone.Destroy();
         Host.RunFrames();
-        Spawn(new DeadSpawnPlayer { searchRoot = Field.Transform, nearestSpawn = [null, gone.Transform, first.Transform, second.Transform] })
-            .RespawnPlayer();
+        Transform?[] points = [null, gone.Transform, first.Transform, second.Transform];
+        Spawn(new DeadSpawnPlayer { searchRoot = Field.Transform, nearestSpawn = points }).RespawnPlayer();
         Host.RunSeconds(0.2f);
         AssertNear(first.Transform.Position, Rig.Position, 0.05f);
         Assert.Equal(60, Rig.Health.Current);

@@ -6,7 +6,7 @@ public static class Fighting
     /// <summary>Degrees a second: a quick hand, but not an instant one.</summary>
     const float TurnSpeed = 420;
 
-    const float SteadyWithin = 0.8f, EngageWithin = 26, HealBelow = 0.45f, ReplanSeconds = 1.5f;
+    const float SteadyWithin = 0.8f, EngageWithin = 26, HealBelow = 0.45f, ReplanSeconds = 6;
 
     /// <summary>Moves the mouse towards a point for the coming frame. Returns by how many degrees the crosshair is off it now.</summary>
     public static float AimTowards(this Player player, Vector3 point)
@@ -107,14 +107,14 @@ public static class Fighting
         player.CeaseFire();
 
         // Something that could not be seen from here is taking the shots.
-        if (!done && target.Current == before) player.Press(Chance.Roll(0.5f) ? Key.A : Key.D, seconds: 0.5f);
+        if (!done && target.Current == before) player.Press(player.FramesPlayed % 2 == 0 ? Key.A : Key.D, seconds: 0.5f);
     }
 
     static void CloseIn(this Player player, PlayerRig rig, Func<IEnumerable<Health>> group, Func<bool> over)
     {
         const float LookInterval = 0.15f;
         var nearest = group().Where(IsAlive).MinBy(target => Vector3.Distance(rig.Position, target.Transform.Position))!;
-        float giveUpAt = player.SecondsPlayed + 4 * ReplanSeconds, lookAt = player.SecondsPlayed + LookInterval;
+        float giveUpAt = player.SecondsPlayed + ReplanSeconds, lookAt = player.SecondsPlayed + LookInterval;
         bool found = false;
         player.WalkTo(() => nearest.Transform.Position.Flat(), reach: 1, until: () =>
         {
@@ -125,7 +125,8 @@ public static class Fighting
 
     static void FetchAmmunition(this Player player, PlayerRig rig, Func<bool> over)
     {
-        var box = Find.All<Pickup>().Where(pickup => pickup.IsThere && pickup.Owner.Name.StartsWith(Pickups.Ammunition.Name, StringComparison.Ordinal))
+        var box = Find.All<Pickup>()
+            .Where(pickup => pickup.IsThere && pickup.Owner.Name.StartsWith(Pickups.Ammunition.Name, StringComparison.Ordinal))
             .MinBy(pickup => Vector3.Distance(rig.Position, pickup.Transform.Position));
         if (box is null) player.WaitFrames();
         else player.WalkTo(box.Transform.Position, reach: 0.5f, until: () => over() || !box.IsThere || !rig.Character.Input.HasControl);

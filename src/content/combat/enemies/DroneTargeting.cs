@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Keeps a drone on the player's car while he is in it, rather than on the spot where he got in, and off him while he is dead.</summary>
+/// <summary>
+/// Keeps a drone on the player's car while he is in it, rather than on the spot where he got in, and off him while he is dead.
+/// </summary>
 public sealed class DroneTargeting(DroneShooter gun, DroneWaypointMovement pilot) : Component
 {
     Quarry? quarry;

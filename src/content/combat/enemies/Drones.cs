@@ -16,7 +16,8 @@ public static class Drones
 
     /// <summary>It is paid for as it starts to fall, so that the popup comes with the shot.</summary>
     static readonly AnimationClip Tumble = new AnimationClip(1.2f)
-        .Turn("Shell", (0, Vector3.Zero), (0.3f, new(15, 130, 25)), (0.6f, new(30, 280, -20)), (0.9f, new(45, 430, 30)), (1.2f, new(20, 560, 60)))
+        .Turn("Shell", (0, Vector3.Zero), (0.3f, new(15, 130, 25)), (0.6f, new(30, 280, -20)), (0.9f, new(45, 430, 30)),
+            (1.2f, new(20, 560, 60)))
         .Event(0.05f, CrashEvent);
 
     /// <summary>A drone that flies round and round some points in the air, beginning at the first. Returns its health.</summary>

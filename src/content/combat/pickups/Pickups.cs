@@ -3,9 +3,10 @@ namespace Tavrin.Content;
 /// <summary>Ammunition, medicine, grenades and speed, as they lie in the world.</summary>
 public static class Pickups
 {
+    public const int GrenadesInPack = 2;
+
     const float Reach = 1.1f, HaloRadius = 0.65f, FloatHeight = 0.55f, DrawnWithin = 70;
     const float ReturnSeconds = 25, DropSeconds = 60;
-    const int GrenadesInPack = 2;
 
     public static PickupKind Ammunition { get; } = new("Ammunition", PropModels.AmmunitionBox, Scale: 1.25f, Theme.Saffron, Icons.Ammo,
         Texts.GotAmmunition, player => player.Shooter.AddMagazines(Supplies.MagazinesInBox));

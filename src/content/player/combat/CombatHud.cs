@@ -45,7 +45,7 @@ public sealed class CombatHud
     static FollowsWorldPoint AddLockImage(SceneObject parent)
     {
         var ring = parent.AddBox("Lock", LockSize, LockSize).Hidden().With(new PopIn { FromScale = 1.8f });
-        ring.Add(new Image { Colour = Colour.Clear, CornerRadius = Image.Round, BorderWidth = 2, BorderColour = Theme.Danger.WithAlpha(0.8f) });
+        ring.Add(new Image { Colour = Colour.Clear, CornerRadius = Image.Round, BorderWidth = 2, BorderColour = Theme.Danger });
         return ring.Add(new FollowsWorldPoint());
     }
 
@@ -84,8 +84,7 @@ public sealed class CombatHud
 
     static FadingText AddMessages(SceneObject screen)
     {
-        var label = screen.AddHudText("Fading Text", "", Theme.BodySize).At(Anchor.BottomRight, Right, MessagesUp, width: 440, height: 32);
-        label.Align = Align.Start;
-        return screen.Add(new FadingText(label, label.Owner.Add(new CanvasGroup { BlocksPointer = false })));
+        var chip = screen.AddChip("Fading Text", "", Icons.Check).At(Anchor.BottomRight, Right, MessagesUp);
+        return screen.Add(new FadingText(chip.Label, chip.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false })));
     }
 }

@@ -32,7 +32,8 @@ public sealed class CombatRig
         Respawn = new Respawn(parent, rig, start);
         Respawn.Controller.onReload.Wire(() => Shooter.AddMagazines(Supplies.MagazinesInBox), Boost.DeactivateBoost);
         root.Add(new SupplyDrop(Shooter, Hud.Messages));
-        hero.Body.Add(new MedicineTaker(hero.Input, Items, Supplies.Medicine)).Taken.Wire(() => Audio.Play(Sounds.Pickup), Hud.Wounds.ShowHealing);
+        hero.Body.Add(new MedicineTaker(hero.Input, Items, Supplies.Medicine))
+            .Taken.Wire(() => Audio.Play(Sounds.Pickup), Hud.Wounds.ShowHealing);
     }
 
     public Quarry Quarry { get; }

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The shot that the death and wreck cut-scenes share: between black bars, the camera circles a spot, rises and fades out.</summary>
+/// <summary>
+/// The shot that the death and wreck cut-scenes share: between black bars, the camera circles a spot, rises and fades out.
+/// </summary>
 public sealed class DeathCutaway : Component
 {
     const float BarHeight = 84, BarSeconds = 0.35f, FadeSeconds = 0.45f;

@@ -2,7 +2,9 @@ using static Tavrin.Game.OnFoot.KillPopupManager;
 
 namespace Tavrin.Content;
 
-/// <summary>The nine popups of a kill. They stack to the right of the crosshair, the pictures in one column and the texts beside it.</summary>
+/// <summary>
+/// The nine popups of a kill. They stack to the right of the crosshair, the pictures in one column and the texts beside it.
+/// </summary>
 public static class KillPopups
 {
     const float Right = 100, Up = 70, TextWidth = 216, LineHeight = 38, Spacing = 4, MostHeight = 190;

@@ -8,11 +8,10 @@ public sealed class Respawn
 {
     public const string DeathScene = "Death Cut-scene", WreckScene = "Wreck Cut-scene";
 
-    const int NoCheckpoint = 0, LastCheckpoint = 1;
-    const float GraceSeconds = 3, DeathDistance = 4.2f, WreckDistance = 11;
+    /// <summary>Its index among the spawn points. Before it comes the player himself, who is then moved to the nearest refuge.</summary>
+    const int LastCheckpoint = 1;
 
-    /// <summary>From a parked car to where the player is put: on the pavement, a little behind it.</summary>
-    const float ToPavement = 3.2f, ToBoot = 4, AboveKerb = 0.15f;
+    const float GraceSeconds = 3, DeathDistance = 4.2f, WreckDistance = 11;
 
     static readonly Vector3 WhereHeFalls = new(0, 0, -0.7f);
 
@@ -50,12 +49,12 @@ public sealed class Respawn
         Controller.SetActiveSpawnPoint(LastCheckpoint);
     }
 
-    public void ClearCheckpoint() => Controller.SetActiveSpawnPoint(NoCheckpoint);
-
     static DeadSpawnPlayer AddRefuges(SceneObject root, PlayerRig rig, Place start)
     {
         var roadsides = rig.Car?.Mount.Roadsides ?? [];
-        Place[] places = [start, .. roadsides.Skip(1).Select(place => place.Offset(ToPavement, -ToBoot).Raised(AboveKerb))];
+
+        // The first roadside is where the car starts, and the player has his own start beside it.
+        Place[] places = [start, .. roadsides.Skip(1).Select(CityPlayer.PavementBeside)];
         return root.Add(new DeadSpawnPlayer
         {
             searchRoot = rig.Character.Body.Transform,

@@ -21,8 +21,11 @@ public static class CityPlayer
     ];
 
     public static PlayerRig AddCityPlayer(this SceneObject scene) => Stages.Current?.CarStart is { } car
-        ? PlayerRig.AddTo(scene, car.Offset(ToPavement, -ToBoot).Raised(CityPlan.KerbHeight), car, Roadsides)
+        ? PlayerRig.AddTo(scene, PavementBeside(car), car, Roadsides)
         : PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
+
+    /// <summary>Where the driver of a car that is parked at the kerb stands.</summary>
+    public static Place PavementBeside(Place car) => car.Offset(ToPavement, -ToBoot).Raised(CityPlan.KerbHeight);
 
     /// <summary>The parking spot that lies nearest to a point.</summary>
     public static Place RoadsideNear(Vector3 point) => Roadsides.MinBy(place => place.Position.FlatDistanceTo(point));

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The first fight: supplies and three mines to learn the gun on, and then five drones over the park's lawn, in two waves.</summary>
+/// <summary>
+/// The first fight: supplies and three mines to learn the gun on, and then five drones over the park's lawn, in two waves.
+/// </summary>
 public static class DronesStage
 {
     public const int FirstWave = 2, AllDrones = 5;

@@ -10,7 +10,8 @@ public sealed class Courier(Vehicle van, RoutePilot pilot) : Component
     const float HopelessSeconds = 30, Headway = 3;
 
     /// <summary>From each share of the route on, his speed in kilometres an hour.</summary>
-    static readonly (float From, float Speed)[] Paces = [(0, 24), (0.06f, 40), (0.33f, 52), (0.46f, 36), (0.62f, 56), (0.76f, 42), (0.93f, 28)];
+    static readonly (float From, float Speed)[] Paces =
+        [(0, 24), (0.06f, 40), (0.33f, 52), (0.46f, 36), (0.62f, 56), (0.76f, 42), (0.93f, 28)];
 
     static readonly float[] Stops = [0.33f, 0.62f];
 

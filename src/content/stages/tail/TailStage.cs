@@ -32,7 +32,8 @@ public static class TailStage
             stayTimeToLose = SecondsOfGrace,
             Enabled = false,
         });
-        chase.onPlayerLose.Wire(() => mission.Fail(chase.currentZone == EnemyChaseDistance.Danger ? Texts.CourierSawYou : Texts.CourierGotAway));
+        chase.onPlayerLose.Wire(() =>
+            mission.Fail(chase.currentZone == EnemyChaseDistance.Danger ? Texts.CourierSawYou : Texts.CourierGotAway));
         mission.Owner.AddChild(van.Root);
         KeepTrafficOffTheRoute(mission);
 

@@ -57,7 +57,10 @@ public sealed class EnemyChaseDistance : Component
     }
 
     string ZoneAt(float distance) =>
-        distance >= loseImmediateDistance ? LoseImmediate : distance >= farZoneDistance ? Far : distance >= dangerZoneDistance ? Normal : Danger;
+        distance >= loseImmediateDistance ? LoseImmediate
+        : distance >= farZoneDistance ? Far
+        : distance >= dangerZoneDistance ? Normal
+        : Danger;
 
     void EnterZone(string zone)
     {

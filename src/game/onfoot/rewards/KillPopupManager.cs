@@ -143,8 +143,8 @@ public sealed class KillPopupManager : Component
             yield break;
         }
 
-        var player = playerRoot.Owner.Subtree()
-            .FirstOrDefault(found => found.Name == playerObjectName && found.Get<OnFootInput>() is not null && found.Get<Health>() is not null);
+        var player = playerRoot.Owner.Subtree().Where(found => found.Name == playerObjectName)
+            .FirstOrDefault(found => found.Get<OnFootInput>() is not null && found.Get<Health>() is not null);
         (playerController, playerHealth) = (player?.Get<OnFootInput>(), player?.Get<Health>());
         if (player is null) Log.Warning($"Player not found under root with name: {playerObjectName}");
         else Log.Info($"Player references assigned from object: {player.Name}");

@@ -30,7 +30,8 @@ public sealed class SpeedBoostItem : Component
         isActive = false;
         boostRoutine?.Stop();
         if (!player.Exists()) return;
-        (player.FreeSpeeds, player.StrafeSpeeds) = (new MovementSpeeds(defaultWalk, defaultRun, defaultSprint, defaultCrouch), defaultStrafe);
+        player.FreeSpeeds = new MovementSpeeds(defaultWalk, defaultRun, defaultSprint, defaultCrouch);
+        player.StrafeSpeeds = defaultStrafe;
     }
 
     protected override void OnStart()

@@ -42,7 +42,8 @@ public class LockOn(ShoulderCamera camera) : Component
         {
             if (collider.Get<AimPoint>() is not { } point) continue;
             float angle = sight.Direction.AngleTo(point.Transform.Position - sight.Origin) / (point == Target ? Grip : 1);
-            if (angle < smallest && Sight.IsClear(sight.Origin, point.Transform.Position, point.Health.Owner)) (best, smallest) = (point, angle);
+            if (angle < smallest && Sight.IsClear(sight.Origin, point.Transform.Position, point.Health.Owner))
+                (best, smallest) = (point, angle);
         }
 
         return best;

@@ -9,7 +9,9 @@ public sealed class ShooterInput(OnFootInput walker, ShoulderCamera camera, Char
     /// <summary>How long the gun stays up after a shot from the hip, and out after the last sign of a fight.</summary>
     const float RaisedSeconds = 1.2f, DrawnSeconds = 8;
 
-    /// <summary>Degrees of waver: without the sights, for each metre a second, and for each degree of kick not yet recovered from.</summary>
+    /// <summary>
+    /// Degrees of waver: without the sights, for each metre a second, and for each degree of kick not yet recovered from.
+    /// </summary>
     const float HipWaver = 0.9f, WaverPerSpeed = 0.22f, WaverPerKick = 0.45f;
 
     const float CrouchSteadiness = 0.5f, RecoveryRate = 7;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavrin.Platform;
 
-/// <summary>The mind of an armed person: it keeps a post or walks a round, notices the <see cref="Quarry"/>, hunts him and shoots.</summary>
+/// <summary>
+/// The mind of an armed person: it keeps a post or walks a round, notices the <see cref="Quarry"/>, hunts him and shoots.
+/// </summary>
 public sealed class Enemy(CharacterMotor motor, Health health, CharacterAnimation animation, Gun gun) : Component
 {
     const float StareAbove = 0.25f, PauseSeconds = 2, CallReach = 9;

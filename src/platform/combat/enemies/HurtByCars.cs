@@ -11,6 +11,7 @@ public sealed class HurtByCars(Health health) : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other is not { IsTrigger: false, Owner.Layer: Layers.Vehicles, Body: { } car }) return;
-        health.TakeDamage(new Damage((car.Speed - HarmlessSpeed) * DamagePerSpeed, Transform.Position, car.Owner, Type: DamageTypes.Collision));
+        float amount = (car.Speed - HarmlessSpeed) * DamagePerSpeed;
+        health.TakeDamage(new Damage(amount, Transform.Position, car.Owner, Type: DamageTypes.Collision));
     }
 }

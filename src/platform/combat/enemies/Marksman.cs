@@ -36,7 +36,8 @@ public sealed class Marksman(Gun gun)
         if (gun.Loaded == 0) gun.Reload();
         if (secondsInView < WarningSeconds || restLeft > 0 || Vector3.Distance(eye, target) > gun.Design.Range) return;
 
-        float waver = Waver + Maths.Lerp(FirstWaver, 0, secondsInView / SettlingSeconds) + MathF.Min(MostSpeedWaver, targetSpeed * WaverPerSpeed);
+        float waver = Waver + Maths.Lerp(FirstWaver, 0, secondsInView / SettlingSeconds)
+            + MathF.Min(MostSpeedWaver, targetSpeed * WaverPerSpeed);
         if (!gun.TryFire(new Ray(eye, (target - eye).Normalized()), waver, shooter) || ++shotsInBurst < Burst) return;
         (shotsInBurst, restLeft) = (0, Chance.Between(Rest.Least, Rest.Most));
     }

@@ -5,11 +5,16 @@ sealed class PathWalker(CharacterMotor motor)
 {
     const float CornerReach = 0.45f, GoalReach = 0.6f, WalkingPush = 0.5f;
 
-    /// <summary>A path is kept until its goal has moved this far, or this long has passed, in case the walker has been shoved off it.</summary>
+    /// <summary>
+    /// A path is kept until its goal has moved this far, or this long has passed, in case the walker has been shoved off it.
+    /// </summary>
     const float GoalSlack = 1.5f, PathSeconds = 4;
 
     /// <summary>The mesh knows nothing of cars and people. Held up for this long, the walker veers round them for a while.</summary>
     const float BlockedSeconds = 0.4f, VeerSeconds = 0.6f, VeerAngle = 80, BlockedSpeed = 0.35f;
+
+    /// <summary>Enough to get round a building. The way to someone beyond a long wall would cost a visible hitch.</summary>
+    const int MostCells = 5000;
 
     readonly List<Vector3> corners = [];
     Vector3 plannedGoal = Vector3.PositiveInfinity;
@@ -21,9 +26,11 @@ sealed class PathWalker(CharacterMotor motor)
     {
         var here = motor.Transform.Position;
         if (here.FlatDistanceTo(goal) <= GoalReach) return true;
-        if (goal.FlatDistanceTo(plannedGoal) > GoalSlack || Clock.Time - plannedAt > PathSeconds) Plan(here, goal);
+        bool stale = goal.FlatDistanceTo(plannedGoal) > GoalSlack || Clock.Time - plannedAt > PathSeconds;
+        bool waiting = stale && !Navigation.TakeTurn();
+        if (stale && !waiting) Plan(here, goal);
         while (next < corners.Count && here.FlatDistanceTo(corners[next]) < CornerReach) next++;
-        if (next == corners.Count) return true;
+        if (next == corners.Count) return !waiting;
         if (pace == Pace.Idle) return false;
 
         var heading = Rotations.Yaw(Veer(seconds)).Turn((corners[next] - here).Flat().Normalized());
@@ -33,7 +40,7 @@ sealed class PathWalker(CharacterMotor motor)
 
     void Plan(Vector3 here, Vector3 goal)
     {
-        Navigation.FindPath(here, goal, corners);
+        Navigation.FindPath(here, goal, corners, MostCells);
         (plannedGoal, plannedAt, next) = (goal, Clock.Time, 0);
     }
 

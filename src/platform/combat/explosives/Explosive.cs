@@ -41,7 +41,8 @@ public sealed class Explosive : Component
         {
             if (collider.Owner.GetInParents<Health>() is not { } victim) continue;
             var nearest = collider.ClosestPoint(centre);
-            if (!Physics.CastLine(centre, nearest, out _, Shelter) && hurt.Add(victim)) Hurt(victim, nearest, Vector3.Distance(centre, nearest));
+            if (!Physics.CastLine(centre, nearest, out _, Shelter) && hurt.Add(victim))
+                Hurt(victim, nearest, Vector3.Distance(centre, nearest));
         }
 
         Owner.Destroy();

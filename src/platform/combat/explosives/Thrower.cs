@@ -6,7 +6,9 @@ public class Thrower(OnFootInput walker, ShooterInput shooter, CharacterAnimatio
 {
     const float LongestThrow = 26, ShortestFlight = 0.55f, LongestFlight = 1.35f;
 
-    /// <summary>From the crown to where the hand lets go: inside the thrower's own capsule, the one place sure to be free of walls.</summary>
+    /// <summary>
+    /// From the crown to where the hand lets go: inside the thrower's own capsule, the one place sure to be free of walls.
+    /// </summary>
     const float BelowCrown = 0.15f;
 
     /// <summary>Needs a <see cref="RigidBody"/>. An <see cref="Explosive"/> on it is told who threw it.</summary>

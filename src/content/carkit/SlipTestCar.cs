@@ -28,7 +28,8 @@ public sealed class SlipTestCar : Component
         Body = car.Add(new RigidBody { Mass = Mass, CentreOfMass = Vector3.UnitY * 0.4f });
         Chassis.AddSolidBody(car, Design.Boxes);
         car.AddChild(bodywork.Root);
-        wheels = [.. WheelNames.Zip(Design.WheelPositions, (name, hub) => car.AddChild(name, hub).Add(new WheelCollider { Radius = Design.WheelRadius }))];
+        wheels = [.. WheelNames.Zip(Design.WheelPositions, (name, hub) =>
+            car.AddChild(name, hub).Add(new WheelCollider { Radius = Design.WheelRadius }))];
         Drive = car.Add(new WheelDrive
         {
             maxTorque = Torque,
@@ -106,7 +107,8 @@ public sealed class SlipTestCar : Component
         var panel = screen.AddPanel("Panel", padding: 14).At(Anchor.BottomRight, Theme.Margin, Theme.Margin, width: 400);
         panel.AddNote(Texts.SlipBayLegend, Align.Centre);
         panel.AddHint(Texts.SlipBayHandBrake, Key.X);
-        var lookBack = panel.AddSettingRow("Look Back Row", Texts.SlipBayLookBack, Icons.Clock).AddSlider("Look Back", max: LookBackSeconds).Grow();
+        var lookBack = panel.AddSettingRow("Look Back Row", Texts.SlipBayLookBack, Icons.Clock).AddSlider("Look Back", max: LookBackSeconds)
+            .Grow();
         lookBack.Changed.Wire(seconds => Graph.timeTravel = seconds);
         panel.AddButton("Slip Test Upright", Texts.SlipBayReturn, Icons.Upright, key: Key.F).OnClick(ReturnToBay);
         return panel;

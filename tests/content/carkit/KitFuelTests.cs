@@ -92,6 +92,7 @@ public sealed class KitFuelTests : KitTest
         Assert.Equal(upgraded, (Car.Input.MaxSpeed, Engine.NitroCapacity, Engine.fuelcapacity));
         Assert.True(Engine.NitroBuyPanel!.ActiveSelf);
         Assert.Equal((false, true, false),
-            (Engine.BuyedfuelrwillDestroy[0].Exists(), Engine.BuyedNitrorwillDestroy[0].Exists(), Car.Input.BuyedItemwillDestroy[0].Exists()));
+            (Engine.BuyedfuelrwillDestroy[0].Exists(), Engine.BuyedNitrorwillDestroy[0].Exists(),
+                Car.Input.BuyedItemwillDestroy[0].Exists()));
     }
 }

@@ -19,7 +19,8 @@ public sealed class CopyTests : EngineTest
         var copiedInner = copiedChild.Require<Linked>();
 
         Assert.False(copy.IsInScene);
-        Assert.Equal((child.Transform.Position, false, 7, false), (copiedChild.Transform.Position, copiedChild.ActiveSelf, copiedInner.Number, copiedInner.Enabled));
+        Assert.Equal((child.Transform.Position, false, 7, false),
+            (copiedChild.Transform.Position, copiedChild.ActiveSelf, copiedInner.Number, copiedInner.Enabled));
         Assert.Equal([copiedInner, outsider], copiedTop.Friends);
         Assert.Equal([inner, outsider], top.Friends);
         Assert.Same(copiedChild.Transform, copiedTop.Places.Single());

@@ -4,6 +4,11 @@ public sealed class Level31Playtest() : LevelPlaytest(Levels.OldHaulage)
 {
     const float TownDaring = 5, TownSpeed = 70;
 
+    /// <summary>Longer than a light stays red.</summary>
+    const float Patience = 20;
+
+    const int MostStandOffs = 10;
+
     public override string Summary => "Walks to the lorry, hauls three loads from the depot, and gets out to see the last customer.";
 
     static OlderRig Rig => Find.First<OlderRig>()!;
@@ -52,8 +57,29 @@ public sealed class Level31Playtest() : LevelPlaytest(Levels.OldHaulage)
         var route = new[] { near, CityPlan.Roads.NearestLane(goal, -near.Direction) }
             .Select(end => new DrivingRoute(CityPlan.Roads.Route(from, end))).MinBy(way => way.Length)!;
         var driver = new KitDriver(player, car, route) { Daring = TownDaring, TopSpeed = TownSpeed };
-        player.WaitUntil($"to drive to {goal}", () => driver.Along > route.Length - 2, withinSeconds: 150, driver.Drive);
+        bool Arrived() => driver.Along > route.Length - 2;
+        for (int standOffs = 0; !Arrived();)
+        {
+            float before = driver.Along;
+            if (player.TryUntil(Arrived, Patience, driver.Drive) || driver.Along > before + 2) continue;
+            player.Expect(++standOffs <= MostStandOffs, $"to get through to {goal}");
+            GoRound(player, driver, Arrived, side: standOffs % 2 == 0 ? -1 : 1);
+        }
+
         KitDriver.Stop(player, car);
         player.Say($"Drove {route.Length:0} m.");
+    }
+
+    /// <summary>What is in the way may be a wreck, or may be waiting for the lorry in its turn.</summary>
+    static void GoRound(Player player, KitDriver driver, Func<bool> arrived, int side)
+    {
+        const float LaneWidth = 3.4f, Clear = 14, Seconds = 8;
+
+        float clearAt = driver.Along + Clear;
+        player.ReleaseAll();
+        player.Press(Key.S, seconds: 1.3f);
+        (driver.Barges, driver.Offset) = (true, side * LaneWidth);
+        player.TryUntil(() => arrived() || driver.Along > clearAt, Seconds, driver.Drive);
+        (driver.Barges, driver.Offset) = (false, 0);
     }
 }

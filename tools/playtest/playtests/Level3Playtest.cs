@@ -42,7 +42,8 @@ public sealed class Level3Playtest() : LevelPlaytest(Levels.Circuit)
 
         player.WaitUntil("the race to be lost", () => Mission.IsFailed, withinSeconds: 120);
         player.Say($"The last kit driver took {Clock.Time - began:0.0} s.");
-        player.Expect(Find.All<AIcontroller>().TrueForAll(rival => rival.Get<PlayerProgress>()!.raceFinished), "every kit driver to finish");
+        player.Expect(Find.All<AIcontroller>().TrueForAll(rival => rival.Get<PlayerProgress>()!.raceFinished),
+            "every kit driver to finish");
     }
 
     static void RaceToWin(Player player)
@@ -51,7 +52,8 @@ public sealed class Level3Playtest() : LevelPlaytest(Levels.Circuit)
         float began = Clock.Time, nextShot = ShotEvery / 2;
         player.Race(meanwhile: driver =>
         {
-            if (Car.Get<PlayerProgress>()!.currentLap > 0 || Maths.Wrap(driver.Along, Circuit.Line.Length) - nextShot is < 0 or > ShotEvery) return;
+            if (Car.Get<PlayerProgress>()!.currentLap > 0 || Maths.Wrap(driver.Along, Circuit.Line.Length) - nextShot is < 0 or > ShotEvery)
+                return;
             player.Shot("race");
             nextShot += ShotEvery;
         });

@@ -16,7 +16,7 @@ public sealed class ShowroomPlaytest : Playtest
     {
         GoToTheCircuit(player);
         GoShopping(player, "Colour");
-        player.ClickInVain($"Colour {Paint}");
+        player.Click($"Colour {Paint}");
         ExpectLooks(player, paint: 0, spoiler: 0);
         LeaveShowroom(player);
 

@@ -55,7 +55,8 @@ public static class CircuitRacing
             if (seen.Z < -6 || seen.Length() > WatchesAhead) continue;
             if (driver.Offset != 0) return driver.Offset;
             var beside = Circuit.At(Circuit.DistanceOf(rival.Transform.Position));
-            return Vector3.Dot(rival.Transform.Position - beside.Position, beside.Rotation.Turn(Vector3.UnitX)) > 0 ? -PassingRoom : PassingRoom;
+            return Vector3.Dot(rival.Transform.Position - beside.Position, beside.Rotation.Turn(Vector3.UnitX)) > 0
+                ? -PassingRoom : PassingRoom;
         }
 
         return 0;

@@ -42,7 +42,8 @@ public sealed class KitCamera : Component
     {
         var back = Transform.Position - focus.Position;
         var walls = new QueryFilter(Layers.Mask(Layers.World), car);
-        float needed = Physics.CastSphere(focus.Position, Clearance, back, back.Length(), out var wall, walls) ? back.Length() - wall.Distance : 0;
+        float needed =
+            Physics.CastSphere(focus.Position, Clearance, back, back.Length(), out var wall, walls) ? back.Length() - wall.Distance : 0;
         pulledIn = MathF.Max(needed, Maths.Lerp(pulledIn, needed, Maths.Approach(RecoverRate, Clock.Delta)));
         Lens.Transform.LocalPosition = Vector3.UnitZ * pulledIn;
     }

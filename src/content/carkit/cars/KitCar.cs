@@ -5,7 +5,9 @@ public sealed class KitCar : KitBody
 {
     const float StockNitroBurn = 2, MarkHeight = 0.07f, TrailSeconds = 0.12f;
 
-    /// <summary>No key feeds these axes. The keys hold the buttons on the screen instead, which ease in and keep to the top speed.</summary>
+    /// <summary>
+    /// No key feeds these axes. The keys hold the buttons on the screen instead, which ease in and keep to the top speed.
+    /// </summary>
     const string PedalAxis = "Kit Vertical", SteeringAxis = "Kit Horizontal";
 
     /// <param name="firstFuel">What is in its tank the first time it is driven.</param>

@@ -5,7 +5,8 @@ public static class KitLooks
 {
     public static readonly IReadOnlyList<Colour> Colours =
     [
-        CarDesigns.KitRacer.Paint, Colour.Hex(0xD92632), Colour.Hex(0x14B1B3), Colour.Hex(0x2153C9), Colour.Hex(0x9CC93B), Colour.Hex(0x68727E),
+        CarDesigns.KitRacer.Paint, Colour.Hex(0xD92632), Colour.Hex(0x14B1B3), Colour.Hex(0x2153C9), Colour.Hex(0x9CC93B),
+        Colour.Hex(0x68727E),
     ];
 
     /// <summary>Makes a car wear what has been bought for it. The kinds that change nothing on the road are not put on sale.</summary>

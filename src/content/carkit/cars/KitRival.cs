@@ -17,7 +17,8 @@ public sealed class KitRival : KitBody
     public KitRival(Place place, Colour paint, float pace, int lookAhead) : base(Tuning, place, Grip, DragFor(pace))
     {
         (Root.Name, Root.Tag, Paint) = ("Rival", KitTags.Rival, paint);
-        Driver = Root.Add(Tuning.Apply(new AIcontroller { acceleration = Throttle, distanceOffset = lookAhead, sterrForce = SteeringGain }));
+        Driver =
+            Root.Add(Tuning.Apply(new AIcontroller { acceleration = Throttle, distanceOffset = lookAhead, sterrForce = SteeringGain }));
         Bodywork.Finish.Paint.Colour = paint;
         foreach (var detail in Root.GetAllInChildren<MeshRenderer>()) detail.DrawRange = (0, DetailRange);
         Root.AddModel(TrafficModel.Body(Tuning.Design, paint)).DrawRange = (DetailRange - Tuning.Design.Length, float.PositiveInfinity);
@@ -29,8 +30,8 @@ public sealed class KitRival : KitBody
 
     public KitRival WithEngineRunning()
     {
-        var engine = Root.AddChild("Engine Sound")
-            .Add(new AudioSource(Tuning.Voice.HighAccel) { Loop = true, PlayOnStart = true, Spatial = 1, Doppler = 1, Volume = EngineVolume });
+        var engine = Root.AddChild("Engine Sound").Add(new AudioSource(Tuning.Voice.HighAccel) { Loop = true, PlayOnStart = true });
+        (engine.Spatial, engine.Doppler, engine.Volume) = (1, 1, EngineVolume);
         Root.Add(new EachFrame(() => engine.Pitch = IdlePitch + Driver.KPH / KphAtFullPitch));
         return this;
     }

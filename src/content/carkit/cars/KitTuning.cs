@@ -23,7 +23,9 @@ public sealed record KitTuning(
 
     const float IdleRevs = 1000, ShiftDownRevs = 3900, ShiftUpShare = 0.85f;
 
-    /// <summary>The revs are smoothed frame by frame and so lag at high frame rates; this keeps the lag too short to upset the gears.</summary>
+    /// <summary>
+    /// The revs are smoothed frame by frame and so lag at high frame rates; this keeps the lag too short to upset the gears.
+    /// </summary>
     const float RevsSmoothTime = 0.045f;
 
     public float IdlePower => PeakPower * 0.85f;

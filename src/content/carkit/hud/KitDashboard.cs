@@ -9,7 +9,8 @@ static class KitDashboard
     static readonly GameManager Stock = new();
 
     static readonly Dial RevCounter = new(
-        (int)(GameManager.TopRevs / RevsPerNumber), Step: 2, Theme.Ink.WithAlpha(0.86f), Theme.Text, Theme.Saffron, KitTuning.RedLine / GameManager.TopRevs)
+        (int)(GameManager.TopRevs / RevsPerNumber), Step: 2, Theme.Ink.WithAlpha(0.86f), Theme.Text, Theme.Saffron,
+        KitTuning.RedLine / GameManager.TopRevs)
     { Bearings = (-Stock.startPosiziton, -Stock.endPosition) };
 
     public static SceneObject AddKitDashboard(this SceneObject screen, GameManager dashboard, KitCar car)
@@ -24,7 +25,8 @@ static class KitDashboard
         dashboard.gearNum = hub.AddLabel("Gear", "1", 20, Theme.Saffron, bold: true).Fill();
         dashboard.kph = box.AddLabel("Speed", "0", 32, bold: true).At(Anchor.Centre, x: -53, y: -4, width: 62, height: 46);
         box.AddLabel("Unit", Texts.SpeedUnit, 11, Theme.MutedText).At(Anchor.Centre, x: -53, y: -25);
-        car.Controller.Fueltext = box.AddLabel("Fuel Left", "", 18, Theme.Saffron, bold: true).At(Anchor.Centre, x: 55, y: -6, width: 58, height: 30);
+        car.Controller.Fueltext = box.AddLabel("Fuel Left", "", 18, Theme.Saffron, bold: true)
+            .At(Anchor.Centre, x: 55, y: -6, width: 58, height: 30);
         box.AddIcon(Icons.Fuel, 13, Theme.MutedText).At(Anchor.Centre, x: 55, y: -25);
 
         dashboard.fuelSlider = AddTank(box, "Fuel", Icons.Fuel, Theme.Saffron, controller.FullTank / GameManager.FuelScale, y: -48);

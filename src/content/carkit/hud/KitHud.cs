@@ -6,7 +6,9 @@ public sealed class KitHud
     const float Floor = 34, ArrowSize = 68, SwitchSize = 42, SwitchesLeft = 196, RoundSize = 52;
     const float PedalWidth = 66, TallPedal = 116, ShortPedal = 78, Rise = 28, DashboardRight = 188;
 
-    /// <summary>How fast, per second, a held button reaches its full travel. The steering is the slowest, so that a tap is a nudge.</summary>
+    /// <summary>
+    /// How fast, per second, a held button reaches its full travel. The steering is the slowest, so that a tap is a nudge.
+    /// </summary>
     const float SteeringRamp = 2.6f, PedalRamp = 7;
 
     readonly inputManager input;
@@ -55,7 +57,8 @@ public sealed class KitHud
     {
         var arrows = Screen.AddBox("Steering Arrows").At(Anchor.BottomLeft, Theme.Margin, Floor, 2 * ArrowSize + Theme.Gap, ArrowSize);
         input.leftButton = Held(Round(arrows, "Steer Left", Icons.ArrowLeft, Key.A, ArrowSize).At(Anchor.Left), SteeringRamp, Key.Left);
-        input.rightButton = Held(Round(arrows, "Steer Right", Icons.ArrowRight, Key.D, ArrowSize).At(Anchor.Right), SteeringRamp, Key.Right);
+        input.rightButton =
+            Held(Round(arrows, "Steer Right", Icons.ArrowRight, Key.D, ArrowSize).At(Anchor.Right), SteeringRamp, Key.Right);
 
         // Better nitro comes with a second button, under the steering thumb.
         var second = Round(arrows, "Second Nitro", Icons.Nitro, Key.None).At(Anchor.Bottom, y: ArrowSize + Theme.Gap);
@@ -68,9 +71,11 @@ public sealed class KitHud
 
         input.gasPedal = Held(Pedal("Accelerator", Icons.Accelerator, Key.W, Outer, TallPedal), otherKey: Key.Up);
         input.brakePedal = Held(Pedal("Brake", Icons.Brake, Key.S, Inner, ShortPedal), otherKey: Key.Down);
-        var handBrake = Round(Screen, "Hand Brake", Icons.HandBrake, Key.Space).At(Anchor.BottomRight, Inner + Inset, Floor + ShortPedal + Rise);
+        var handBrake = Round(Screen, "Hand Brake", Icons.HandBrake, Key.Space)
+            .At(Anchor.BottomRight, Inner + Inset, Floor + ShortPedal + Rise);
         input.HandBrake = Held(handBrake, otherKey: Key.X);
-        input.NitroButton = Held(Round(Screen, "Nitro", Icons.Nitro, Key.LeftShift).At(Anchor.BottomRight, Outer + Inset, Floor + TallPedal + Rise));
+        input.NitroButton =
+            Held(Round(Screen, "Nitro", Icons.Nitro, Key.LeftShift).At(Anchor.BottomRight, Outer + Inset, Floor + TallPedal + Rise));
     }
 
     Button Pedal(string name, Icon icon, Key key, float right, float height)
@@ -85,7 +90,8 @@ public sealed class KitHud
         var place = input.Cutoffactivator = Switches.AddBox("Cut-off Place", SwitchSize, SwitchSize);
         var button = Round(place, "Cut-off", Icons.Exchange, Key.C, SwitchSize).At(Anchor.Centre);
         input.CutOff = Held(button);
-        input.CutOffError = place.AddChip("Cutting Off", Texts.KitCuttingOff, Icons.Nitro).At(Anchor.Bottom, y: SwitchSize + 8).Hidden().Owner;
+        input.CutOffError = place.AddChip("Cutting Off", Texts.KitCuttingOff, Icons.Nitro).At(Anchor.Bottom, y: SwitchSize + 8).Hidden()
+            .Owner;
 
         // Left to itself it would go on making nitro out of an empty tank.
         place.Add(new ShownWhile(button.Owner, () => car.fuelValue > 0));

@@ -18,12 +18,11 @@ public sealed class CityTraffic : Component
     const float Interval = 0.5f, TowingSeconds = 10, TowingDistance = 20;
 
     readonly List<(SceneObject Holder, float Share)> limits = [];
-    readonly PlayerRig rig;
+    readonly PlayerFinder player = new();
     readonly StreetAhead streetAhead;
 
-    CityTraffic(SceneObject root, City city, PlayerRig rig)
+    CityTraffic(SceneObject root, City city, Component rig)
     {
-        this.rig = rig;
         Roads = RoadTraffic.AddTo(root.AddChild("Waypoints"), CityPlan.Roads);
         System = root.Add(new TrafficSystem
         {
@@ -42,7 +41,7 @@ public sealed class CityTraffic : Component
             SightLayers = Layers.Mask(Layers.World),
             SightMargin = SightMargin,
         });
-        streetAhead = new StreetAhead(System, Roads, rig);
+        streetAhead = new StreetAhead(System, Roads, player);
     }
 
     /// <summary>The traffic of the running scene. It is searched for, so keep it.</summary>
@@ -54,7 +53,8 @@ public sealed class CityTraffic : Component
 
     public IReadOnlyList<TrafficCar> Cars => System.ActiveCars;
 
-    public static CityTraffic AddTo(SceneObject scene, City city, PlayerRig rig)
+    /// <param name="rig">On the object that holds the player and the anchor that trails them.</param>
+    public static CityTraffic AddTo(SceneObject scene, City city, Component rig)
     {
         var root = scene.AddChild("Traffic");
         return root.Add(new CityTraffic(root, city, rig));
@@ -110,7 +110,7 @@ public sealed class CityTraffic : Component
         // A stuck car would in the end remove itself wherever it is, so while it is in sight its clock is held back.
         var position = car.Transform.Position;
         if (System.IsVisibleToPlayer(position)) car.timeStoped = MathF.Max(car.timeStoped, Clock.Time - TowingSeconds);
-        else if (Vector3.Distance(position, rig.Position) > TowingDistance) System.RecycleCar(car);
+        else if (Vector3.Distance(position, player.Position) > TowingDistance) System.RecycleCar(car);
     }
 
     float Share()
@@ -123,7 +123,7 @@ public sealed class CityTraffic : Component
 
     int CarsWanted()
     {
-        var (centre, points) = (rig.Position, System.SpawnPoints);
+        var (centre, points) = (player.Position, System.SpawnPoints);
         int lanes = 0;
         for (int i = 0; i < points.Count; i++)
             if (Vector3.Distance(points[i].position, centre) < Recycling) lanes++;

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 /// Keeps the street ahead of a fast driver from running empty. All of it is in plain sight, so no car can be put there; instead cars
 /// are put in its side streets, early enough to turn in before the driver comes by.
 /// </summary>
-sealed class StreetAhead(TrafficSystem system, RoadTraffic roads, PlayerRig rig)
+sealed class StreetAhead(TrafficSystem system, RoadTraffic roads, PlayerFinder player)
 {
     /// <summary>What the pool needs to hold beyond the town's usual traffic.</summary>
     public const int SpareCars = 10;
@@ -18,7 +18,7 @@ sealed class StreetAhead(TrafficSystem system, RoadTraffic roads, PlayerRig rig)
     /// <param name="share">Of the usual traffic.</param>
     public void KeepBusy(float share)
     {
-        roads.Lure = rig is { IsDriving: true, Vehicle.Body: { Speed: > FastDriving } body }
+        roads.Lure = player.DrivenCar is { Speed: > FastDriving } body
             ? new Ray(body.Position, body.Velocity.Flat().Normalized())
             : null;
         if (roads.Lure is { } course && CarsBoundFor(course) + 1 <= CarsWanted * share && FindSideStreet(course) is { } point)

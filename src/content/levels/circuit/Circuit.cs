@@ -5,7 +5,9 @@ public static class Circuit
 {
     public const float HalfWidth = 7.5f;
 
-    /// <summary>From the centre line to the barriers, and to the garages along the pits, which lie to the left of the main straight.</summary>
+    /// <summary>
+    /// From the centre line to the barriers, and to the garages along the pits, which lie to the left of the main straight.
+    /// </summary>
     public const float Verge = 13, PitEdge = 25;
 
     public const float PitsFrom = -124, PitsTo = 64, PitTaper = 32;

@@ -35,7 +35,8 @@ public sealed class CircuitLevel
         camera = KitCamera.AddTo(scene, car);
         race = new CircuitRace(scene, car);
         mission = Levels.Circuit.AddMission(scene);
-        pitMusic = scene.AddChild("Pit Music").Add(new FadeMusic { audioSource = AddMusic(scene, Tunes.BazaarDance), fadeSpeed = MusicVolume / CountSeconds });
+        pitMusic = scene.AddChild("Pit Music")
+            .Add(new FadeMusic { audioSource = AddMusic(scene, Tunes.BazaarDance), fadeSpeed = MusicVolume / CountSeconds });
     }
 
     float SecondsOfFuel => car.Controller.fuelValue * car.Controller.fuelcapacity;
@@ -51,7 +52,8 @@ public sealed class CircuitLevel
     }
 
     static AudioSource AddMusic(SceneObject parent, AudioClip tune) =>
-        parent.AddChild("Music").Add(new AudioSource(tune) { Group = MixerGroup.Music, Volume = MusicVolume, Loop = true, PlayOnStart = true });
+        parent.AddChild("Music")
+            .Add(new AudioSource(tune) { Group = MixerGroup.Music, Volume = MusicVolume, Loop = true, PlayOnStart = true });
 
     void AddHud()
     {
@@ -73,8 +75,10 @@ public sealed class CircuitLevel
     void AddPractice()
     {
         var step = mission.Step(Texts.CircuitGetReady)
-            .HintWhile(() => car.Controller.GasStationPanels!.ActiveSelf && SecondsOfFuel < RaceSeconds, Texts.CircuitFillUpFirst, FuelService.RefuelKey);
-        var actions = step.Root.AddScreen("Practice", ScreenOrder.Hud).AddColumn("Actions").At(Anchor.TopRight, Theme.Margin, y: 210, width: 250);
+            .HintWhile(() => car.Controller.GasStationPanels!.ActiveSelf && SecondsOfFuel < RaceSeconds, Texts.CircuitFillUpFirst,
+                FuelService.RefuelKey);
+        var actions = step.Root.AddScreen("Practice", ScreenOrder.Hud).AddColumn("Actions")
+            .At(Anchor.TopRight, Theme.Margin, y: 210, width: 250);
         actions.AddButton(StartButton, Texts.CircuitStart, Icons.Flag, ButtonKind.Primary, Key.Enter).OnClick(step.Finish);
         actions.AddButton(ShowroomButton, Texts.KitShowroom, Icons.Palette, key: Key.V).OnClick(() => Scenes.Load(SceneNames.Showroom));
     }
@@ -84,14 +88,15 @@ public sealed class CircuitLevel
         var screen = race.Root.AddScreen("Countdown", ScreenOrder.Hud);
         screen.Add(new CountdownManager
         {
-            countdownText = screen.AddHudText("Count", "", 150).At(Anchor.Centre, y: 30, width: 480, height: 220),
+            countdownText = screen.AddHudText("Count", "", 150).At(Anchor.Centre, y: 215, width: 480, height: 220),
             audioSource = screen.Add(new AudioSource { Group = MixerGroup.Interface }),
             beepSound = Sounds.Countdown,
             goSound = Sounds.CountdownGo,
         });
 
         var step = mission.Step(Texts.CircuitOnYourMarks);
-        step.OnBegin(race.LineUp, camera.Cut, pitMusic.StartFade, HideTitle, () => mission.CallAfter(CountSeconds, step.Finish)).OnEnd(race.Release);
+        step.OnBegin(race.LineUp, camera.Cut, pitMusic.StartFade, HideTitle, () => mission.CallAfter(CountSeconds, step.Finish))
+            .OnEnd(race.Release);
     }
 
     void HideTitle() => mission.Hud.Screen.Child("Title Card")?.Deactivate();
@@ -101,7 +106,8 @@ public sealed class CircuitLevel
         var step = mission.Step(Texts.CircuitWinIt).Until(() => race.IsWon).FailWhen(() => race.IsLost, Texts.CircuitBeaten)
             .HintWhile(IsFacingBack, Texts.CircuitWrongWay, Key.F)
             .HintWhile(() => SecondsOfFuel < LapSeconds && race.Progress.currentLap < CircuitRace.Laps - 1, Texts.CircuitPitNow)
-            .HintWhile(() => race.Progress.currentLap == 0 && car.Controller.nitrusValue > NitroWorthUsing, Texts.CircuitUseNitro, Key.LeftShift);
+            .HintWhile(() => race.Progress.currentLap == 0 && car.Controller.nitrusValue > NitroWorthUsing, Texts.CircuitUseNitro,
+                Key.LeftShift);
         AddMusic(step.Root, Tunes.MountainRoad);
 
         var place = step.Readouts.AddReadout("Position", Icons.Trophy);

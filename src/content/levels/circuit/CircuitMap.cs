@@ -14,7 +14,8 @@ static class CircuitMap
 
     public static SceneObject AddCircuitMap(this SceneObject screen)
     {
-        var map = screen.AddPicture("Circuit Map", Picture, Size, Size, Theme.PanelRadius).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Owner;
+        var map = screen.AddPicture("Circuit Map", Picture, Size, Size, Theme.PanelRadius).At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .Owner;
         map.AddIcon(Icons.Fuel, 15, Theme.Saffron).Transform.LocalPosition = OnMap(Circuit.FuelStop.Offset(50, 0));
         return map;
     }
@@ -35,7 +36,8 @@ static class CircuitMap
         canvas.Clear(Theme.Glass.ToSkia());
         using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeWidth = 10 };
         pen.Color = Theme.MutedText.ToSkia();
-        SKPoint[] line = [.. Enumerable.Range(0, TrackSurface.Slices + 1).Select(slice => OnPicture(Circuit.At(slice * TrackSurface.SliceLength)))];
+        SKPoint[] line =
+            [.. Enumerable.Range(0, TrackSurface.Slices + 1).Select(slice => OnPicture(Circuit.At(slice * TrackSurface.SliceLength)))];
         canvas.DrawPoints(SKPointMode.Polygon, line, pen);
         (pen.Color, pen.StrokeWidth) = (Theme.Text.ToSkia(), 5);
         canvas.DrawLine(OnPicture(Circuit.At(0, -16)), OnPicture(Circuit.At(0, 16)), pen);

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The race itself: the rivals and their path, the gates that count the laps, and the grid. None of it is there until it begins.</summary>
+/// <summary>
+/// The race itself: the rivals and their path, the gates that count the laps, and the grid. None of it is there until it begins.
+/// </summary>
 public sealed class CircuitRace
 {
     public const int Laps = 3;
@@ -27,7 +29,8 @@ public sealed class CircuitRace
         this.player = player;
         Root = scene.AddChild("Race").Hidden();
         AddPath();
-        Rivals = [.. Entrants.Select((entrant, box) => AddRival(new KitRival(Circuit.Grid(box), entrant.Paint, entrant.Pace, entrant.LookAhead)))];
+        Rivals = [.. Entrants.Select((entrant, box) =>
+            AddRival(new KitRival(Circuit.Grid(box), entrant.Paint, entrant.Pace, entrant.LookAhead)))];
         rivalProgress = [.. Rivals.Select((rival, index) => rival.Root.Add(new PlayerProgress { playerID = index + 1 }))];
         Progress = player.Root.Add(new PlayerProgress { totalLaps = Laps });
         ranking = Root.Add(new RaceRankingSystem());
@@ -84,7 +87,8 @@ public sealed class CircuitRace
     {
         var path = Root.AddChild("Path");
         path.Tag = KitTags.Path;
-        for (float distance = 0; distance < Circuit.Line.Length - NodeSpacing / 2; distance += NodeSpacing) path.AddChild("Node", Circuit.At(distance));
+        for (float distance = 0; distance < Circuit.Line.Length - NodeSpacing / 2; distance += NodeSpacing)
+            path.AddChild("Node", Circuit.At(distance));
         path.Add(new trackWaypoints()).CollectNodes();
     }
 
@@ -96,7 +100,8 @@ public sealed class CircuitRace
     {
         var line = Root.AddZone("Finish Line", Circuit.At(0), GateSize).Hidden();
         line.Tag = KitTags.Finish;
-        Root.Add(new ShownWhile(line, () => Progress.raceFinished || (Progress.currentLap == Laps - 1 && Progress.currentCheckpoint == Gates - 2)));
+        Root.Add(new ShownWhile(line, () =>
+            Progress.raceFinished || (Progress.currentLap == Laps - 1 && Progress.currentCheckpoint == Gates - 2)));
         player.Root.Add(new finishTrigger { Controller = player.Controller });
     }
 }

@@ -72,7 +72,8 @@ public static class CircuitScenery
     static void Plant(Site site, int slice, int side, bool isAvenue)
     {
         var random = site.Random;
-        Vector3 Beside(float near, float far) => Circuit.At(slice * TrackSurface.SliceLength, side * (Circuit.Verge + random.Between(near, far)));
+        Vector3 Beside(float near, float far) =>
+            Circuit.At(slice * TrackSurface.SliceLength, side * (Circuit.Verge + random.Between(near, far)));
         if (isAvenue && slice % 2 == 0) site.CypressTree(Beside(7, 7), scale: 1.15f);
         else if (!isAvenue && random.Roll(0.3f)) site.PlaneTree(Beside(9, 16), random.Between(1.1f, 1.6f));
         if (random.Roll(0.3f)) site.PlaneTree(Beside(18, 30), random.Between(1.3f, 1.9f));
@@ -82,7 +83,8 @@ public static class CircuitScenery
     static void Bunting(Site site, float distance)
     {
         const float Height = 8;
-        Vector3 left = Circuit.At(distance, -Circuit.Verge - 1), right = Circuit.At(distance, Circuit.Verge + 1), up = Vector3.UnitY * Height;
+        Vector3 left = Circuit.At(distance, -Circuit.Verge - 1), right = Circuit.At(distance, Circuit.Verge + 1);
+        var up = Vector3.UnitY * Height;
         site.Shell.Paint(Ivory, Surfaces.Matt).Pole(left, left + up, 0.13f).Pole(right, right + up, 0.13f);
         site.Shell.Bunting(left + up, right + up);
     }

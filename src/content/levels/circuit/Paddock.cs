@@ -38,7 +38,8 @@ static class Paddock
         using (site.At(Circuit.At(distance).Offset(Circuit.Verge + 3, 0, turn: 90)))
         {
             for (int row = 0; row < Rows; row++) SeatRow(site, new Vector3(0, StandFoot + row * RowRise, row * RowDepth));
-            site.Shell.Paint(Colour.White).Wall(Strips.Frieze, new(-StandLength / 2, 0.2f, -0.65f), new(StandLength / 2, 0.2f, -0.65f), 1.2f, 0);
+            site.Shell.Paint(Colour.White)
+                .Wall(Strips.Frieze, new(-StandLength / 2, 0.2f, -0.65f), new(StandLength / 2, 0.2f, -0.65f), 1.2f, 0);
             Awning(site, roof);
         }
 
@@ -55,7 +56,8 @@ static class Paddock
     static void Garage(Site site, float distance, int index)
     {
         using var front = site.At(Circuit.At(distance).Offset(-Circuit.PitEdge - 0.6f, 0, turn: -90));
-        site.Add(new House(index % 2 == 0 ? HouseStyle.Offices : HouseStyle.Merchant, Strips.ShedDoors, GarageWidth, Depth: 11, Storeys: 1));
+        var style = index % 2 == 0 ? HouseStyle.Offices : HouseStyle.Merchant;
+        site.Add(new House(style, Strips.ShedDoors, GarageWidth, Depth: 11, Storeys: 1));
         site.Near.Awning(Vector3.UnitY * 4.7f, GarageWidth - 3, reach: 2.2f, Brights[index % Brights.Count]);
         for (int stack = 0; stack < 2; stack++)
             using (site.At(GarageWidth / 2 - 1 - stack * 0.9f, -1)) site.Near.Append(PropModels.TyreStack);
@@ -73,7 +75,8 @@ static class Paddock
     {
         var size = CircuitScenery.FuelStopSize;
         var outline = Walls.Footprint(Vector3.UnitY * PaintHeight, size.X, size.Z);
-        site.Floor.Paint(Saffron, TownMaterials.Marking).Border(outline, Walls.Footprint(Vector3.UnitY * PaintHeight, size.X - 0.6f, size.Z - 0.6f));
+        site.Floor.Paint(Saffron, TownMaterials.Marking)
+            .Border(outline, Walls.Footprint(Vector3.UnitY * PaintHeight, size.X - 0.6f, size.Z - 0.6f));
         foreach (float ahead in (ReadOnlySpan<float>)[-1, 4])
             using (site.At(-size.X / 2 - 0.8f, ahead, yaw: 90)) site.FuelPump();
         using (site.At(-size.X / 2 - 1.5f, -size.Z / 2 - 12)) site.PoleSign(Signboard.Fuel, height: 7.5f);
@@ -92,7 +95,8 @@ static class Paddock
         float height = site.Random.Roll(0.25f) ? 1.15f : 0.7f;
         site.Near.Paint(shirt, Surfaces.Matt).Lathe(seat, [new(0.34f, 0), new(0.22f, height)], sides: 3);
         site.Near.Paint(site.Random.Pick(Skins)).Lathe(seat + Vector3.UnitY * (height - 0.1f), [new(0.2f, 0), new(0.12f, 0.42f)], sides: 3);
-        site.Far.Paint(shirt, Surfaces.Matt).Face(seat - new Vector3(0.4f, 0, 0.3f), seat + Vector3.UnitY * (height + 0.3f), seat + new Vector3(0.4f, 0, 0.3f));
+        site.Far.Paint(shirt, Surfaces.Matt)
+            .Face(seat - new Vector3(0.4f, 0, 0.3f), seat + Vector3.UnitY * (height + 0.3f), seat + new Vector3(0.4f, 0, 0.3f));
     }
 
     static void Awning(Site site, Colour colour)
@@ -108,6 +112,7 @@ static class Paddock
         }
 
         for (float x = -StandLength / 2; x <= StandLength / 2; x += StandLength / 4)
-            site.Shell.Paint(Steel).Pole(new(x, 0, Back), new(x, Eaves, Back), 0.14f).Pole(new(x, Eaves - 2, Back), new(x, Peak, Front), 0.09f);
+            site.Shell.Paint(Steel).Pole(new(x, 0, Back), new(x, Eaves, Back), 0.14f)
+                .Pole(new(x, Eaves - 2, Back), new(x, Peak, Front), 0.09f);
     }
 }

@@ -17,7 +17,8 @@ public sealed class RoughVerges(RigidBody car, ParticleEmitter dust) : Component
     {
         // It is looked for near where it was, unless it has been put somewhere else.
         bool isNear = Circuit.At(distance).Position.FlatDistanceTo(car.Position) < Circuit.PitEdge;
-        distance = isNear ? Circuit.Line.Locate(car.Position, distance - SearchReach, distance + SearchReach) : Circuit.DistanceOf(car.Position);
+        distance =
+            isNear ? Circuit.Line.Locate(car.Position, distance - SearchReach, distance + SearchReach) : Circuit.DistanceOf(car.Position);
         distance = Maths.Wrap(distance, Circuit.Line.Length);
 
         float right = Vector3.Dot(car.Position - Circuit.Line.PointAt(distance), Circuit.Line.RightAt(distance));

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Puts a car back on the track, facing the right way. Kit drivers cannot reverse, so it does so by itself for one that is stuck.</summary>
+/// <summary>
+/// Puts a car back on the track, facing the right way. Kit drivers cannot reverse, so it does so by itself for one that is stuck.
+/// </summary>
 public sealed class TrackMarshal(RigidBody car) : Component
 {
     const float CrawlingSpeed = 3, Patience = 2, Lane = 3.5f, Room = 2.8f, DropHeight = 0.05f;

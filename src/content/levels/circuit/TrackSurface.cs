@@ -65,6 +65,7 @@ static class TrackSurface
         site.Near.Paint(colour, Surfaces.Matt).Upright(c, d, BarrierHeight);
 
         using (site.At((a + b) / 2, (b - a).Heading()))
-            site.Solid(-Vector3.UnitX * SolidBarrier.X / 2, new Vector3(SolidBarrier.X, SolidBarrier.Y, Vector3.Distance(a, b) + 0.1f), Layers.Props);
+            site.Solid(-Vector3.UnitX * SolidBarrier.X / 2, new Vector3(SolidBarrier.X, SolidBarrier.Y, Vector3.Distance(a, b) + 0.1f),
+                Layers.Props);
     }
 }

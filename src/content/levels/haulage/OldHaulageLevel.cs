@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Three loads from the depot, run the old way: the office's panel offers them in turn, and each customer haggles over the fare.</summary>
+/// <summary>
+/// Three loads from the depot, run the old way: the office's panel offers them in turn, and each customer haggles over the fare.
+/// </summary>
 public sealed class OldHaulageLevel
 {
     public const string UnloadButton = "Unload";
@@ -11,6 +13,9 @@ public sealed class OldHaulageLevel
     /// <summary>The customer talks the price down by a step at this interval, for this many steps.</summary>
     const float HaggleInterval = 0.15f;
 
+    /// <summary>Half the usual, since the lorry is slow to stop.</summary>
+    const float TrafficShare = 0.5f;
+
     const int HaggleStep = 5, HaggleSteps = 20;
 
     readonly SceneObject scene, prompts;
@@ -18,12 +23,13 @@ public sealed class OldHaulageLevel
     readonly Mission mission;
     readonly TruckCarryActive office;
 
-    OldHaulageLevel(SceneObject scene)
+    OldHaulageLevel(SceneObject scene, City city)
     {
         this.scene = scene;
         var parked = LoadingBay.Offset(0, -15);
         rig = OlderRig.AddTo(scene, start: parked.Offset(right: 4.6f, ahead: -6.5f, turn: -18).Raised(CityPlan.KerbHeight), parked);
         scene.AddMaps(rig.Owner, rig.Switch.Transform, () => rig.Switch.IsDriving ? null : rig.Lorry.Root);
+        AddTraffic(city);
         mission = Levels.OldHaulage.AddMission(scene);
         prompts = rig.Hud.Screen.AddColumn("Prompts").At(Anchor.Top, y: 164, width: 340);
         office = AddOffice();
@@ -33,9 +39,9 @@ public sealed class OldHaulageLevel
 
     public static string OfferButton(int job) => $"Take Load {job + 1}";
 
-    public static void AddTo(SceneObject scene)
+    public static void AddTo(SceneObject scene, City city)
     {
-        var level = new OldHaulageLevel(scene);
+        var level = new OldHaulageLevel(scene, city);
         level.AddFuelStation();
         level.mission.Step(Texts.OldHaulageGetIn).PointAt(level.rig.Lorry.Root, Icons.Truck).Until(() => level.rig.Switch.IsDriving);
 
@@ -44,6 +50,15 @@ public sealed class OldHaulageLevel
         office.Button2 = level.AddJob(1, office.Mission1).Hidden();
         office.Button3 = level.AddJob(2, office.Mission2).Hidden();
         level.AddFarewell(OldHaulageJob.All[^1]);
+    }
+
+    void AddTraffic(City city)
+    {
+        var traffic = CityTraffic.AddTo(scene, city, rig);
+        traffic.Thin(rig.Owner, TrafficShare);
+
+        // Left to itself, the traffic looks for the newer kind of anchor.
+        traffic.System.player = rig.Switch.Transform;
     }
 
     void AddFuelStation()
@@ -55,7 +70,8 @@ public sealed class OldHaulageLevel
     TruckCarryActive AddOffice()
     {
         // Whoever comes by, on foot or at the wheel, is greeted.
-        var greeting = mission.Hud.Screen.AddChip(rig.Views.ToggleItemName, Texts.OldHaulageWelcome, Icons.Truck).At(Anchor.Top, y: 116).Hidden();
+        var greeting = mission.Hud.Screen.AddChip(rig.Views.ToggleItemName, Texts.OldHaulageWelcome, Icons.Truck).At(Anchor.Top, y: 116)
+            .Hidden();
         scene.AddRoundZone("Depot Gate", LoadingBay, StopRadius).Add(rig.Views);
         greeting.Owner.Add(new PopIn { FromScale = 0.8f });
         scene.AddBystander(Looks.Driver, LoadingBay.Offset(right: 3.6f, ahead: 3, turn: -120).Raised(0.05f));
@@ -86,7 +102,8 @@ public sealed class OldHaulageLevel
 
         var loading = Driving(Texts.OldHaulageTakeLoad).PointAt(LoadingBay, Icons.Truck, RingRadius).Until(offer.Clicked);
         offer.Owner.Add(new EachFrame(() => offer.Interactable = loading.IsCurrent));
-        Driving(Texts.OldHaulageDeliver(job.Load, job.Destination)).PointAt(job.Address, job.Icon, RingRadius).Until(() => delivery.missionActive);
+        Driving(Texts.OldHaulageDeliver(job.Load, job.Destination)).PointAt(job.Address, job.Icon, RingRadius)
+            .Until(() => delivery.missionActive);
 
         var unloading = Driving(Texts.OldHaulageHaggle).PointAt(job.Address, job.Icon, RingRadius)
             .Until(() => !bed.Exists() && delivery.Income == delivery.minIncome);
@@ -102,7 +119,8 @@ public sealed class OldHaulageLevel
         var unload = place.AddButton(UnloadButton, Texts.OldHaulageUnload, job.Icon, ButtonKind.Buy, Key.Enter);
         unload.OnClick(loader.Destroy, unload.Owner.Deactivate).Sound = Sounds.Purchase;
 
-        var stop = scene.AddRoundZone("Delivery", job.Address, StopRadius).Hidden().With(new DriveCarmultiinoneScene { EnterCarButton = [place] });
+        var stop = scene.AddRoundZone("Delivery", job.Address, StopRadius).Hidden()
+            .With(new DriveCarmultiinoneScene { EnterCarButton = [place] });
         return stop.Add(new TruckCarryFinish
         {
             StartMission = office.StartMission,

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>The player with a kit lorry, and the older way of getting in and out of it, in which the pieces find each other by name.</summary>
+/// <summary>
+/// The player with a kit lorry, and the older way of getting in and out of it, in which the pieces find each other by name.
+/// </summary>
 public sealed class OlderRig : Component
 {
     public const string GetInButton = "player car enter", GetOutButton = "Get Out";

@@ -19,12 +19,18 @@ public sealed class LevelTile : Component
         int fitted = car.StoredLevel(Kind), price = car.Offer(Kind).Prices[level];
         Owner.Name = $"{Owner.Name} {level}";
         Token.SetActive(level != fitted && price > 0);
-        Tile.Interactable = price == 0 || level == fitted || (level > fitted && price <= Preferences.GetInt(CarUpgrades.CurrencyKey));
-        if (level > fitted && price > 0) Tile.Sound = Sounds.Purchase;
+        if (Token.ActiveSelf) ShowWhetherAffordable(level > fitted && price <= Preferences.GetInt(CarUpgrades.CurrencyKey));
         if (level == fitted) (Tile.Get<Image>()!.BorderColour, Tile.Get<Image>()!.BorderWidth) = (Theme.Turquoise, 3);
 
         bool isColour = Kind == UpgradeKind.colorUpgrade;
         Tile.Caption().Text = isColour ? Texts.ShowroomColourNames[level] : CarParts.Of(PartCategory.Spoiler)[level].Name;
         if (isColour) Tile.Picture().Colour = KitLooks.Colours[level];
+    }
+
+    // A disabled tile would fade, and its colour is what the player has come to see.
+    void ShowWhetherAffordable(bool affordable)
+    {
+        Tile.Sound = affordable ? Sounds.Purchase : Sounds.Refusal;
+        if (!affordable) Token.Parent!.Require<Label>().Colour = Theme.Danger;
     }
 }

@@ -16,7 +16,8 @@ static class ShowroomPanel
         title.AddTitle(Texts.KitShowroom);
         title.AddNote(Texts.ShowroomEarnTokens, Align.Centre);
 
-        var tokens = screen.AddChip("Tokens", "0", Icons.Ticket, Theme.Saffron).At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
+        var tokens = screen.AddChip("Tokens", "0", Icons.Ticket, Theme.Saffron)
+            .At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
         screen.Add(new EachFrame(() => tokens.Label.Show(Preferences.GetInt(CarUpgrades.CurrencyKey))));
 
         var kinds = screen.AddBox("Kinds").At(Anchor.Bottom, KindsShift, ShelfBottom, TileWidth, TileHeight);

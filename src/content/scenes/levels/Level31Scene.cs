@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The older haulage job, in the town before anyone else is up.</summary>
+/// <summary>The older haulage job, in the town.</summary>
 public static class Level31Scene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.Level31, Build, City.Preparations);
@@ -9,8 +9,7 @@ public static class Level31Scene
     {
         scene.AddSaveFiles();
         Daylight.AddTo(scene);
-        City.Build(scene);
-        OldHaulageLevel.AddTo(scene);
+        OldHaulageLevel.AddTo(scene, City.Build(scene));
         scene.AddPauseMenu();
     }
 }

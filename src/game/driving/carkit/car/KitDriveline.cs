@@ -153,7 +153,8 @@ public abstract class KitDriveline : Component
         {
             wheels[i].BrakeTorque = brakPower;
             if (drive == driveType.allWheelDrive) wheels[i].MotorTorque = totalPower / WheelCount;
-            else if (drive == (i < FirstRearWheel ? driveType.frontWheelDrive : driveType.rearWheelDrive)) wheels[i].MotorTorque = totalPower / 2;
+            else if (drive == (i < FirstRearWheel ? driveType.frontWheelDrive : driveType.rearWheelDrive))
+                wheels[i].MotorTorque = totalPower / 2;
         }
     }
 

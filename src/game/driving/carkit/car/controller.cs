@@ -2,7 +2,9 @@ using Tavrin.Game.Core;
 
 namespace Tavrin.Game.Driving.CarKit;
 
-/// <summary>The player's kit car: an arcade car with hand-brake drifts, nitro and a tank, driven by the <see cref="inputManager"/> beside it.</summary>
+/// <summary>
+/// The player's kit car: an arcade car with hand-brake drifts, nitro and a tank, driven by the <see cref="inputManager"/> beside it.
+/// </summary>
 public sealed partial class controller : KitDriveline
 {
     /// <summary>Pumps serve a tank up to here; anything above it burns away even with the pedals up.</summary>

@@ -107,7 +107,8 @@ public sealed class GraphOverlay : Component
     void Plot(List<float> samples, Colour colour)
     {
         int end = samples.Count - Math.Max(0, Steps(timeTravel)), start = Math.Max(0, end - Steps(widthSeconds));
-        for (int i = start; i < end - 1; i++) DrawLine(PointOf(i - start, samples[i]), PointOf(i + 1 - start, samples[i + 1]), colour.Pack());
+        for (int i = start; i < end - 1; i++)
+            DrawLine(PointOf(i - start, samples[i]), PointOf(i + 1 - start, samples[i + 1]), colour.Pack());
     }
 
     Vector2 PointOf(int step, float slip)

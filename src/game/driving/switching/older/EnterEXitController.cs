@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Driving;
 
-/// <summary>Swaps the walking view for the driving one by the names of their objects, and shows one more while its trigger is entered.</summary>
+/// <summary>
+/// Swaps the walking view for the driving one by the names of their objects, and shows one more while its trigger is entered.
+/// </summary>
 public sealed class EnterEXitController : Component
 {
     public List<string> PlayerObjectCanvasGroup = [], PlayerObjectGameOnjects = [];

@@ -5,7 +5,7 @@ static class KitFuelOffers
 {
     const float Top = 92, Width = 324, Padding = 14;
 
-    /// <summary>The stranger is left behind at this speed, in km/h.</summary>
+    /// <summary>The stranger is left behind by driving off at this speed, in km/h; a car that only coasts can still be filled.</summary>
     const float DriveAwayKph = 15;
 
     /// <summary>Returns the pump's panel.</summary>
@@ -23,7 +23,7 @@ static class KitFuelOffers
         {
             if (pump.ActiveSelf) stranger.Deactivate();
             else if (tank.fuelValue < inputManager.LeastFuel) stranger.Activate();
-            else if (tank.KPH > DriveAwayKph) stranger.Deactivate();
+            else if (tank.KPH > DriveAwayKph && input.useFuel) stranger.Deactivate();
         }));
 
         var pouring = screen.AddChild("Pouring").Hidden().With(new AudioSource(Sounds.FuelPour) { Loop = true, PlayOnStart = true });

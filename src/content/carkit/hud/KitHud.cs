@@ -28,6 +28,7 @@ public sealed class KitHud
         var dashboard = scene.AddChild("Kit Dashboard").Add(new GameManager());
         dashboard.Owner.Tag = KitTags.Dashboard;
         Screen.AddKitDashboard(dashboard, car).At(Anchor.BottomRight, DashboardRight, Theme.Gap);
+        Screen.AddWalletBar().At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
         FuelPanel = Screen.AddFuelOffers(car);
     }
 

@@ -65,7 +65,6 @@ public sealed class CircuitLevel
             camera.Cut();
         });
         hud.FuelPanel.AddPitShop(car);
-        hud.Screen.AddWalletBar().At(Anchor.TopLeft, 2 * Theme.Margin + Theme.ButtonHeight, Theme.Margin + 7);
 
         var map = hud.Screen.AddCircuitMap();
         foreach (var rival in race.Rivals) map.AddDot(rival.Root, rival.Paint);

@@ -12,6 +12,17 @@ public static class MainMenuScene
 
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
+    /// <summary>
+    /// Slow work for the first frame, whose results are cached. The jobs need no engine and share no cache (only the town's uses fonts),
+    /// so they may run side by side before the game starts.
+    /// </summary>
+    public static Action[] Groundwork =>
+    [
+        MenuBackdrop.PrepareTown,
+        () => _ = (FigureAnimations.Graph, Wardrobe.Heads, Looks.Townspeople),
+        () => _ = (Icons.Logo.Aspect, Icons.AvatarDriver.Aspect, Icons.PrizeWheel.Aspect, Icons.Chest.Aspect),
+    ];
+
     static void Build(SceneObject scene)
     {
         scene.AddSaveFiles();

@@ -34,6 +34,9 @@ public static class MenuBackdrop
         camera.Owner.Add(new DriftingCamera(camera, Spot));
     }
 
+    /// <summary>Builds the town's meshes and textures ahead of the scene. It needs no engine.</summary>
+    public static void PrepareTown() => AddTown(new SceneObject("Discarded"));
+
     static void AddLight(SceneObject backdrop)
     {
         var sun = Daylight.AddTo(backdrop);

@@ -37,7 +37,7 @@ public static class WarehouseStage
 
         var plant = mission.Step(Texts.PlantAtTheDoor).PointAt(BombSpot, Icons.Bomb);
         plant.Root.AddBombSite(BombSpot, mission.Owner, plant.Finish);
-        mission.Step(Texts.RunFromTheYard).Reach(OutsideTheGate, radius: 4).Fuse(FuseSeconds).Hint(Texts.HintSprint, Key.LeftShift);
+        mission.Step(Texts.RunFromTheYard).Reach(OutsideTheGate, radius: 5.5f).Fuse(FuseSeconds).Hint(Texts.HintSprint, Key.LeftShift);
         mission.Demolish(Places.WarehouseDoor.Offset(0, 3), WarehouseWidth, WarehouseHeight);
     }
 

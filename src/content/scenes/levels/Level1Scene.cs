@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>On foot by night through three courtyards, past sentries and sweeping cameras, to steal the smugglers' ledger.</summary>
 public static class Level1Scene
 {
-    const float PrizeReach = 1.3f, BeyondGate = 5, GateSensorRadius = 9, GateSeconds = 0.7f;
+    const float PrizeReach = 1.3f, BeyondGate = 3.5f, GateSensorRadius = 9, GateSeconds = 0.7f;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Level1, Build, () => _ = Caravanserai.Scenery);
 

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public static class BombSites
 {
     public const string PlantButton = "Plant Bomb", ArmButton = "Arm Bomb";
-    const float Reach = 2.2f, BombScale = 1.6f, PanelWidth = 320, PanelHeight = 40, FuseDial = 84;
+    const float Reach = 2.2f, ToWall = 1, BombScale = 1.6f, PanelWidth = 320, PanelHeight = 40, FuseDial = 84;
 
     /// <summary>
     /// A spot at which the character holds a button until a gauge is full, and then arms the bomb. The site switches itself off then.
@@ -22,7 +22,7 @@ public static class BombSites
         screen.Add(new ShownWhile(
             panel, () => player.Rig!.Character.Input.HasControl && player.Position.FlatDistanceTo(place) < 2 * Reach));
 
-        var bomb = leftIn.AddModel(PropModels.Bomb, place, place.Yaw).Hidden();
+        var bomb = leftIn.AddModel(PropModels.Bomb, place.Offset(0, ToWall), place.Yaw).Hidden();
         bomb.Transform.LocalScale = new Vector3(BombScale);
         var arm = panel.AddButton(ArmButton, Texts.ArmTheBomb, Icons.Bomb, ButtonKind.Primary, Key.F).Hidden()
             .OnClick(site.Deactivate, bomb.Owner.Activate, () => Audio.Play(Sounds.BombBeep), onArmed);

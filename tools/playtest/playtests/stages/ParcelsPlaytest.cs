@@ -24,6 +24,7 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
         QuitAndResume(player);
         int gems = Wallet.Gems;
         Win(player);
+        player.Say($"The round took {Find.First<Mission>()!.Seconds:0} s.");
         player.ExpectEqual(gems + Payouts.Parcels.Gems, Wallet.Gems, "the gems after the stage");
 
         QuitAndResume(player);

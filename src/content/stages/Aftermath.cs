@@ -39,17 +39,15 @@ public static class Aftermath
         }
     }
 
-    /// <summary>Strung from the tower to the rim of its island.</summary>
+    /// <summary>Strung from the tower to the houses round its square.</summary>
     static void Pennants(SceneObject parent)
     {
+        const float Scale = 2, KnotHeight = 19, PegHeight = 11, Span = 35;
         var mesh = new MeshBuilder(Surfaces.Matt);
-        foreach (var peg in TownShapes.Polygon(Places.Tower.Raised(1), CityPlan.IslandRadius - 1, 10))
-        {
-            var knot = Places.Tower.Raised(20).Position;
-            mesh.Bunting(knot, (knot + peg) / 2);
-            mesh.Bunting((knot + peg) / 2, peg);
-        }
+        foreach (float heading in (ReadOnlySpan<float>)[28, 62, 118, 152, 208, 242, 298, 332])
+            mesh.Bunting(Vector3.UnitY * KnotHeight / Scale, (Vectors.FromHeading(heading) * Span + Vector3.UnitY * PegHeight) / Scale);
 
-        parent.AddModel(mesh.Build("Pennants")).CastsShadows = false;
+        var pennants = parent.AddModel(mesh.Build("Pennants"), Places.Tower);
+        (pennants.CastsShadows, pennants.Transform.LocalScale) = (false, new Vector3(Scale));
     }
 }

@@ -3,9 +3,11 @@ namespace Tavrin.Content;
 /// <summary>How the player has to arrive.</summary>
 public enum Travel { AnyWay, OnFoot, ByCar }
 
-/// <summary>A trigger that tells when the player is in it, having come the right way.</summary>
+/// <summary>A trigger that tells when the player is in it, having come the right way. A car that was left in it does not count.</summary>
 public sealed class GoalZone(Travel travel) : Component
 {
+    readonly PlayerFinder player = new();
+
     /// <summary>Raised in each physics step for as long as the player stays.</summary>
     public Signal Reached { get; } = new();
 
@@ -14,6 +16,6 @@ public sealed class GoalZone(Travel travel) : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (other.HasTag(Tags.Player) && travel != Travel.ByCar) Reached.Raise();
-        else if (other.HasTag(Tags.PlayerCar) && travel != Travel.OnFoot) Reached.Raise();
+        else if (other.HasTag(Tags.PlayerCar) && travel != Travel.OnFoot && player.Rig is not { IsDriving: false }) Reached.Raise();
     }
 }

@@ -10,7 +10,7 @@ sealed class StartupBenchmark : Benchmark
 
     public override IEnumerable<(string Key, double Value)> Measure(int quality)
     {
-        using var player = new Player(new PlayOptions { Headless = false });
+        using var player = new Player(new PlayOptions { Headless = false }) { SkipsWelcome = false };
         GameSettings.StoreQuality(quality);
         player.Launch();
         using var process = Process.GetCurrentProcess();

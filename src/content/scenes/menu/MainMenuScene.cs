@@ -13,12 +13,13 @@ public static class MainMenuScene
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
     /// <summary>
-    /// Slow work for the first frame, whose results are cached. The jobs need no engine and share no cache (only the town's uses fonts),
-    /// so they may run side by side before the game starts.
+    /// Slow work for the first frame, whose results are cached. The jobs need no engine, and share nothing but what static
+    /// initialisers make (the facades, which alone use fonts), so they may run side by side before the game starts.
     /// </summary>
     public static Action[] Groundwork =>
     [
-        MenuBackdrop.PrepareTown,
+        () => MenuBackdrop.AddStreets(new SceneObject("Discarded")),
+        () => MenuBackdrop.AddHills(new SceneObject("Discarded")),
         () => _ = (FigureAnimations.Graph, Wardrobe.Heads, Looks.Townspeople),
         () => _ = (Icons.Logo.Aspect, Icons.AvatarDriver.Aspect, Icons.PrizeWheel.Aspect, Icons.Chest.Aspect),
     ];

@@ -26,7 +26,8 @@ public static class MenuBackdrop
     {
         var backdrop = scene.AddChild("Backdrop");
         AddLight(backdrop);
-        AddTown(backdrop);
+        AddStreets(backdrop);
+        AddHills(backdrop);
         AddPlayer(backdrop);
         AddPassersBy(backdrop);
 
@@ -34,25 +35,26 @@ public static class MenuBackdrop
         camera.Owner.Add(new DriftingCamera(camera, Spot));
     }
 
-    /// <summary>Builds the town's meshes and textures ahead of the scene. It needs no engine.</summary>
-    public static void PrepareTown() => AddTown(new SceneObject("Discarded"));
-
-    static void AddLight(SceneObject backdrop)
-    {
-        var sun = Daylight.AddTo(backdrop);
-        (sun.Colour, sun.Transform.Angles) = (Colour.Hex(0xFFD9A0), new Vector3(SunElevation, SunYaw, 0));
-        Atmosphere.Sky = Evening;
-    }
-
-    static void AddTown(SceneObject backdrop)
+    internal static void AddStreets(SceneObject backdrop)
     {
         foreach (var scenery in CityScenery.Frame.Concat(CityScenery.BlocksWhere(IsInView))) scenery.AddTo(backdrop);
         foreach (var markings in CityScenery.Markings)
             backdrop.AddChild("Road markings")
                 .Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
         TrafficLightPosts.AddLamps(backdrop);
+    }
+
+    internal static void AddHills(SceneObject backdrop)
+    {
         Hillside.AddTo(backdrop);
         Mountains.AddTo(backdrop);
+    }
+
+    static void AddLight(SceneObject backdrop)
+    {
+        var sun = Daylight.AddTo(backdrop);
+        (sun.Colour, sun.Transform.Angles) = (Colour.Hex(0xFFD9A0), new Vector3(SunElevation, SunYaw, 0));
+        Atmosphere.Sky = Evening;
     }
 
     static bool IsInView(Block block) =>

@@ -24,7 +24,7 @@ public sealed class Engine : IDisposable
         Scenes.Unloaded.Wire(Preferences.Flush);
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
-        Scenes.Unloaded.Wire(Atmosphere.Reset, Drawing.EndScene, Ads.EndScene);
+        Scenes.Unloaded.Wire(Clock.EndScene, Atmosphere.Reset, Drawing.EndScene, Ads.EndScene);
         Scenes.Unloaded.Wire(Navigation.Ground.ForgetAll);
         running = this;
     }

@@ -9,7 +9,7 @@ public sealed class GameClock(TimeProvider calendar)
     double unsimulated;
     float frameDelta;
 
-    /// <summary>How fast game time runs; 0 pauses it.</summary>
+    /// <summary>How fast game time runs; 0 pauses it. Every scene begins at 1.</summary>
     public float Scale { get; set; } = 1;
 
     /// <summary>The length of a physics step, in seconds of game time.</summary>
@@ -62,4 +62,7 @@ public sealed class GameClock(TimeProvider calendar)
     }
 
     internal void EndStep() => InStep = false;
+
+    // Whatever paused the game has gone with its scene, and the next one may have nothing that could start time again.
+    internal void EndScene() => Scale = 1;
 }

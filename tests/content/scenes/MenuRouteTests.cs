@@ -26,4 +26,15 @@ public sealed class MenuRouteTests() : EngineTest(GameScenes.All)
         Host.RunSeconds(0.5f);
         Assert.Empty(Find.All<LoadingUI>(includeInactive: true));
     }
+
+    [Fact]
+    public void PausingInTheFrameOfLeavingDoesNotFreezeTheMenu()
+    {
+        Scenes.Open(SceneNames.Level4);
+        Host.RunSeconds(0.5f);
+        Scenes.Load(SceneNames.MainMenu);
+        Input.Post(new InputEvent.KeyChanged(Key.Escape, true));
+        Host.RunFrames();
+        Assert.Equal((SceneNames.MainMenu, 1), (Scenes.ActiveName, Clock.Scale));
+    }
 }

@@ -37,4 +37,33 @@ public sealed class RepairTests : EngineTest
         Assert.Equal((0, false), (completions, garage.isHealing));
         AssertLogged(LogLevel.Warning, "[Garage] ماشین در حین تعمیر حذف شد!");
     }
+
+    [Fact]
+    public void ARepairRunsFromItsFirstSignalAndCanBeginAgainAfterTheGarageWasHidden()
+    {
+        bool healingAtTheStart = false;
+        garage.onHealStarted.Wire(() => healingAtTheStart = garage.isHealing);
+        car.SetHealthDirectly(40);
+        garage.StartRepair();
+        Assert.True(healingAtTheStart);
+
+        garage.Owner.Deactivate();
+        garage.Owner.Activate();
+        garage.StartRepair();
+        Host.RunSeconds(5.1f);
+        Assert.Equal((100f, 2, 1), (car.Current, starts, completions));
+    }
+
+    [Fact]
+    public void TheChosenModelIsMountedAndOnlyTheFirstCarrierLasts()
+    {
+        Spawn(new SaveCars { CarSave = SaveFiles.OwnedCars, currentCar = 1 });
+        var mount = Spawn(new CarModel { carModels = [() => new("First"), () => new("Second")] });
+        mount.ChooseCarModel(2);
+        Assert.Equal("Second", Assert.Single(mount.Owner.Children).Name);
+
+        CarLoad first = Spawn(new CarLoad()), second = Spawn(new CarLoad());
+        Host.RunFrames();
+        Assert.Equal((first, true, false), (CarLoad.instance, first.Owner.OutlivesScene, second.Exists()));
+    }
 }

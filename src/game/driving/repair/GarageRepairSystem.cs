@@ -12,13 +12,11 @@ public sealed class GarageRepairSystem : Component
 
     public Kcx_Health? kcxHealth;
 
-    Routine? repair;
-
     public Signal onHealStarted { get; } = new();
 
     public Signal onHealCompleted { get; } = new();
 
-    public bool isHealing => repair is { IsRunning: true };
+    public bool isHealing { get; private set; }
 
     public void RefreshCarReference()
     {
@@ -38,7 +36,7 @@ public sealed class GarageRepairSystem : Component
     {
         if (!kcxHealth.Exists()) RefreshCarReference();
         if (!kcxHealth.Exists()) Log.Error("[Garage] خطای تعمیر: هیچ ماشینی در روت پیدا نشد!");
-        else if (!isHealing && kcxHealth.Current < kcxHealth.Maximum) repair = Run(Repair(kcxHealth));
+        else if (!isHealing && kcxHealth.Current < kcxHealth.Maximum) Run(Repair(kcxHealth));
     }
 
     public void OpenDoor() => garageDoorAnimator.OrNull()?.Play(openDoorAnimation);
@@ -47,8 +45,12 @@ public sealed class GarageRepairSystem : Component
 
     protected override void OnStart() => RefreshCarReference();
 
+    // Hiding the object ends the routine that would have cleared the flag.
+    protected override void OnDisable() => isHealing &= Owner.IsActive;
+
     IEnumerable<Wait> Repair(Kcx_Health car)
     {
+        isHealing = true;
         onHealStarted.Raise();
         float elapsed = 0, start = car.Current, target = car.Maximum;
         while (elapsed < healDuration)
@@ -56,6 +58,7 @@ public sealed class GarageRepairSystem : Component
             if (!car.Exists())
             {
                 Log.Warning("[Garage] ماشین در حین تعمیر حذف شد!");
+                isHealing = false;
                 yield break;
             }
 
@@ -66,5 +69,6 @@ public sealed class GarageRepairSystem : Component
 
         car.OrNull()?.SetHealthDirectly(target);
         onHealCompleted.Raise();
+        isHealing = false;
     }
 }

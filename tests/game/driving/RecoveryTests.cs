@@ -50,8 +50,9 @@ public sealed class RecoveryTests : PhysicsTest
         Assert.Equal(new Vector3(2, 0, 1), point.Transform.LocalPosition);
     }
 
-    [Fact]
-    public void ASpawnerReplacesACarOnItsRoofAndAFlipperFlipsOnce()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void ASpawnerReplacesACarOnItsRoofAndAFlipperFlipsOnce(bool byFinger)
     {
         Spawn(new Spawner { CarTemplate = () => new SceneObject("Car") });
         var flipped = Spawn(new CarFlipper()).Transform;
@@ -62,8 +63,8 @@ public sealed class RecoveryTests : PhysicsTest
         {
             var car = Find.Active("Car")!;
             car.Transform.Rotation = flipped.Rotation = upsideDown;
-            Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, true));
-            Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+            Input.Post(byFinger ? new InputEvent.Touched(0, TouchPhase.Began, default) : new InputEvent.KeyChanged(Key.MouseLeft, true));
+            Input.Post(byFinger ? new InputEvent.Touched(0, TouchPhase.Ended, default) : new InputEvent.KeyChanged(Key.MouseLeft, false));
             Host.RunFrames();
             Assert.NotSame(car, Assert.Single(Find.Objects(), found => found.Name == "Car"));
             Assert.Equal(click == 0, flipped.Up.Y > 0);

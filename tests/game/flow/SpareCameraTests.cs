@@ -34,16 +34,22 @@ public sealed class SpareCameraTests : InterfaceTest
         Frame(Up(Key.MouseLeft));
         Frame(new InputEvent.MouseMoved(default, new Vector2(200, 0)));
         Assert.Equal(0, orbit.Transform.Position.X, 0.01f);
+
+        Frame(Down(Key.MouseLeft), Up(Key.MouseLeft));
+        Frame(new InputEvent.MouseMoved(default, new Vector2(200, 0)));
+        Assert.Equal(0, orbit.Transform.Position.X, 0.01f);
     }
 
-    [Fact]
-    public void ASwipeOverHalfTheWindowTurnsTheCameraAQuarterRound()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void ASwipeOverHalfTheWindowTurnsTheCameraAQuarterRound(bool byFinger)
     {
         var camera = Spawn(new Camera());
         var swipe = Spawn(new CameraMovement { cam = camera, target = Spawn("Target").Transform });
-        Frame(MoveTo(Display.Size * new Vector2(0.25f, 0.5f)));
+        var (from, to) = (Display.Size * new Vector2(0.25f, 0.5f), Display.Size * new Vector2(0.75f, 0.5f));
+        Frame(byFinger ? new InputEvent.Touched(0, TouchPhase.Began, from) : MoveTo(from));
         swipe.PointerDown();
-        Frame(MoveTo(Display.Size * new Vector2(0.75f, 0.5f)));
+        Frame(byFinger ? new InputEvent.Touched(0, TouchPhase.Ended, to) : MoveTo(to));
         swipe.PointerUP();
         Assert.Equal(0, Vector3.Distance(new Vector3(-10, 0, 0), camera.Transform.Position), 0.01f);
     }
@@ -116,6 +122,39 @@ public sealed class SpareCameraTests : InterfaceTest
         Frame(sweep, Up(Key.MouseLeft));
         Assert.True(turned > 0);
         Assert.Equal(turned, rig.Horizontal.Angle);
+    }
+
+    [Fact]
+    public void TheFlyingCameraLooksOnlyWithTheRightButtonAndFliesWhereItLooks()
+    {
+        var camera = Spawn(new FreeCam()).Transform;
+        var quarterTurn = new InputEvent.MouseMoved(default, new Vector2(450, 0));
+        Frame(quarterTurn);
+        Frame(Down(Key.MouseRight), quarterTurn);
+        Frame(Down(Key.W), Down(Key.LeftShift));
+        Host.RunFrames(59);
+        Assert.Equal(0, Vector3.Distance(new Vector3(45, 0, 0), camera.Position), 0.01f);
+    }
+
+    [Fact]
+    public void TheEasedOrbitFollowsADragAsFarAsItsPitchAllows()
+    {
+        var camera = Spawn(new MoveAroundObject { _target = Spawn("Target").Transform }).Transform;
+        Frame(new InputEvent.Touched(0, TouchPhase.Began, new Vector2(100, 600)));
+        Frame(new InputEvent.Touched(0, TouchPhase.Moved, new Vector2(400, 100)));
+        Host.RunSeconds(2);
+        Assert.Equal(0, Vector3.Distance(new Vector3(40, 90, 0), camera.Angles), 0.1f);
+        Assert.Equal(0, Vector3.Distance(-3 * camera.Forward, camera.Position), 0.01f);
+    }
+
+    [Fact]
+    public void TheMovementKeysTurnAFreeLookRig()
+    {
+        var rig = Spawn(new FreeLookRig { Target = Spawn("Target").Transform });
+        Spawn(new CameraRotationWithJoystick { freeLookCamera = rig, rotationSpeed = 0.5f });
+        Frame(Down(Key.D));
+        Host.RunFrames(59);
+        Assert.Equal(60, rig.Horizontal.Angle, 2f);
     }
 
     static SceneObject Spawn(string name, Vector3 position, float yaw) => Scenes.Spawn(new SceneObject(name, position, yaw));

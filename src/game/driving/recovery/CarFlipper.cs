@@ -14,6 +14,6 @@ public sealed class CarFlipper : Component
 
     protected override void OnFrame()
     {
-        if (!isFlipped && Input.WasPressed(Key.MouseLeft)) FlipCarRightPosition();
+        if (!isFlipped && (Input.WasPressed(Key.MouseLeft) || Input.Touches is [{ Began: true }, ..])) FlipCarRightPosition();
     }
 }

@@ -11,15 +11,17 @@ public sealed class CameraMovement : Component
 
     Vector2 previousPosition;
 
+    static Vector2 PointerPosition => Input.Touches is [var touch, ..] ? touch.Position : Input.MousePosition;
+
     public void PointerDown()
     {
-        if (cam.Exists()) previousPosition = cam.ScreenToViewport(Input.MousePosition);
+        if (cam.Exists()) previousPosition = cam.ScreenToViewport(PointerPosition);
     }
 
     public void PointerUP()
     {
         if (!cam.Exists() || !target.Exists()) return;
-        var current = cam.ScreenToViewport(Input.MousePosition);
+        var current = cam.ScreenToViewport(PointerPosition);
         var turn = (previousPosition - current) * DegreesAcrossTheView;
         var rotation = Rotations.Yaw(-turn.X) * cam.Transform.Rotation * Rotations.About(Vector3.UnitX, turn.Y);
         cam.Transform.SetPose(target.Position - rotation.Turn(Vector3.UnitZ) * distanceToTarget, rotation);

@@ -1,3 +1,5 @@
+using System.IO;
+
 // Only one engine runs in a process at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -45,6 +47,15 @@ public abstract class EngineTest : IDisposable
     {
         Host.Restart();
         WatchLog();
+    }
+
+    /// <summary>Starts again with only the preferences that had been flushed. Quitting would flush the rest.</summary>
+    protected void RestartAfterCrash()
+    {
+        var files = Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").ToDictionary(path => path, File.ReadAllBytes);
+        Host.Engine.Dispose();
+        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
+        Restart();
     }
 
     void WatchLog()

@@ -62,13 +62,18 @@ public sealed class KitFuelTests : KitTest
     }
 
     [Fact]
-    public void TheCutOffTradesFuelForNitro()
+    public void TheCutOffTradesFuelForNitroUntilTheTankIsEmpty()
     {
         Begin(fuel: 20);
         Engine.nitrusValue = 0;
         Press(Key.C, 4);
         Assert.Equal(19, Engine.fuelValue, 0.05f);
         Assert.Equal(2 + 4.1f / 4.5f, Engine.nitrusValue, 0.05f);
+
+        (Engine.fuelValue, Engine.nitrusValue) = (0.25f, 0);
+        Press(Key.C, 4);
+        Assert.Equal(0, Engine.fuelValue, 0.01f);
+        Assert.Equal(0.5f + 4.1f / 4.5f, Engine.nitrusValue, 0.05f);
     }
 
     [Fact]
@@ -94,5 +99,15 @@ public sealed class KitFuelTests : KitTest
         Assert.Equal((false, true, false),
             (Engine.BuyedfuelrwillDestroy[0].Exists(), Engine.BuyedNitrorwillDestroy[0].Exists(),
                 Car.Input.BuyedItemwillDestroy[0].Exists()));
+    }
+
+    [Fact]
+    public void AnUpgradeIsOnDiskBeforeTheNextFrame()
+    {
+        Begin();
+        Car.Input.UpgradeEngine(8);
+        var (key, speed) = (Car.Input.MyUpgradeSpeedText, Car.Input.MaxSpeed);
+        RestartAfterCrash();
+        Assert.Equal(speed, Preferences.GetFloat(key));
     }
 }

@@ -1,4 +1,3 @@
-using System.IO;
 using static Tavrin.Game.Core.PlayerProfileSystem;
 
 namespace Tavrin.Tests;
@@ -123,11 +122,28 @@ public sealed class ProfileTests : EngineTest
         editor.saveButton!.Clicked.Raise();
         Assert.Equal((false, $"الماس: {diamondsLeft}"), (editor.editPanel!.ActiveSelf, editor.diamondText!.Text));
 
-        // Quitting would flush, so the files are put back as a crash would have left them.
-        var files = Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").ToDictionary(path => path, File.ReadAllBytes);
-        Host.Engine.Dispose();
-        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
-        Restart();
+        RestartAfterCrash();
         Assert.Equal((diamondsLeft, name), (Preferences.GetInt("Diamonds"), Preferences.GetString("PlayerName")));
+    }
+
+    [Fact]
+    public void TheTypedTextsAndTheIdAreShownAgainInTheNextRun()
+    {
+        var field = Spawn(new InputField { Text = "سلام" });
+        Spawn(new InputManagerText { sourceField = field }).SaveText();
+        var motto = Spawn(new ProfileText { inputField = field, Savebutton = Spawn(new Button()) });
+        for (int save = 0; save < 3; save++) motto.SaveText();
+        Assert.Equal(1, motto.Savebutton!.Clicked.ListenerCount);
+        string id = Spawn(new RandomIdText { targetText = Spawn(new Label()) }).targetText!.Text;
+        Assert.Matches("^[1-9][0-9]{11}$", id);
+
+        Host.Calendar.Advance(TimeSpan.FromDays(1));
+        Restart();
+        Label[] labels = [Spawn(new Label()), Spawn(new Label()), Spawn(new Label())];
+        Spawn(new ShowPlayerName { nameDisplayText = labels[0] });
+        Spawn(new ProfileText { displayText = labels[1] });
+        Spawn(new RandomIdText { targetText = labels[2] });
+        Host.RunFrames();
+        Assert.Equal(["سلام", "سلام", id], labels.Select(label => label.Text));
     }
 }

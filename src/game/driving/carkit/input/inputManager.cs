@@ -108,7 +108,7 @@ public sealed partial class inputManager : Component
         if (!slow) return;
 
         CutOffError?.SetActive(IsDown(CutOff));
-        if (!IsDown(CutOff)) return;
+        if (!IsDown(CutOff) || Controller.fuelValue <= 0) return;
         Controller.nitrusValue += CutOffNitroRate * Clock.Delta;
         Controller.fuelValue -= CutOffFuelRate * Clock.Delta;
     }

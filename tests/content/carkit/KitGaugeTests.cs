@@ -1,0 +1,33 @@
+namespace Tavrin.Tests;
+
+public sealed class KitGaugeTests : KitTest
+{
+    [Fact]
+    public void TheDashboardFollowsRevsFuelAndDirection()
+    {
+        Begin(fuel: 57);
+        var dashboard = Engine.manager!;
+        Press(Key.S, 2);
+        Assert.Equal("R", dashboard.gearNum!.Text);
+
+        Engine.Enabled = false;
+        (Engine.engineRPM, Engine.fuelValue) = (5000, 57);
+        Host.RunSeconds(0.1f);
+        Assert.Equal(0, Maths.DeltaAngle(-7.5f, dashboard.neeedle!.Transform.Angles.Z), 0.01f);
+        Assert.Equal(0.5f, dashboard.fuelSlider!.Value, 0.001f);
+    }
+
+    [Fact]
+    public void TheLooseGaugeStaysWithinItsTankAndIsRemembered()
+    {
+        var gauge = Spawn(new FuelSystem());
+        Host.RunFrames();
+        gauge.Refuel(50);
+        Press(Key.Space, 0.5f);
+
+        RestartAfterCrash();
+        gauge = Spawn(new FuelSystem { fuelSlider = Spawn(new Slider()) });
+        Host.RunFrames();
+        Assert.Equal(99, gauge.fuelSlider!.Value);
+    }
+}

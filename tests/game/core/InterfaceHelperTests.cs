@@ -157,4 +157,24 @@ public sealed class InterfaceHelperTests : EngineTest
         Host.RunSeconds(2);
         Assert.Equal(expected, showpiece.Angles.Y, 0.1f);
     }
+
+    [Fact]
+    public void APanelEndsAPauseEitherWayAndListsSkipWhatIsEmptyOrGone()
+    {
+        SceneObject menu = Spawn("Menu").Hidden(), gone = Spawn("Gone");
+        var panel = Spawn(new Panel { PanelMenu = menu });
+        foreach (var (press, shown) in ((Action, bool)[])[(panel.Next, true), (panel.Back, false)])
+        {
+            Clock.Scale = 0;
+            press();
+            Assert.Equal((shown, 1), (menu.IsActive, Clock.Scale));
+        }
+
+        var lists = Spawn(new DisableEnableObjects { objectsToEnable = [null, gone, menu], objectsToDisable = [panel.Owner, null] });
+        gone.Destroy();
+        Host.RunFrames();
+        lists.EnableAllObjects();
+        lists.DisableAllObjects();
+        Assert.Equal((true, false, false), (menu.IsActive, gone.IsActive, panel.Owner.IsActive));
+    }
 }

@@ -62,4 +62,35 @@ public sealed class CarAccessoryTests : PhysicsTest
         wheel.Clicked.Raise();
         Assert.Equal((SteeringMode.Wheel, 1), (Vehicles.SteeringMode, wheel.Clicked.ListenerCount));
     }
+
+    [Fact]
+    public void TheDashboardSwitchShowsTheStoredChoiceAndIgnoresAnUnknownOne()
+    {
+        Spawn(new SaveCars { CarSave = SaveFiles.OwnedCars, currentCanvas = 2 });
+        var boards = Spawn(new BlinkerLIghtActive());
+        boards.Canvases = [.. "012".Select(name => boards.Owner.AddChild($"{name}"))];
+        Host.RunFrames();
+        foreach (var (choice, shown) in ((int, string)[])[(3, "2"), (0, "0"), (-1, "0")])
+        {
+            boards.ChangeCanvas(choice);
+            Assert.Equal(shown, Assert.Single(boards.Owner.Children, child => child.IsActive).Name);
+        }
+    }
+
+    [Fact]
+    public void ATestLampBlinksEveryHalfSecondWhileTheSirenAndTheSkidFollowTheirButtons()
+    {
+        SceneObject lamp = Spawn("Lamp").Hidden(), beacon = Spawn("Beacon").Hidden();
+        Spawn(new BlinkrtLIghtstest { LightBlibker = lamp });
+        var siren = Spawn(new Siren { SirenLightOn = beacon });
+        var skid = Spawn(new AudioSource(Sounds.Horn) { Loop = true }).Owner.Add(new SKID_Sound());
+        Host.RunFrames();
+        foreach (var (press, on) in ((Action, bool)[])[(skid.playHorn, true), (skid.stopHorn, false)])
+        {
+            press();
+            siren.ToggleObject();
+            Host.RunSeconds(0.6f);
+            Assert.Equal((on, on, on), (lamp.IsActive, beacon.IsActive, skid.tormoz!.IsPlaying));
+        }
+    }
 }

@@ -61,6 +61,23 @@ public sealed class TruckTests : EngineTest
     }
 
     [Fact]
+    public void ALoadIsPlacedOnItsBedAndClearedAwayOnce()
+    {
+        const string NothingToClear = "هیچ آیتمی برای حذف انتخاب نشده!";
+        var bed = Spawn("Bed");
+        var loader = Spawn(new PrefabSpawnerTrucks { prefab = () => new("Load"), parent = bed.Transform, itemsToDestroy = [null, bed] });
+        loader.Spawn();
+        var load = Assert.Single(bed.Children);
+        loader.Destroy();
+        Host.RunFrames();
+        Assert.False(load.Exists());
+        Assert.DoesNotContain(Log.Recent, entry => entry.Message == NothingToClear);
+
+        loader.Destroy();
+        AssertLogged(LogLevel.Warning, NothingToClear);
+    }
+
+    [Fact]
     public void TheOlderOfficeOffersItsJobsInTurn()
     {
         SceneObject[] buttons = [Spawn("1"), Spawn("2"), Spawn("3")];

@@ -72,6 +72,21 @@ public sealed class MissionTriggerTests() : EngineTest(new SceneDefinition("Firs
         ExpectError("No animator");
     }
 
+    [Fact]
+    public void AStationHidesItsSignAndAnExitTakesOnlyTheCharacter()
+    {
+        Scenes.Open("First");
+        var sign = Spawn("Sign");
+        Zone(new FirstM1 { StartTolvani = sign });
+        Zone(new SSS());
+        Enter(Tags.PlayerCar);
+        Assert.Equal((true, "First"), (sign.IsActive, Scenes.ActiveName));
+        Enter(Tags.GasStation);
+        Assert.False(sign.IsActive);
+        Enter(Tags.Player);
+        Assert.Equal("Last", Scenes.ActiveName);
+    }
+
     static T Zone<T>(T component) where T : Component => Spawn("Zone").With(new BoxCollider { IsTrigger = true }).Add(component);
 
     SceneObject Enter(string tag)

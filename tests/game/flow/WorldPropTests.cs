@@ -117,4 +117,51 @@ public sealed class WorldPropTests : PhysicsTest
             Assert.Equal((true, held), (smoke.Owner.IsActive, smoke.IsEmitting));
         }
     }
+
+    [Fact]
+    public void EachButtonMakesItsOwnObjectAtItsOwnSpot()
+    {
+        Button[] buttons = [Spawn(new Button()), Spawn(new Button()), Spawn(new Button())];
+        Spawn(new SpawnUIObject
+        {
+            button1 = buttons[0],
+            button2 = buttons[1],
+            button3 = buttons[2],
+            object1Prefab = () => new("0"),
+            object2Prefab = () => new("1"),
+            object3Prefab = () => new("2"),
+            spawnPosition2 = Vector3.UnitX,
+            spawnPosition3 = 2 * Vector3.UnitX,
+        });
+        Host.RunFrames();
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.Clicked.Raise();
+            Assert.Equal(index * Vector3.UnitX, Find.Active($"{index}")?.Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void OnlyAFirstChildIsMovedToThePoint()
+    {
+        var (holder, point) = (Spawn("Holder"), Spawn("Point", Vector3.One));
+        var mover = Spawn(new MoveChildToPoint { parent = holder.Transform, aPosition = point.Transform });
+        mover.MoveChildToAPosition();
+        AssertLogged(LogLevel.Warning, "Parent has no child!");
+
+        SceneObject first = holder.AddChild("First"), second = holder.AddChild("Second");
+        mover.MoveChildToAPosition();
+        Assert.Equal((Vector3.One, Vector3.Zero), (first.Transform.Position, second.Transform.Position));
+    }
+
+    [Fact]
+    public void SkiesGoRoundFromTheSecond()
+    {
+        var changer = Spawn(new SkyboxChanger { skyboxes = [new Sky(), new Sky(), new Sky()] });
+        foreach (int shown in (int[])[1, 2, 0])
+        {
+            changer.ChangeSkybox();
+            Assert.Same(changer.skyboxes[shown], Atmosphere.Sky);
+        }
+    }
 }

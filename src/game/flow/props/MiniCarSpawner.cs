@@ -8,7 +8,7 @@ public sealed class MiniCarSpawner : Component
 
     public void Execute()
     {
-        if (targetParent is null) Log.Warning("MiniCarSpawner: targetParent تنظیم نشده!");
+        if (!targetParent.Exists()) Log.Warning("MiniCarSpawner: targetParent تنظیم نشده!");
         else targetParent.Owner.DestroyChildren();
 
         if (spawnPrefab is null) Log.Warning("MiniCarSpawner: پریفب مشخص نشده!");

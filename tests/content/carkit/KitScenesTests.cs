@@ -29,6 +29,17 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
     }
 
     [Fact]
+    public void TheShowroomOpensWhateverCarAndLevelsAreStored()
+    {
+        Scenes.Open(SceneNames.Showroom);
+        string car = Find.First<carModifier>()!.controllerRef!.carName;
+        Preferences.SetInt("pointer", 7);
+        Preferences.SetInt($"{car}spoilerUpgrade", -1);
+        Preferences.SetInt($"{car}colorUpgrade", 99);
+        Assert.Equal(["owned", "250", "400", "600", "900"], Labels(OpenSpoilers()));
+    }
+
+    [Fact]
     public void AKitDriverThatIsTurnedIntoTheBarrierIsPutBackAndRacesOn()
     {
         Scenes.Open(SceneNames.Level3);

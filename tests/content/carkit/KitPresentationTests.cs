@@ -1,6 +1,6 @@
 namespace Tavrin.Tests;
 
-public sealed class KitGaugeTests : KitTest
+public sealed class KitPresentationTests : KitTest
 {
     [Fact]
     public void TheDashboardFollowsRevsFuelAndDirection()
@@ -29,5 +29,21 @@ public sealed class KitGaugeTests : KitTest
         gauge = Spawn(new FuelSystem { fuelSlider = Spawn(new Slider()) });
         Host.RunFrames();
         Assert.Equal(99, gauge.fuelSlider!.Value);
+    }
+
+    [Fact]
+    public void MusicFadesOnlyUntilItIsToldToStopFading()
+    {
+        var source = Spawn(new AudioSource(Sounds.Horn) { Loop = true });
+        var music = Spawn(new FadeMusic { audioSource = source });
+        music.StartFade();
+        Host.RunSeconds(4);
+        music.StopFade();
+        Host.RunSeconds(4);
+        Assert.Equal(0.6f, source.Volume, 0.01f);
+
+        music.StartFade();
+        Host.RunSeconds(6.1f);
+        Assert.False(source.IsPlaying || music.isFading);
     }
 }

@@ -184,7 +184,7 @@ public sealed partial class RewardsPlaytest : Playtest
         ExpectWallet("after a day away, which costs one installment");
         player.Click("Bank");
         ClickFor("Pay All", Prize.Money(-loan.installmentAmount * (loan.totalInstallments - 2)));
-        player.Expect(Player.CanClick("Take Loan 0"), "a new loan on offer");
+        player.WaitUntil("a new loan on offer", () => Player.CanClick("Take Loan 0"));
     }
 
     void Exchange()

@@ -23,6 +23,7 @@ static class OffersPage
         card.AddNote(Texts.Shop.OfferEnds, Align.Centre);
         var timer = card.AddChip("Timer", $"{pack.Hours}:00:00", Icons.Clock).Sized(width: 170).Label;
 
+        DoubleClickGuard.AddTo(panel);
         var till = panel.Add(new BuyGunPanel());
         till.OnPurchaseSuccess.Wire(() => Grant(pack), chain.PurchaseCurrentPack, Workshop.RingTill);
         panel.AddBuyButton("Buy Pack", pack.Price).Button.WhileAffordable(pack.Price).OnClick(() => till.DeductCoins(pack.Price));

@@ -24,6 +24,7 @@ public static class BankDialog
 
         var offers = page.AddRow("Loan Offers").Grow();
         page.Add(new ShownWhile(offers, () => !loans.hasActiveLoan));
+        DoubleClickGuard.AddTo(offers);
         foreach (var (index, terms) in loans.availableLoans.Index())
         {
             var sum = new Prize(terms.totalAmount, IsGems: terms.currencyType == LoanCurrencyType.Gem);
@@ -49,6 +50,7 @@ public static class BankDialog
         loans.countdownText = card.AddFigure("Countdown", Texts.LoanCountdown, Icons.Clock);
 
         var actions = card.AddRow("Payments").Sized(height: Theme.ButtonHeight + Theme.Padding);
+        DoubleClickGuard.AddTo(actions);
         AddPayment("Pay One", Texts.LoanPayOne, Icons.Wallet, installments: 1);
         AddPayment("Pay All", Texts.LoanPayAll, Icons.Check, installments: int.MaxValue);
 

@@ -26,14 +26,18 @@ public static class WheelDialog
             endSpinSFX = Sounds.Success,
             tickStep = SectorAngle,
         });
-        foreach (var (prize, weight) in Payouts.Wheel) AddSector(scene, spinner, prize, weight).onWin.Wire(cashier.Crediting(prize));
+        var guard = DoubleClickGuard.AddTo(AddSpinButtons(side, spinner, timers));
+        foreach (var (prize, weight) in Payouts.Wheel)
+        {
+            var window = AddWindow(scene, prize, spinner.CloseAllRewardWindows, guard.Arm);
+            AddSector(spinner, prize, weight, window).onWin.Wire(cashier.Crediting(prize));
+        }
 
-        AddSpinButtons(side, spinner, timers);
         dialog.CloseButton.UsableWhile(() => !spinner.spinning);
         return dialog;
     }
 
-    static WheelSection AddSector(SceneObject scene, WheelSpinner spinner, Prize prize, float weight)
+    static WheelSection AddSector(WheelSpinner spinner, Prize prize, float weight, SceneObject window)
     {
         int index = spinner.sections.Count;
         var sector = new WheelSection
@@ -42,7 +46,7 @@ public static class WheelDialog
             weight = weight,
             startAngle = index * SectorAngle,
             endAngle = (index + 1) * SectorAngle,
-            rewardWindows = [AddWindow(scene, spinner, prize)],
+            rewardWindows = [window],
         };
         spinner.sections.Add(sector);
 
@@ -54,7 +58,7 @@ public static class WheelDialog
         return sector;
     }
 
-    static SceneObject AddWindow(SceneObject scene, WheelSpinner spinner, Prize prize)
+    static SceneObject AddWindow(SceneObject scene, Prize prize, params Action[] onTaken)
     {
         var window = scene.AddModal("Wheel Prize");
 
@@ -68,11 +72,11 @@ public static class WheelDialog
         panel.AddTitle(Texts.WheelWon);
         panel.AddPrizePicture(prize, size: 170);
         panel.AddPrizeAmount(prize);
-        panel.AddButton("Take Prize", Texts.Collect, Icons.Check, ButtonKind.Primary, Key.Enter).OnClick(spinner.CloseAllRewardWindows);
+        panel.AddButton("Take Prize", Texts.Collect, Icons.Check, ButtonKind.Primary, Key.Enter).OnClick(onTaken);
         return window;
     }
 
-    static void AddSpinButtons(SceneObject side, WheelSpinner spinner, DailyRewardManager timers)
+    static SceneObject AddSpinButtons(SceneObject side, WheelSpinner spinner, DailyRewardManager timers)
     {
         side.AddTitle(Texts.WheelInvitation);
         side.AddText(Texts.WheelRules, Align.Centre).Sized(height: 90);
@@ -89,5 +93,6 @@ public static class WheelDialog
         var till = side.Add(new LittleSaveManagerDecut { amount = cost.Amount, currencyType = cost.Currency });
         group.Owner.AddButton("Paid Spin", Texts.WheelPaidSpin(cost), cost.Symbol, ButtonKind.Buy)
             .UsableWhile(() => SaveManager.instance?.Gem >= cost.Amount).OnClick(till.ApplyModify, spinner.Spin);
+        return group.Owner;
     }
 }

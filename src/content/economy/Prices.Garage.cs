@@ -18,6 +18,9 @@ public static partial class Prices
 
     public const int SuspensionKit = 400;
 
+    /// <summary>The first level. It is only for show, so it costs little.</summary>
+    public const int Differential = 50;
+
     /// <summary>Each later part of a category costs half the first one's price more.</summary>
     public static int Part(PartCategory category, int index) => index == 0 ? 0 : FirstPart(category) * (index + 1) / 2;
 

@@ -34,6 +34,7 @@ public static partial class Texts
 
         public const string Engine = "موتور", Handling = "فرمان‌پذیری", Brakes = "ترمز", Differential = "دیفرانسیل";
         public const string Nitro = "نیترو", Turbo = "توربو", Level = "سطح", Complete = "کامل";
+        public const string DifferentialIsForShow = "دیفرانسیل نمایشی است و در رانندگی اثری ندارد.";
 
         public const string SuspensionKit = "کمک‌فنر قابل تنظیم";
         public const string SuspensionKitBlurb = "با این کیت ارتفاع و بازی فنرهای این خودرو دست خودت است.";

@@ -51,6 +51,14 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         }
     }
 
+    [Fact]
+    public void TheDifferentialIsNotSoldWithoutSayingThatItIsOnlyForShow()
+    {
+        OpenGarage().Open("Upgrades");
+        Host.RunFrames();
+        Assert.Contains(Find.All<Label>(), label => label.Text == Texts.Shop.DifferentialIsForShow);
+    }
+
     Workshop OpenGarage()
     {
         Scenes.Open(SceneNames.Garage);

@@ -9,8 +9,8 @@ public sealed partial class ShopsPlaytest : Playtest
     /// <summary>What the levelled upgrades, nitro and turbo cost, each time their button is pressed.</summary>
     static readonly (string Name, int[] Prices)[] Upgrades =
     [
-        ("Engine", [500, 1000, 1500, 2000, 2500]), ("Handling", [400, 800]), ("Brakes", [300, 600, 900]), ("Differential", [300]),
-        ("Nitro", [700]), ("Turbo", [2600]),
+        ("Engine", [500, 1000, 1500, 2000, 2500]), ("Handling", [400, 800]), ("Brakes", [300, 600, 900]),
+        ("Differential", [Prices.Differential]), ("Nitro", [700]), ("Turbo", [2600]),
     ];
 
     static readonly int OneCoinShort = Prices.Guns[OwnedGuns.Rifle] - 1;

@@ -7,7 +7,7 @@ static class UpgradesPage
 
     public static void Build(SceneObject page, Workshop workshop)
     {
-        var panel = page.Add(new UpgradePanel { maxUpgradeLevel = UpgradeLevels.Highest });
+        var panel = page.Add(new UpgradePanel { maxUpgradeLevel = UpgradeLevels.Highest, DifValue = Prices.Differential });
         panel.SpeedBought.Wire(car => car.UpgradeEngine());
         panel.HandlingBought.Wire(car => car.UpgradeHandling());
         panel.BrakeBought.Wire(car => car.UpgradeBrake());
@@ -24,6 +24,7 @@ static class UpgradesPage
             AddCard(page, "Turbo", Texts.Shop.Turbo, Icons.Turbo, panel.BuyTurboUpgrades);
         (panel.buyDif, panel.DifPrice, panel.DifSlider, panel.DifMax, panel.DifMaxSecond, panel.DifLevel1) =
             AddLevelled(page, "Differential", Texts.Shop.Differential, Icons.Gearbox, panel.BuyDifUpgrades);
+        page.AddNote(Texts.Shop.DifferentialIsForShow);
     }
 
     static (Button Buy, Label Price, Slider Meter, SceneObject MaxMark, SceneObject NextMark, Label NextLevel) AddLevelled(

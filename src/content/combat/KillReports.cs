@@ -14,6 +14,11 @@ static class KillReports
         {
             Popups?.OnMineTriggered(place);
         }
+        else if (blow.Type == DamageTypes.Collision)
+        {
+            // No shot was fired, and the driver's own body is still back where he got in.
+            Popups?.OnEnemyKilledEvent();
+        }
         else if (Popups is { } popups)
         {
             if (blow.ToHead) popups.OnHeadshotKilled(place);

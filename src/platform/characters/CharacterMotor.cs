@@ -86,7 +86,7 @@ public sealed class CharacterMotor(CapsuleCollider capsule) : Component
     {
         float seconds = Clock.Delta;
         StepRise = 0;
-        if (!capsule.IsRunning) Velocity = Vector3.Zero;
+        if (!capsule.IsRunning) ComeToRest();
         if (!capsule.IsRunning || seconds <= 0) return;
 
         (mover.Feet, mover.Radius, mover.Height) = (Transform.Position, capsule.Radius, capsule.Height);
@@ -96,6 +96,13 @@ public sealed class CharacterMotor(CapsuleCollider capsule) : Component
         Travel(seconds);
         Transform.SetPose(mover.Feet, Rotations.Yaw(NextHeading(seconds)));
         if (mover.Feet.Y < lastGround.Y - EndlessFall) Teleport(lastGround, Transform.Forward.Heading());
+    }
+
+    // Someone who gets into a car crouched or in mid-jump is neither while they drive.
+    void ComeToRest()
+    {
+        (Velocity, secondsInAir) = (Vector3.Zero, 0);
+        Crouch(false);
     }
 
     void Crouch(bool crouching)

@@ -126,9 +126,11 @@ public sealed class GuardTests : CombatTest
     }
 
     [Fact]
-    public void GuardsShootAtTheCarThatThePlayerIsInAndItCanRunThemDown()
+    public void GuardsShootAtTheCarThatThePlayerIsInAndItCanRunThemDownForACloseKill()
     {
         Begin(carStart: Ahead(0, yaw: 0, right: 1.8f));
+        Tap(Key.C);
+        Host.RunSeconds(0.2f);
         Tap(Key.E);
         var guard = Field.AddGuard(Ahead(16, right: 1.8f), GuardKind.Rifleman);
         guard.Motor.Enabled = false;
@@ -136,8 +138,9 @@ public sealed class GuardTests : CombatTest
         Assert.True(Rig.Vehicle!.Get<Kcx_Health>()!.Fraction < 1);
         Assert.Equal(1, Rig.Health.Fraction);
 
+        int before = Money;
         Hold(Key.W);
-        Host.RunSeconds(4);
-        Assert.True(guard.Health.IsDead);
+        Assert.True(Host.RunUntil(() => guard.Health.IsDead, withinSeconds: 4));
+        Assert.Equal(Combat.Popups.closeRangeScore, Money - before);
     }
 }

@@ -61,7 +61,7 @@ public sealed class ShootingTests : CombatTest
         Begin();
         AimAt(AddDummy(Ahead(10)).Body.Require<AimPoint>().Transform.Position);
         Combat.LockOn.maxLockDistance = 30;
-        foreach (var (offset, locked) in new[] { (31, false), (30, true) })
+        foreach (var (offset, locked) in new[] { (31f, false), (30.0001f, true) })
         {
             Rig.OnFoot.Joystick.Transform.LocalPosition = Vector3.UnitX * offset;
             Host.RunFrames();

@@ -65,6 +65,27 @@ public sealed class DeathTests : CombatTest
     }
 
     [Fact]
+    public void ARespawnOnRequestComesAtOnceAndOnlyWarnsWhereThereIsNoController()
+    {
+        var caller = Spawn(new RespawnCaller());
+        caller.RespawnPlayer();
+        AssertLogged(LogLevel.Warning, "GameSpawnController instance not found!");
+
+        Begin();
+        Action[] requests = [caller.RespawnPlayer, Spawn(new GameSpawnControllerSpawnLastPoint()).RespawnPlayer];
+        foreach (var (index, request) in requests.Index())
+        {
+            var checkpoint = Ahead(20 * (index + 1));
+            Combat.Respawn.SetCheckpoint(checkpoint);
+            Rig.Health.Change(-40);
+            request();
+            Host.RunFrames(2);
+            AssertNear(checkpoint, Rig.Position, 0.05f);
+            Assert.Equal(1, Rig.Health.Fraction);
+        }
+    }
+
+    [Fact]
     public void TheNearestPointThatExistsIsTakenAndTheFirstOfEquals()
     {
         Begin();

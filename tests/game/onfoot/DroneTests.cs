@@ -75,4 +75,14 @@ public sealed class DroneTests : CombatTest
         Host.RunSeconds(3);
         Assert.Equal((70, false, null), (Money - before, drone.Exists(), Find.First<DroneFall>()));
     }
+
+    [Fact]
+    public void ABulletThatIsGivenATargetHomesInAndEndsThere()
+    {
+        var target = Spawn("Target", Vector3.UnitX * 10).With(new SphereCollider());
+        var bullet = Spawn("Bullet").With(new SphereCollider { IsTrigger = true }).With(new RigidBody { Kinematic = true })
+            .With(new DroneBullet { target = target.Transform });
+        Assert.True(Host.RunUntil(() => !bullet.Exists(), withinSeconds: 0.5f));
+        AssertLogged(LogLevel.Info, "Hit Target!");
+    }
 }

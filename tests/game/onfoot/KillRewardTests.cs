@@ -95,4 +95,23 @@ public sealed class KillRewardTests : CombatTest
         Assert.Equal(["2 at 2", "first", "3 at 3", "first", "3 at 5", "2 at 5"], heard);
         Assert.Equal(0, idle.currentKills);
     }
+
+    [Fact]
+    public void AFixedRewardIsSavedAndItsNumberShowsForAWhile()
+    {
+        Begin();
+        var purse = Spawn(new TavrinAddXpormoney { XP = 10, XPHead = 300 });
+        purse.AddMoney();
+        purse.AddMoneyHeadShot();
+        Assert.Equal(SaveFiles.StartingMoney + 310, InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money);
+
+        var stack = Spawn("Stack");
+        var numbers = Spawn(new XPNumberCreate { prefab2 = () => new SceneObject("+300"), parentTransform = stack.Transform });
+        numbers.CretePrefab();
+        numbers.CretePrefab2();
+        Host.RunSeconds(2.9f);
+        Assert.Equal("+300", Assert.Single(stack.Children).Name);
+        Host.RunSeconds(0.2f);
+        Assert.Empty(stack.Children);
+    }
 }

@@ -60,4 +60,36 @@ public sealed class OnFootExtrasTests : CombatTest
         foreach (string error in (string[])[InventoryManager.Refusal, "Invalid prefab index", "No enemy pool"]) ExpectError(error);
         Assert.Equal((0, 0), (bag.Items.Count, bag.Owner.Children.Count));
     }
+
+    [Fact]
+    public void DoubleSpeedCoversTwiceTheGroundUntilItIsSwitchedOff()
+    {
+        Begin();
+        var legs = Rig.Character.Figure.Animator;
+        var toggle = Spawn(new AutoAnimationSpeed { playerAnimator = legs, playerMotor = Rig.Character.Motor });
+        Hold(Key.W);
+        toggle.SetBoostedSpeed();
+        var (fast, fastLegs) = (SettledSpeed(), legs.Speed);
+        toggle.SetNormalSpeed();
+        Assert.Equal(fast / 2, SettledSpeed(), tolerance: 0.05f);
+        Assert.Equal((2, 1), (fastLegs, legs.Speed));
+
+        float SettledSpeed()
+        {
+            Host.RunSeconds(1.5f);
+            return Rig.Character.Motor.Velocity.Flat().Length();
+        }
+    }
+
+    [Fact]
+    public void AnAlarmSoundsForThePlayerAndNotForAGuard()
+    {
+        Begin();
+        var alarm = Field.AddAlarmZone(Ahead(6), new Vector2(8, 4)).Require<AudioSource>();
+        AddDummy(Ahead(6, right: 3));
+        Host.RunSeconds(0.5f);
+        Assert.False(alarm.IsPlaying);
+        Hold(Key.W);
+        Assert.True(Host.RunUntil(() => alarm.IsPlaying, withinSeconds: 3));
+    }
 }

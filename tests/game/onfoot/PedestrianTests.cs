@@ -31,6 +31,18 @@ public sealed class PedestrianTests : PhysicsTest
     }
 
     [Fact]
+    public void SomeoneWalksToAWaypointsSpotsInTurnInPlaceOfThePointItself()
+    {
+        var route = Route(2);
+        Transform left = Spawn("Left", new Vector3(-3, 0, 10)).Transform, right = Spawn("Right", new Vector3(3, 0, 10)).Transform;
+        route.waypoints[1].subPoints = [left, right];
+        var person = Scenes.Spawn(Pedestrians.Build(Looks.Clerk)).Require<NPCReaction>();
+        person.SetWaypointManager(route, 0);
+        foreach (var spot in (Transform[])[left, route.waypoints[0].point!, right])
+            Assert.True(Host.RunUntil(() => person.Transform.Position.FlatDistanceTo(spot.Position) < 0.8f, withinSeconds: 12));
+    }
+
+    [Fact]
     public void TheCrowdFollowsThePlayerFromAPoolThatNeverGrows()
     {
         var anchor = Spawn(PlayerPositionManager.AnchorName);

@@ -41,6 +41,29 @@ public sealed class RewardTests : EngineTest
         Assert.Equal((5, 4, 2.5f, 1), (wallet.Gem, pass.currentDiamonds, sparkle.SimulationSpeed, completions));
     }
 
+    [Theory, InlineData(1, false), InlineData(2, true)]
+    public void WhatOpensAfterARestartKnowsWhetherThePassIsFull(int paid, bool full)
+    {
+        OpenPass().AddDiamond(paid);
+        Restart();
+        OpenPass();
+
+        bool told = false;
+        var checker = new BattlePassEventChecker();
+        checker.onBattlePassMax.Wire(() => told = true);
+        Spawn(checker);
+        SceneObject prize = Spawn("Prize"), rules = Spawn("Rules");
+        Spawn(new BattlePassObjectActivator { objectsToEnable = [prize, null], objectsToDisable = [rules] });
+        Assert.Equal((full, full, !full), (told, prize.IsActive, rules.IsActive));
+
+        BattlePassManager OpenPass()
+        {
+            var pass = Spawn(new BattlePassManager { maxDiamonds = 2 });
+            Host.RunFrames();
+            return pass;
+        }
+    }
+
     [Fact]
     public void AVideoWaitsInGameTimeAndCannotBeMadeToPayTwiceByTypingItsCodeAgain()
     {

@@ -98,4 +98,67 @@ public sealed class PaintTests : ShopTest
         Assert.DoesNotContain(shorter.items, item => item!.IsActive);
         AssertLogged(LogLevel.Warning, "هیچ آیتمی برای بازگرداندن موجود نیست.");
     }
+
+    [Fact]
+    public void AScarfComesBackWithItsColourAndPatternAndAResetGoesToHowItBegan()
+    {
+        var look = Hero();
+        var plain = look.ScarfPattern.targetMaterial!.Colour;
+        look.Scarf.SelectedItem(Spawn(new ItemStyle { Index = 2 }));
+        look.Scarf.Confirmed();
+        look.Scarf.SelectedItem(Spawn(new ItemStyle { Index = 1 }));
+        look.ScarfColour.ChangeHeadColor(2);
+        look.ScarfPattern.ChangeTexture(1);
+        look.ScarfPattern.ChangeTexture(99);
+
+        RestartGame();
+        look = Hero();
+        var cloth = look.ScarfPattern.targetMaterial!;
+        Assert.Same(look.Scarf.ComponentsStyle._MyHead[2], look.Scarf.Style._InfoStyle!.MyHead);
+        Assert.Equal((Scarves.Colours[2].Pack(), Scarves.Patterns[1]), (cloth.Colour.Pack(), cloth.Texture));
+
+        look.ScarfPattern.ChangeTexture(0);
+        look.ScarfPattern.ResetTexture();
+        look.ScarfColour.ResetColor();
+        Assert.Equal((plain, Scarves.Patterns[1], "1"), (cloth.Colour, cloth.Texture, OnDisk(MaterialChaage.Key)));
+
+        SavedLook Hero()
+        {
+            var hero = new HeroFigure();
+            var dressed = hero.DressAsSaved();
+            Scenes.Spawn(hero.Root);
+            Host.RunFrames();
+            return dressed;
+        }
+    }
+
+    [Fact]
+    public void OneSavedColourIsBroughtBackWhenAsked()
+    {
+        var neon = new Material("Neon") { Colour = Red };
+        var saver = Started(new MaterialColorSaver { targetMaterial = neon });
+        saver.SaveMaterialColor();
+        neon.Colour = Blue;
+        saver.LoadMaterialColor();
+        Assert.Equal((Red, "#FF0000FF"), (neon.Colour, Preferences.GetString("SavedMaterialColor")));
+        AssertLogged(LogLevel.Info, "Material color loaded: RGBA(1.000, 0.000, 0.000, 1.000)");
+    }
+
+    [Fact]
+    public void AMenuWrapsBothWaysAndAnOutfitIgnoresWhatNamesNoItem()
+    {
+        var menu = Spawn(new Color_Menu());
+        var outfits = Spawn(new OutfitManager());
+        outfits.categories = [new() { categoryName = "Hat", items = [.. "abc".Select(name => menu.Owner.AddChild($"{name}"))] }];
+
+        menu.ChangeColor(-1);
+        Assert.Equal(["c"], Shown(menu.Transform));
+        menu.ChangeColor(1);
+        Assert.Equal(["a"], Shown(menu.Transform));
+
+        foreach (var (category, index) in new[] { ("Hat", 1), ("Hat", 3), ("hat", 0) })
+            Spawn(new OutfitButton { outfitManager = outfits, categoryName = category, itemIndex = index }).OnClick();
+        Assert.Equal(["b"], Shown(menu.Transform));
+        AssertLogged(LogLevel.Warning, "دسته پیدا نشد: hat");
+    }
 }

@@ -32,6 +32,17 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void ALevelThatIsPaidForWouldSurviveACrash()
+    {
+        var loadout = Scenes.Spawn(ShowCar.Template(CarDesigns.Hatchback)).Require<ShowCar>().Vehicle.Owner.Require<LoadoutApplier>();
+        var panel = Started(new UpgradePanel());
+        panel.BrakeBought.Wire(car => car.UpgradeBrake());
+        panel.BuyBrakeUpgrades();
+        Assert.Equal(SaveFiles.StartingMoney - panel.BrakeValue, SavedMoney);
+        Assert.Equal(1, JsonRecord.Read<VehicleLoadout>(OnDisk(loadout.SaveName)!).BrakeLevel);
+    }
+
+    [Fact]
     public void StoredLevelsAreKeptWithinTheirLimitsAndAResetForgetsThem()
     {
         Preferences.SetInt("Car01_Dif", 9);
@@ -61,6 +72,43 @@ public sealed class PurchaseTests : ShopTest
         height.savebutton.Clicked.Raise();
         height.savebutton.Clicked.Raise();
         Assert.Equal(50, SavedMoney);
+    }
+
+    [Fact]
+    public void TheTravelIsKeptFreeOfChargeAndWithinItsLimits()
+    {
+        Preferences.SetFloat("SuspensionDisztance1", 9);
+        var travel = Travel();
+        Assert.Equal(0.5f, travel.wheel.SuspensionDistance);
+        travel.slider.Value = 0.2f;
+        Host.RunFrames();
+
+        RestartGame();
+        Assert.Equal((0.2f, SaveFiles.StartingMoney), (Travel().wheel.SuspensionDistance, Wallet.money));
+
+        SuspensionController1 Travel() =>
+            Started(new SuspensionController1 { wheel = Spawn(new WheelCollider { Enabled = false }), slider = Spawn(new Slider()) });
+    }
+
+    [Theory, InlineData(399, "refused refused"), InlineData(400, "kit refused"), InlineData(800, "kit gun")]
+    public void APlainPurchaseIsPaidForAndGrantedOrElseRefused(int money, string outcomes)
+    {
+        Wallet.money = money;
+        Wallet.Save();
+        List<string> heard = [];
+        var flag = Started(new PurchaseController { buyButton = Spawn("Offer"), purchasePanel = Spawn("Settings") });
+        var kit = Started(new BuySuspension { suspensionPrice = 400, buyButton = NewButton() });
+        kit.onPurchaseSuccess.Wire(flag.Buy, () => heard.Add("kit"));
+        kit.onPurchaseFailed.Wire(() => heard.Add("refused"));
+        var gun = Started(new BuyGunPanel());
+        gun.OnPurchaseSuccess.Wire(() => heard.Add("gun"));
+        gun.OnPurchaseFail.Wire(() => heard.Add("refused"));
+
+        kit.BuySuspensionItem();
+        gun.DeductCoins(400);
+        bool hasKit = money >= 400;
+        Assert.Equal((outcomes, money % 400), (string.Join(' ', heard), SavedMoney));
+        Assert.Equal((hasKit, hasKit, !hasKit), (flag.IsPurchased(), flag.purchasePanel!.IsActive, flag.buyButton!.IsActive));
     }
 
     [Fact]

@@ -81,6 +81,26 @@ public sealed class RecordShopTests : ShopTest
     }
 
     [Fact]
+    public void TheChosenDashboardIsKeptAndOneThatIsGoneGivesWayToTheFirst()
+    {
+        var selector = Selector(3);
+        selector.ChangeCanvas(2);
+        selector.ChangeCanvas(3);
+
+        RestartGame();
+        Assert.Equal(["2"], Shown(Selector(3).Transform));
+        Assert.Equal(["0"], Shown(Selector(2).Transform));
+
+        CanvasSelectior Selector(int count)
+        {
+            var root = Spawn("Selector");
+            var built = root.Add(new CanvasSelectior { Canvases = [.. Enumerable.Range(0, count).Select(i => root.AddChild($"{i}"))] });
+            Host.RunFrames();
+            return built;
+        }
+    }
+
+    [Fact]
     public void ARestartGoesBackToTheLastOwnedChoicesAndBothCarFilesAgree()
     {
         var (cars, clothes) = (SaveCars.instance!, SaveClothes.instance!);

@@ -3,11 +3,13 @@ namespace Tavrin.Tests;
 /// <summary>Where one purchase makes way for another under the pointer, a double click must make only the first.</summary>
 public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
 {
+    /// <summary>The very middle of the bank's page is a gap between two buttons.</summary>
+    static readonly Vector2 OffCentre = new(30, 0);
+
     static (int Money, int Gems) Wallet => (SaveManager.instance!.money, SaveManager.instance.Gem);
 
     [Theory]
     [InlineData("Offers", "Buy Pack")]
-    [InlineData("Bank", "Take Loan 0")]
     [InlineData("Bank", "Take Loan 1")]
     [InlineData("Bank", "Take Loan 0", "Pay All")]
     [InlineData("Wheel", "Free Spin", "Take Prize")]
@@ -31,7 +33,7 @@ public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
         SceneObject? Button() => Find.Objects().FirstOrDefault(found => found.Name == name && Interface.CanReach(found));
         Assert.True(Host.RunUntil(() => Button() is not null, withinSeconds: 6), name);
         Host.RunSeconds(0.3f);
-        return Interface.ScreenRect(Button()!).Centre;
+        return Interface.ScreenRect(Button()!).Centre + OffCentre;
     }
 
     void Click(Vector2 spot)

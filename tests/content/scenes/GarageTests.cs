@@ -59,6 +59,36 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         Assert.Contains(Find.All<Label>(), label => label.Text == Texts.Shop.DifferentialIsForShow);
     }
 
+    [Theory, MemberData(nameof(Cars))]
+    public void StoredChoicesThatAreOwnedButNameNothingFallBackInEveryShopAndOnTheRoad(int car)
+    {
+        const int Beyond = Unlocks.DefaultCount - 1;
+        InfoFile.Save(SaveFiles.OwnedCars, Owning(new PlayerData_StorageCar(), car));
+        InfoFile.Save(SaveFiles.CarParts, Owning(new PlayerData_StorageCustomize(), Beyond));
+        InfoFile.Save(SaveFiles.Clothes, Owning(new PlayerData_StorageClothes(), Beyond));
+        InfoFile.Save(PartKits.LorryFile, new Car.InfoToSave { Wheels = Beyond, Spoiler = -1 });
+        InfoFile.Save(SavedLook.ScarfFile, new Style.InfoToSave { MyHead = Beyond });
+        Files.WriteText($"{SavedLook.OutfitFile}.json", """{"selectedIndex":22}""");
+        Preferences.SetInt(MaterialChaage.Key, Beyond);
+
+        var workshop = OpenGarage();
+        Assert.Contains(Scenes.Spawn(PlayerCar.Chosen).Subtree(), part => part.Name == "Wheel0");
+        foreach (var tab in GarageScene.Tabs)
+        {
+            workshop.Open(tab.Name);
+            Host.RunFrames(2);
+        }
+
+        Assert.True(workshop.Showroom.Hero.Shirts[0].IsActive);
+
+        static object Owning(object record, int choice)
+        {
+            foreach (var field in record.GetType().GetFields())
+                field.SetValue(record, field.FieldType == typeof(int) ? choice : Enumerable.Repeat(true, Unlocks.DefaultCount).ToArray());
+            return record;
+        }
+    }
+
     Workshop OpenGarage()
     {
         Scenes.Open(SceneNames.Garage);

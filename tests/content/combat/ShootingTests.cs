@@ -28,6 +28,19 @@ public sealed class ShootingTests : CombatTest
     }
 
     [Fact]
+    public void OneShellKillsCloseUpAndItsPelletsPayOnce()
+    {
+        Preferences.SetInt(OwnedGuns.KeyOf(OwnedGuns.Shotgun), 1);
+        Begin();
+        Tap(Key.Digit3);
+        var guard = AddDummy(Ahead(4));
+        int before = Money;
+        ShootAt(guard.Body.Transform.Position + Vector3.UnitY * 0.9f);
+        Assert.Equal((true, Combat.Popups.bodyKillScore), (guard.Health.IsDead, Money - before));
+        Assert.Equal(Weapons.Shotgun.Design.Magazine - 1, Gun.Loaded);
+    }
+
+    [Fact]
     public void APlayerWhoFiresHisLastRoundIsBroughtMore()
     {
         Begin();

@@ -86,6 +86,22 @@ public sealed class DeathTests : CombatTest
     }
 
     [Fact]
+    public void AControllerWithOnePointUsesItAndCanTellOfItOnTheScreen()
+    {
+        Begin();
+        var status = Find.Active("Fading Text")!.Require<Label>();
+        var point = Spawn("Gate", Ahead(30)).Transform;
+        var controller = Field.AddChild("Second Controller").Add(new GameSpawnController { spawnPoint = point });
+        Host.RunFrames();
+        Assert.Equal(("Initialized Scene", Combat.Respawn.Controller), (status.Text, GameSpawnController.instance));
+
+        controller.SpawnAtLastSpawnPoint();
+        Host.RunFrames(2);
+        AssertNear(point.Position, Rig.Position, 0.05f);
+        Assert.Equal("Player reloaded at last checkpoint", status.Text);
+    }
+
+    [Fact]
     public void TheNearestPointThatExistsIsTakenAndTheFirstOfEquals()
     {
         Begin();

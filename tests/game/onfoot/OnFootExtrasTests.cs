@@ -92,4 +92,18 @@ public sealed class OnFootExtrasTests : CombatTest
         Hold(Key.W);
         Assert.True(Host.RunUntil(() => alarm.IsPlaying, withinSeconds: 3));
     }
+
+    [Fact]
+    public void WhatLacksItsLootItsRunnerOrItsMuzzleDoesNothing()
+    {
+        var boost = Spawn(new SpeedBoostItem());
+        Host.RunFrames();
+        boost.ActivateBoost();
+        Spawn(new EnemyDeath()).Die();
+
+        Begin();
+        Spawn(new DroneShooter { initialShootDelay = 0, bulletPrefab = () => new SceneObject("Bullet") });
+        Host.RunSeconds(1);
+        Assert.Equal((false, null), (boost.isActive, Find.Active("Bullet")));
+    }
 }

@@ -111,7 +111,7 @@ public sealed class PaintTests : ShopTest
         look.ScarfPattern.ChangeTexture(1);
         look.ScarfPattern.ChangeTexture(99);
 
-        RestartGame();
+        RestartGame(afterCrash: true);
         look = Hero();
         var cloth = look.ScarfPattern.targetMaterial!;
         Assert.Same(look.Scarf.ComponentsStyle._MyHead[2], look.Scarf.Style._InfoStyle!.MyHead);
@@ -120,7 +120,7 @@ public sealed class PaintTests : ShopTest
         look.ScarfPattern.ChangeTexture(0);
         look.ScarfPattern.ResetTexture();
         look.ScarfColour.ResetColor();
-        Assert.Equal((plain, Scarves.Patterns[1], "1"), (cloth.Colour, cloth.Texture, OnDisk(MaterialChaage.Key)));
+        Assert.Equal((plain, Scarves.Patterns[1]), (cloth.Colour, cloth.Texture));
 
         SavedLook Hero()
         {

@@ -32,14 +32,16 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void ALevelThatIsPaidForWouldSurviveACrash()
+    public void ALevelThatIsPaidForSurvivesACrash()
     {
-        var loadout = Scenes.Spawn(ShowCar.Template(CarDesigns.Hatchback)).Require<ShowCar>().Vehicle.Owner.Require<LoadoutApplier>();
+        Scenes.Spawn(ShowCar.Template(CarDesigns.Hatchback));
         var panel = Started(new UpgradePanel());
         panel.BrakeBought.Wire(car => car.UpgradeBrake());
         panel.BuyBrakeUpgrades();
-        Assert.Equal(SaveFiles.StartingMoney - panel.BrakeValue, SavedMoney);
-        Assert.Equal(1, JsonRecord.Read<VehicleLoadout>(OnDisk(loadout.SaveName)!).BrakeLevel);
+
+        RestartGame(afterCrash: true);
+        var car = Scenes.Spawn(ShowCar.Template(CarDesigns.Hatchback)).Require<ShowCar>().Vehicle;
+        Assert.Equal((SaveFiles.StartingMoney - panel.BrakeValue, 1), (Wallet.money, car.Levels.Brake));
     }
 
     [Fact]
@@ -122,7 +124,7 @@ public sealed class PurchaseTests : ShopTest
         ledger.AddToItem(0);
         Assert.Equal((1, 3), (completions, ledger.GetCurrentValue(0)));
 
-        RestartGame();
+        RestartGame(afterCrash: true);
         Assert.Equal((true, 2), (Ledger().IsPurchased("Stamps"), completions));
 
         PurchaseAndEvent Ledger()

@@ -1,6 +1,3 @@
-using System.IO;
-using Microsoft.Data.Sqlite;
-
 namespace Tavrin.Tests;
 
 /// <summary>The save records of a new player, and small goods to sell.</summary>
@@ -11,16 +8,6 @@ public abstract class ShopTest : EngineTest
     protected static SaveManager Wallet => SaveManager.instance!;
 
     protected static int SavedMoney => InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money;
-
-    /// <summary>What a crash would leave of a preference. A restart cannot tell, since quitting flushes the store.</summary>
-    protected string? OnDisk(string key)
-    {
-        using var store = new SqliteConnection($"Data Source={Path.Combine(Host.Engine.Home, PreferenceStore.FileName)};Pooling=False");
-        store.Open();
-        using var query = new SqliteCommand("SELECT CAST(value AS TEXT) FROM preferences WHERE key = $key", store);
-        query.Parameters.AddWithValue("$key", key);
-        return query.ExecuteScalar() as string;
-    }
 
     protected static SceneObject[] Goods(int count) => [.. Enumerable.Range(0, count).Select(i => Spawn($"Item {i}").Hidden())];
 
@@ -38,9 +25,11 @@ public abstract class ShopTest : EngineTest
         return component;
     }
 
-    protected void RestartGame()
+    /// <summary>Quitting would flush the preferences, and so hide a shop that forgets to.</summary>
+    protected void RestartGame(bool afterCrash = false)
     {
-        Restart();
+        if (afterCrash) RestartAfterCrash();
+        else Restart();
         OpenRecords();
     }
 

@@ -6,7 +6,7 @@ using System.IO;
 namespace Tavrin.Tests;
 
 /// <summary>Gives each test a real headless engine on a fresh home, and fails it if an error is logged that it did not expect.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     readonly List<string> errors = [];
 
@@ -17,6 +17,8 @@ public abstract class EngineTest : IDisposable
     }
 
     protected HeadlessHost Host { get; }
+
+    protected static SaveManager Wallet => SaveManager.instance!;
 
     public void Dispose()
     {
@@ -37,6 +39,9 @@ public abstract class EngineTest : IDisposable
     protected static SceneObject Spawn(string name, Vector3 position = default) => Scenes.Spawn(new SceneObject(name, position));
 
     protected static void AssertLogged(LogLevel level, string message) => Assert.Contains(new LogEntry(level, message), Log.Recent);
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"{actual} is not within {within} of {expected}.");
 
     /// <summary>Asserts that an error holding this text has been logged, and excuses it.</summary>
     protected void ExpectError(string fragment) =>

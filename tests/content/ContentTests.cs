@@ -1,5 +1,3 @@
-using Tavrin.Content;
-
 namespace Tavrin.Tests;
 
 /// <summary>Builds and runs every scene and stage. Besides what is asserted here, any logged error fails the test.</summary>
@@ -19,7 +17,7 @@ public sealed class ContentTests() : EngineTest(GameScenes.All)
     [Theory, MemberData(nameof(Situations))]
     public void ItRunsCleanlyAndEveryLabelAndButtonIsSound(string scene, int stage)
     {
-        Preferences.SetInt("CurrentMission", stage);
+        Preferences.SetInt(StageManager.DefaultSaveKey, stage);
         Scenes.Open(scene);
         Host.RunSeconds(scene is SceneNames.Transit or SceneNames.LateTransit ? 0.1f : 5);
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>Plain materials that take their colour from the vertices. Sharing them keeps a model down to a few draws. Never change one.</summary>
+/// <summary>
+/// Plain materials that take their colour from the vertices. Sharing them keeps a model down to a few draws. Never change one.
+/// </summary>
 public static class Surfaces
 {
     public static readonly Material Matt = new("Matt");

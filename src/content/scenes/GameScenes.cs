@@ -6,11 +6,11 @@ public static class GameScenes
     /// <summary>In build order. The levels come first, so that each one's exit leads to the next by build index.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        Level1Scene.Definition,
-        Level2Scene.Definition,
-        Level3Scene.Definition,
-        Level31Scene.Definition,
-        Level4Scene.Definition,
+        StealthScene.Definition,
+        SabotageScene.Definition,
+        CircuitScene.Definition,
+        OldHaulageScene.Definition,
+        MiniCarScene.Definition,
         MainMenuScene.Definition,
         GarageScene.Definition,
         CityScene.Definition,

@@ -23,7 +23,8 @@ public static class StageCycle
     static MissionBrief BriefOf(int index)
     {
         var stage = Stages.All[index];
-        return new MissionBrief($"Stage{index}", Texts.StageNumber(index + 1, Stages.All.Count), stage.Title, stage.Goal, stage.Icon, stage.Pay);
+        string caption = Texts.StageNumber(index + 1, Stages.All.Count);
+        return new MissionBrief($"Stage{index}", caption, stage.Title, stage.Goal, stage.Icon, stage.Pay);
     }
 
     static SceneObject BuildStage(int index)

@@ -42,7 +42,8 @@ public static partial class Texts
         public const string Travel = "بازی فنر", Short = "کوتاه", Long = "بلند";
         public const string TravelIsFree = "تنظیم بازی فنر رایگان است.";
 
-        public const string Heads = "مو و کلاه", Shirts = "بالاپوش", Pants = "شلوار", Shoes = "کفش", Outfits = "دست کامل", Scarves = "دستمال";
+        public const string Heads = "مو و کلاه", Shirts = "بالاپوش", Pants = "شلوار", Shoes = "کفش";
+        public const string Outfits = "دست کامل", Scarves = "دستمال";
         public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه";
         public const string NoScarf = "بدون دستمال", Neckerchief = "دستمال گردن", FaceMask = "نقاب", Headband = "سربند";
 
@@ -59,6 +60,7 @@ public static partial class Texts
 
         public const string NeonColour = "رنگ نئون", DeckColour = "رنگ سکو", Carpets = "قالی‌های دیوار";
 
-        public const string Repair = "تعمیر رایگان", Repairing = "در حال تعمیر", Repaired = "مثل روز اولش شد!", NothingToRepair = "خودرو سالم است";
+        public const string Repair = "تعمیر رایگان", Repairing = "در حال تعمیر";
+        public const string Repaired = "مثل روز اولش شد!", NothingToRepair = "خودرو سالم است";
     }
 }

@@ -36,8 +36,3 @@ sealed record AnimationState(string Name, int Layer, BlendPoint[] Points, int Pa
         return value / Maths.Lerp(low.Threshold * low.Clip.Length, high.Threshold * high.Clip.Length, weight);
     }
 }
-
-/// <summary>A change of state that the animator makes by itself.</summary>
-/// <param name="From">Null for any state.</param>
-/// <param name="Parameter">The index of the parameter to test, or -1 to leave when the state has played to its end.</param>
-sealed record AnimationTransition(AnimationState? From, AnimationState To, float FadeSeconds, int Parameter, bool Expected, bool Consumes);

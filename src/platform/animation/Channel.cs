@@ -11,6 +11,3 @@ sealed record Channel(string Target, ChannelKind Kind, Delegate? Setter = null)
     public Vector4 Blend(Vector4 from, Vector4 to, float weight) =>
         Vector4.Lerp(from, Kind == ChannelKind.Rotation && Vector4.Dot(from, to) < 0 ? -to : to, weight);
 }
-
-/// <summary>A channel's values at even steps through a clip, so that playing needs no search for keys.</summary>
-sealed record Track(Channel Channel, Vector4[] Samples, Func<SceneObject, Action<float>>? BindNumber = null);

@@ -16,7 +16,6 @@ sealed class CapsuleMover(SceneObject self)
 
     const int MostSlides = 3;
 
-    static readonly int Scenery = Layers.Mask(Layers.World, Layers.Props);
     static readonly int Solids = ~Layers.Mask(Layers.Zones, Layers.Map);
 
     public Vector3 Feet { get; set; }
@@ -40,7 +39,7 @@ sealed class CapsuleMover(SceneObject self)
         for (int i = 0; i < MostSlides && Physics.FindPenetration(Bottom, Top, Radius, out var overlap, new QueryFilter(Solids, self)); i++)
         {
             var push = overlap.Normal * overlap.Depth;
-            Slide(push with { Y = MathF.Max(0, push.Y) }, Scenery, level: false);
+            Slide(push with { Y = MathF.Max(0, push.Y) }, Layers.Scenery, level: false);
         }
     }
 

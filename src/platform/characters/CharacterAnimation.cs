@@ -9,7 +9,9 @@ public sealed class CharacterAnimation(CharacterMotor motor, Health health, Anim
     const float FadeSeconds = 0.16f, CrouchFadeSeconds = 0.24f, GestureFadeSeconds = 0.08f;
     const float PaceRate = 14, LegTurnRate = 12, StepRate = 16, LeanRate = 8;
 
-    /// <summary>Outside these bearings the person steps backwards. They lean right because a gun is held with the left side leading.</summary>
+    /// <summary>
+    /// Outside these bearings the person steps backwards. They lean right because a gun is held with the left side leading.
+    /// </summary>
     const float LeftmostStride = -62, RightmostStride = 118;
 
     const float StandingSpeed = 0.2f;

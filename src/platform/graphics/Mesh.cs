@@ -1,9 +1,5 @@
 namespace Tavrin.Platform;
 
-/// <param name="Colour">As <see cref="Platform.Colour.Pack"/> gives it.</param>
-/// <param name="Joint">For jointed figures: the joint that carries this vertex, in whose space it then lies.</param>
-public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour, int Joint = 0);
-
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>
 public readonly record struct MeshSection(int FirstIndex, int IndexCount);
 
@@ -58,6 +54,3 @@ public sealed class Mesh
         MarkChanged();
     }
 }
-
-/// <summary>A mesh with one material for each of its sections. Build it once and share it between objects.</summary>
-public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials);

@@ -55,11 +55,3 @@ public sealed class MeshRenderer() : Component
         return around.Grown((Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max) * Transform.Scale).Length());
     }
 }
-
-public static class ModelPlacement
-{
-    /// <summary>Adds a child that shows a model.</summary>
-    public static MeshRenderer AddModel(
-        this SceneObject parent, Model model, Vector3 position = default, float yaw = 0, string? name = null) =>
-        parent.AddChild(name ?? model.Mesh.Name, position, yaw).Add(new MeshRenderer(model));
-}

@@ -19,11 +19,3 @@ public abstract record InputEvent
     /// <summary>The window lost the keyboard; whatever was held counts as let go.</summary>
     public sealed record FocusLost : InputEvent;
 }
-
-public enum TouchPhase { Began, Moved, Ended }
-
-/// <summary>A finger on the screen, or the free mouse with its left button down.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delta, bool Began, bool Ended)
-{
-    public const int MouseId = 100;
-}

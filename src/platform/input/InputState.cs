@@ -83,7 +83,8 @@ public sealed class InputState
     {
         if (!(down ? held.Add(key) : held.Remove(key))) return;
         (down ? pressed : released).Add(key);
-        if (key == Key.MouseLeft && !(down && MouseCaptured)) SetTouch(Touch.MouseId, down ? TouchPhase.Began : TouchPhase.Ended, MousePosition);
+        if (key == Key.MouseLeft && !(down && MouseCaptured))
+            SetTouch(Touch.MouseId, down ? TouchPhase.Began : TouchPhase.Ended, MousePosition);
     }
 
     void SetTouch(int finger, TouchPhase phase, Vector2 position)
@@ -92,7 +93,8 @@ public sealed class InputState
         {
             var touch = touches[i];
             if (touch.FingerId != finger || touch.Ended) continue;
-            touches[i] = touch with { Position = position, Delta = touch.Delta + position - touch.Position, Ended = phase == TouchPhase.Ended };
+            var delta = touch.Delta + position - touch.Position;
+            touches[i] = touch with { Position = position, Delta = delta, Ended = phase == TouchPhase.Ended };
             return;
         }
 

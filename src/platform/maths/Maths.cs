@@ -27,7 +27,8 @@ public static class Maths
     /// <summary>The blend factor that closes a gap at <paramref name="rate"/> per second whatever the frame rate.</summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
-    public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+    public static float MoveTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {

@@ -27,12 +27,15 @@ public static class Rotations
         return new Vector3(Positive(pitch), Positive(yaw), Positive(roll));
 
         // Rounding noise just below zero would otherwise read back as 360.
-        static float Positive(float radians) => radians < -1e-5f ? radians * Maths.ToDegrees + 360 : MathF.Max(0, radians * Maths.ToDegrees);
+        static float Positive(float radians) =>
+            radians < -1e-5f ? radians * Maths.ToDegrees + 360 : MathF.Max(0, radians * Maths.ToDegrees);
     }
 
     public static Quaternion Facing(Vector3 forward) => Facing(forward, Vector3.UnitY);
 
-    /// <summary>The rotation whose z axis is <paramref name="forward"/> and whose y axis is as near to <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// The rotation whose z axis is <paramref name="forward"/> and whose y axis is as near to <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();
@@ -47,7 +50,8 @@ public static class Rotations
     public static Quaternion Between(Vector3 from, Vector3 to)
     {
         var axis = Vector3.Cross(from, to).Normalized();
-        if (axis == Vector3.Zero) axis = Vector3.Cross(from, MathF.Abs(from.Y) < MathF.Abs(from.X) ? Vector3.UnitY : Vector3.UnitX).Normalized();
+        if (axis == Vector3.Zero)
+            axis = Vector3.Cross(from, MathF.Abs(from.Y) < MathF.Abs(from.X) ? Vector3.UnitY : Vector3.UnitX).Normalized();
         return About(axis, from.AngleTo(to));
     }
 
@@ -55,7 +59,8 @@ public static class Rotations
         2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.ToDegrees;
 
     /// <summary>Blends along the shorter arc, with <paramref name="t"/> clamped to 0..1.</summary>
-    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float degrees)
     {

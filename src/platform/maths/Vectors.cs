@@ -11,7 +11,8 @@ public static class Vectors
 
     public static float FlatDistanceTo(this Vector3 from, Vector3 to) => (to - from).Flat().Length();
 
-    public static Vector3 ClampLength(this Vector3 v, float longest) => v.LengthSquared() > longest * longest ? v * (longest / v.Length()) : v;
+    public static Vector3 ClampLength(this Vector3 v, float longest) =>
+        v.LengthSquared() > longest * longest ? v * (longest / v.Length()) : v;
 
     /// <summary>What is left of a vector in the plane with this unit normal.</summary>
     public static Vector3 OnPlane(this Vector3 v, Vector3 normal) => v - normal * Vector3.Dot(v, normal);

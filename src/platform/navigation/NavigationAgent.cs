@@ -55,11 +55,13 @@ public sealed class NavigationAgent : Component
             return;
         }
 
-        if (nextCorner < corners.Count - 1 && position.FlatDistanceTo(corners[nextCorner]) <= CornerReach + Speed * Clock.Delta) nextCorner++;
+        if (nextCorner < corners.Count - 1 && position.FlatDistanceTo(corners[nextCorner]) <= CornerReach + Speed * Clock.Delta)
+            nextCorner++;
         var heading = (corners[nextCorner] - position).Flat().Normalized();
         Velocity = Maths.MoveTowards(Velocity, (heading + Sidestep(position, heading)).Normalized() * Speed, Acceleration * Clock.Delta);
         Move(position, Velocity * Clock.Delta);
-        if (TurnSpeed > 0) Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Facing(Velocity), TurnSpeed * Clock.Delta);
+        if (TurnSpeed > 0)
+            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, Rotations.Facing(Velocity), TurnSpeed * Clock.Delta);
     }
 
     protected override void OnDisable() => Navigation.Agents.Remove(this);

@@ -6,7 +6,9 @@ sealed class PathSearch(WalkableGround ground)
     /// <summary>An unreachable goal would flood the whole town; past this many cells the nearest one found has to do.</summary>
     public const int MostCells = 40_000;
 
-    /// <summary>Overestimating the distance left explores far fewer cells, for detours that straightening the path mostly removes.</summary>
+    /// <summary>
+    /// Overestimating the distance left explores far fewer cells, for detours that straightening the path mostly removes.
+    /// </summary>
     const float Greed = 1.3f;
 
     readonly PriorityQueue<GroundCell, float> frontier = new();
@@ -47,7 +49,8 @@ sealed class PathSearch(WalkableGround ground)
             {
                 var next = cell.Offset(x, z);
                 float cost = costSoFar + Distance(cell, next);
-                if ((visited.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)) || !ground.CanStep(cell, next)) continue;
+                if (visited.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)) continue;
+                if (!ground.CanStep(cell, next)) continue;
                 visited[next] = (cell, cost, false);
                 frontier.Enqueue(next, cost + Greed * Distance(next, goal));
             }

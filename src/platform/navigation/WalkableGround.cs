@@ -22,8 +22,6 @@ sealed class WalkableGround
     const float StoreyReach = 1.2f, HighestStep = 0.35f, BodyRadius = 0.4f, BodyHeight = 1.8f, FlatEnough = 0.75f;
     const float Unsurveyed = float.NegativeInfinity, Blocked = float.PositiveInfinity;
 
-    static readonly int Scenery = Layers.Mask(Layers.World, Layers.Props);
-
     readonly Dictionary<GroundCell, float[]> tiles = [];
     readonly Collider[] nearby = new Collider[16];
 
@@ -58,7 +56,8 @@ sealed class WalkableGround
 
     static GroundCell TileOf(GroundCell cell) => new(cell.X >> TileShift, cell.Z >> TileShift);
 
-    static bool IsScenery(Collider collider) => !collider.IsTrigger && Layers.Includes(Scenery, collider.Owner.Layer) && collider.Body is null;
+    static bool IsScenery(Collider collider) =>
+        !collider.IsTrigger && Layers.Includes(Layers.Scenery, collider.Owner.Layer) && collider.Body is null;
 
     float Survey(Vector3 centre)
     {
@@ -67,7 +66,7 @@ sealed class WalkableGround
         if (floor.Normal.Y < FlatEnough) return Blocked;
 
         Vector3 knees = floor.Point + up * (HighestStep + BodyRadius), head = floor.Point + up * (BodyHeight - BodyRadius);
-        foreach (var obstacle in nearby.AsSpan(0, Physics.OverlapCapsule(knees, head, BodyRadius, nearby, Scenery)))
+        foreach (var obstacle in nearby.AsSpan(0, Physics.OverlapCapsule(knees, head, BodyRadius, nearby, Layers.Scenery)))
             if (IsScenery(obstacle)) return Blocked;
         return floor.Point.Y;
     }

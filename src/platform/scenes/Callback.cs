@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tavrin.Platform;
 
 /// <summary>The callbacks that a component only receives if it overrides them. Each is named after its <c>On...</c> method.</summary>
@@ -25,21 +23,4 @@ enum Callback
     PointerScroll = 1 << 15,
     BecameVisible = 1 << 16,
     BecameInvisible = 1 << 17,
-}
-
-static class CallbackTable
-{
-    static readonly Dictionary<Type, Callback> Known = [];
-
-    public static Callback OverriddenBy(Type type)
-    {
-        if (Known.TryGetValue(type, out var overridden)) return overridden;
-        foreach (var callback in Enum.GetValues<Callback>())
-        {
-            var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic);
-            if (method is not null && method.DeclaringType != typeof(Component)) overridden |= callback;
-        }
-
-        return Known[type] = overridden;
-    }
 }

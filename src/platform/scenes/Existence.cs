@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavrin.Platform;
 
-/// <summary>The one test for "is it still there?". A destroyed thing counts as none, which <c>?.</c> and <c>is null</c> cannot see.</summary>
+/// <summary>
+/// The one test for "is it still there?". A destroyed thing counts as none, which <c>?.</c> and <c>is null</c> cannot see.
+/// </summary>
 public static class Existence
 {
     public static bool Exists([NotNullWhen(true)] this SceneObject? target) => target is { IsDestroyed: false };

@@ -24,7 +24,11 @@ public static class Layers
     /// <summary>The triggers of <see cref="AimPoint"/>s.</summary>
     public const int AimPoints = 9;
 
+    /// <summary>The mask of all layers.</summary>
     public const int Everything = ~0;
+
+    /// <summary>The mask of what is stood on and walked or driven round: the world and its props.</summary>
+    public const int Scenery = 1 << World | 1 << Props;
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -19,12 +19,14 @@ public sealed class SceneSearch(SceneDirector scenes)
     public T? First<T>(bool includeInactive = false) where T : class =>
         Search(scenes.Roots, "", static (o, _) => o.Get<T>() is not null, includeInactive)?.Get<T>();
 
-    public List<T> All<T>(bool includeInactive = false) where T : class => [.. Objects(includeInactive).SelectMany(o => o.Components.OfType<T>())];
+    public List<T> All<T>(bool includeInactive = false) where T : class =>
+        [.. Objects(includeInactive).SelectMany(o => o.Components.OfType<T>())];
 
     public IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         scenes.Roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.Subtree(includeInactive));
 
-    static SceneObject? Search(IReadOnlyList<SceneObject> objects, string key, Func<SceneObject, string, bool> matches, bool includeInactive)
+    static SceneObject? Search(
+        IReadOnlyList<SceneObject> objects, string key, Func<SceneObject, string, bool> matches, bool includeInactive)
     {
         for (int i = 0; i < objects.Count; i++)
         {

@@ -74,7 +74,8 @@ sealed class Scheduler
 
         public bool IsOver => Finished || Target.IsDestroyed || Owner is { IsDestroyed: true };
 
-        public bool Matches(Component owner, string? method) => !IsOver && Owner == owner && (method is null || Method.Method.Name == method);
+        public bool Matches(Component owner, string? method) =>
+            !IsOver && Owner == owner && (method is null || Method.Method.Name == method);
 
         public override string ToString() => $"a timed call of {Owner}";
     }

@@ -3,10 +3,6 @@ using System.Reflection;
 
 namespace Tavrin.Platform;
 
-/// <summary>Marks a settable property that is only a view of other state, so that a copy leaves it alone.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class NotCopiedAttribute : Attribute;
-
 /// <summary>
 /// Makes one copy of a subtree; see <see cref="SceneObject.Copy"/>. Each component is constructed anew and given the original's
 /// settings, rather than cloned, because its private state ties it to the simulation, the mixer or the pointer.

@@ -85,7 +85,8 @@ public sealed class Transform
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
 
     /// <summary>Turns about one of the object's own axes.</summary>
-    public void Rotate(Vector3 unitAxis, float degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(unitAxis, degrees));
+    public void Rotate(Vector3 unitAxis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(unitAxis, degrees));
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 

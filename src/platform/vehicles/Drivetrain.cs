@@ -51,7 +51,7 @@ public sealed class Drivetrain
 
     VehicleTuning Tuning => vehicle.Tuning;
 
-    float RatedSpeed => Tuning.TopSpeed / Vehicle.KmhPerMetreASecond;
+    float RatedSpeed => Tuning.TopSpeed / Vehicle.KphPerMetreASecond;
 
     float SpeedLimit => InReverse
         ? MathF.Min(RedlineSpeed(0), FastestReverse)

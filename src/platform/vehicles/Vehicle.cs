@@ -6,7 +6,7 @@ namespace Tavrin.Platform;
 /// </summary>
 public sealed class Vehicle : Component
 {
-    public const float KmhPerMetreASecond = 3.6f;
+    public const float KphPerMetreASecond = 3.6f;
 
     /// <summary>The share of a full stop with which the car slows when no pedal is pressed.</summary>
     const float CoastingBrake = 0.11f;
@@ -51,7 +51,7 @@ public sealed class Vehicle : Component
     public IReadOnlyList<WheelCollider> Wheels => WheelList;
 
     /// <summary>In kilometres an hour, whichever way it is going.</summary>
-    public float Speed => Body.Speed * KmhPerMetreASecond;
+    public float Speed => Body.Speed * KphPerMetreASecond;
 
     /// <summary>In metres a second; negative when it rolls backwards.</summary>
     public float ForwardSpeed => Vector3.Dot(Body.Velocity, Transform.Forward);

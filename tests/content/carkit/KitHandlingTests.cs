@@ -11,7 +11,7 @@ public sealed class KitHandlingTests : KitTest
         Assert.InRange(Engine.KPH, Car.Input.MaxSpeed - 3, Car.Input.MaxSpeed + 3);
         Assert.Equal("5", Engine.manager!.gearNum!.Text);
 
-        Hold(Key.W, down: false);
+        Release(Key.W);
         Hold(Key.S);
         Assert.InRange(RunUntil(() => Engine.reverse), 2, 4);
         Host.RunSeconds(8);
@@ -33,8 +33,8 @@ public sealed class KitHandlingTests : KitTest
         Assert.InRange(WidestSlideOver(2), 18, 40);
         Assert.True(Engine.CarEffects!.smoke[0].IsEmitting && Engine.CarEffects.tireMarks[0].Emitting);
 
-        Hold(Key.Space, down: false);
-        Hold(Key.D, down: false);
+        Release(Key.Space);
+        Release(Key.D);
         Host.RunSeconds(1);
         Assert.InRange(Slide, 0, 2);
         Assert.False(Engine.CarEffects.smoke[0].IsEmitting || Engine.CarEffects.tireMarks[0].Emitting);
@@ -50,7 +50,7 @@ public sealed class KitHandlingTests : KitTest
         Assert.True(Camera.Main.FieldOfView > view + 14);
 
         RunUntil(() => !Engine.nitrusFlag, within: 3);
-        Hold(Key.LeftShift, down: false);
+        Release(Key.LeftShift);
         Host.RunSeconds(9);
         Assert.Equal(2, Engine.nitrusValue, 0.1f);
     }

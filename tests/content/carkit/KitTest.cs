@@ -1,5 +1,3 @@
-using Tavrin.Content;
-
 namespace Tavrin.Tests;
 
 /// <summary>The real kit car with its screen, on an endless plain.</summary>
@@ -8,8 +6,6 @@ public abstract class KitTest : EngineTest
     protected KitCar Car { get; private set; } = null!;
 
     protected controller Engine => Car.Controller;
-
-    protected static SaveManager Wallet => SaveManager.instance!;
 
     /// <summary>The angle between where the car points and where it goes, in degrees.</summary>
     protected float Slide => MathF.Abs(Car.Root.Transform.DirectionToLocal(Car.Body.Velocity).Heading());
@@ -27,16 +23,6 @@ public abstract class KitTest : EngineTest
         furnish?.Invoke(hud);
         Scenes.Spawn(scene);
         Host.RunSeconds(0.3f);
-    }
-
-    protected static void Hold(Key key, bool down = true) => Input.Post(new InputEvent.KeyChanged(key, down));
-
-    protected void Press(Key key, float seconds)
-    {
-        Hold(key);
-        Host.RunSeconds(seconds);
-        Hold(key, down: false);
-        Host.RunSeconds(0.1f);
     }
 
     /// <summary>Returns the seconds that it took.</summary>

@@ -1,5 +1,3 @@
-using Tavrin.Content;
-
 namespace Tavrin.Tests;
 
 public sealed class SlipTestCarTests : EngineTest
@@ -12,7 +10,7 @@ public sealed class SlipTestCarTests : EngineTest
         scene.AddChild("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(2000, 2, 2000) });
         var car = SlipTestCar.AddTo(scene, default);
         Scenes.Spawn(scene);
-        Input.Post(new InputEvent.KeyChanged(Key.W, true));
+        Hold(Key.W);
         Host.RunSeconds(1);
         Assert.True(car.Body.Speed < 0.1f);
 

@@ -1,10 +1,8 @@
-using Tavrin.Content;
-
 namespace Tavrin.Tests;
 
 public class CityTests : EngineTest
 {
-    static readonly int Solid = Layers.Mask(Layers.World, Layers.Props);
+    static readonly int Solid = Layers.Scenery;
 
     readonly City city;
 

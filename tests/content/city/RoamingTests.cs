@@ -11,8 +11,8 @@ public sealed class RoamingTests : EngineTest
         scene.AddChild(hero.Root);
         Scenes.Spawn(scene);
         Host.FrameSeconds = 1f / 20;
-        Input.Post(new InputEvent.KeyChanged(Key.W, true));
-        Input.Post(new InputEvent.KeyChanged(Key.LeftShift, true));
+        Hold(Key.W);
+        Hold(Key.LeftShift);
 
         var visited = Bounds.Empty;
         for (int frame = 1; frame <= 20_000; frame++)

@@ -11,9 +11,7 @@ public abstract class CombatTest : PhysicsTest
 
     protected Gun Gun => Combat.Shooter.Gun;
 
-    protected static int Money => SaveManager.instance!.money;
-
-    protected static void Hold(Key key, bool down = true) => Input.Post(new InputEvent.KeyChanged(key, down));
+    protected static int Money => Wallet.money;
 
     protected static Place Ahead(float metres, float yaw = 180, float right = 0) => new(new Vector3(right, 0, metres), yaw);
 
@@ -28,13 +26,6 @@ public abstract class CombatTest : PhysicsTest
         Rig = PlayerRig.AddTo(Field, new Place(Vector3.Zero), carStart);
         Scenes.Spawn(Field);
         Host.RunSeconds(0.2f);
-    }
-
-    protected void Tap(Key key)
-    {
-        Hold(key);
-        Hold(key, down: false);
-        Host.RunFrames();
     }
 
     /// <summary>Raises the sights and lays them on a point. Turning swings the camera, so it takes a few goes.</summary>

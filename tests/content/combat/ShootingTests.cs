@@ -1,5 +1,3 @@
-using Tavrin.Game.Shop;
-
 namespace Tavrin.Tests;
 
 public sealed class ShootingTests : CombatTest
@@ -18,7 +16,7 @@ public sealed class ShootingTests : CombatTest
         Hold(Key.MouseLeft);
         Host.RunSeconds(2);
         Assert.InRange(Gun.Design.Magazine - Gun.Loaded, 18, 19);
-        Hold(Key.MouseLeft, down: false);
+        Release(Key.MouseLeft);
         Host.RunFrames(2);
 
         int rounds = Gun.Loaded + Gun.Spare;
@@ -46,7 +44,7 @@ public sealed class ShootingTests : CombatTest
         Begin();
         Hold(Key.MouseLeft);
         Host.RunSeconds(30);
-        Hold(Key.MouseLeft, down: false);
+        Release(Key.MouseLeft);
         Assert.True(Gun.IsSpent);
 
         Hold(Key.W);

@@ -1,5 +1,3 @@
-using Tavrin.Content;
-
 namespace Tavrin.Tests;
 
 public sealed class CarModelsTests : EngineTest

@@ -13,7 +13,7 @@ public sealed class CrashTests : RigTest
 
         Hold(Key.W);
         Assert.True(Host.RunUntil(() => lens.LocalPosition != Vector3.Zero, 10));
-        Hold(Key.W, down: false);
+        Release(Key.W);
         Host.RunSeconds(2);
         Assert.Equal(Vector3.Zero, lens.LocalPosition);
         Assert.Equal(before, stock.Mesh.Vertices);

@@ -59,8 +59,8 @@ public sealed class DrivingControlsTests : RigTest
         Assert.True(horn.IsPlaying);
 
         Press(Key.E);
-        Hold(Key.H, down: false);
-        Hold(Key.D, down: false);
+        Release(Key.H);
+        Release(Key.D);
         Press(Key.E);
         Assert.Equal((true, false, 0), (Rig.IsDriving, horn.IsPlaying, Controls.Axis(Axes.Horizontal)));
     }
@@ -98,7 +98,7 @@ public sealed class DrivingControlsTests : RigTest
 
     void LetGo()
     {
-        Hold(Key.MouseLeft, down: false);
+        Release(Key.MouseLeft);
         Host.RunSeconds(0.3f);
     }
 }

@@ -21,7 +21,7 @@ public sealed class RefuellingTests : RigTest
         Hold(Refuel);
         Host.RunSeconds(2.4f);
         AssertNear(CarStart, Car.Transform.Position, 0.1f);
-        Hold(Refuel, down: false);
+        Release(Refuel);
         Host.RunSeconds(0.6f);
         Assert.True(Car.Speed > 3);
 

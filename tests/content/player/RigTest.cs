@@ -13,10 +13,6 @@ public abstract class RigTest : PhysicsTest
 
     protected Vector3 Feet => Rig.Character.Body.Transform.Position;
 
-    protected static SaveManager Wallet => SaveManager.instance!;
-
-    protected static void Hold(Key key, bool down = true) => Input.Post(new InputEvent.KeyChanged(key, down));
-
     protected static bool IsShown(string name) => Find.Active(name) is not null;
 
     /// <param name="furnish">Adds to the scene before it comes to life.</param>
@@ -36,13 +32,5 @@ public abstract class RigTest : PhysicsTest
         Begin(furnish, roadsides);
         Press(Key.E);
         Assert.True(Rig.IsDriving);
-    }
-
-    protected void Press(Key key, float seconds = 0.1f)
-    {
-        Hold(key);
-        Host.RunSeconds(seconds);
-        Hold(key, down: false);
-        Host.RunFrames(2);
     }
 }

@@ -15,7 +15,7 @@ public sealed class WalkAndDriveTests : RigTest
 
         Hold(Key.S);
         Assert.True(Host.RunUntil(() => IsShown("Get In"), 3));
-        Hold(Key.S, down: false);
+        Release(Key.S);
         Press(Key.E);
         AssertMode(driving: true);
 

@@ -6,7 +6,7 @@ public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
     /// <summary>The very middle of the bank's page is a gap between two buttons.</summary>
     static readonly Vector2 OffCentre = new(30, 0);
 
-    static (int Money, int Gems) Wallet => (SaveManager.instance!.money, SaveManager.instance.Gem);
+    static (int Money, int Gems) Funds => (Wallet.money, Wallet.Gem);
 
     [Theory]
     [InlineData("Offers", "Buy Pack")]
@@ -22,10 +22,10 @@ public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
 
         var spot = Vector2.Zero;
         foreach (string name in route) Click(spot = Reach(name));
-        var afterTheFirst = Wallet;
+        var afterTheFirst = Funds;
         Host.RunSeconds(0.15f);
         Click(spot);
-        Assert.Equal(afterTheFirst, Wallet);
+        Assert.Equal(afterTheFirst, Funds);
     }
 
     Vector2 Reach(string name)
@@ -39,8 +39,8 @@ public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
     void Click(Vector2 spot)
     {
         Input.Post(new InputEvent.MouseMoved(spot, default));
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, true));
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+        Hold(Key.MouseLeft);
+        Release(Key.MouseLeft);
         Host.RunFrames();
     }
 }

@@ -23,8 +23,8 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
             PressEverything(Find.Active($"{tab.Name} Page")!);
         }
 
-        Assert.Equal((0, 0), (SaveManager.instance!.money, SaveManager.instance.Gem));
-        Assert.True(workshop.Showroom.Hero.Shirts[0].ActiveSelf);
+        Assert.Equal((0, 0), (Wallet.money, Wallet.Gem));
+        Assert.True(workshop.Room.Hero.Shirts[0].ActiveSelf);
         Assert.Equal(default, workshop.Car.Vehicle.Levels);
         Assert.Equal(workshop.Car.Design == CarDesigns.Lorry, workshop.Car.Owner.FindInTree("Spoiler0") is null);
     }
@@ -79,7 +79,7 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
             Host.RunFrames(2);
         }
 
-        Assert.True(workshop.Showroom.Hero.Shirts[0].IsActive);
+        Assert.True(workshop.Room.Hero.Shirts[0].IsActive);
 
         static object Owning(object record, int choice)
         {

@@ -33,7 +33,7 @@ public sealed class MenuRouteTests() : EngineTest(GameScenes.All)
         Scenes.Open(SceneNames.Level4);
         Host.RunSeconds(0.5f);
         Scenes.Load(SceneNames.MainMenu);
-        Input.Post(new InputEvent.KeyChanged(Key.Escape, true));
+        Hold(Key.Escape);
         Host.RunFrames();
         Assert.Equal((SceneNames.MainMenu, 1), (Scenes.ActiveName, Clock.Scale));
     }

@@ -24,8 +24,6 @@ public sealed class PauseTests() : EngineTest(GameScenes.All)
             .Select(was => was.Transform.Owner.Path));
     }
 
-    static void Hold(Key key) => Input.Post(new InputEvent.KeyChanged(key, true));
-
     /// <summary>Also true if either has stopped being a number, as happens on dividing by a frame time of 0.</summary>
     static bool Differ(Vector3 a, Vector3 b) => !(Vector3.Distance(a, b) < 0.01f);
 }

@@ -34,14 +34,14 @@ public sealed class CityStageTests() : EngineTest(GameScenes.All)
         }
 
         OpenAt(Stages.All.Count);
-        Assert.Equal(SaveFiles.StartingMoney + 5000 + 2 * (5 * 50 + Payouts.SilverTrail), SaveManager.instance!.money);
+        Assert.Equal(SaveFiles.StartingMoney + 5000 + 2 * (5 * 50 + Payouts.SilverTrail), Wallet.money);
     }
 
     [Fact]
     public void ThePlayerWhoCannotAffordFuelIsNotStuckInTheFirstDrive()
     {
         var mission = BeginStage(0);
-        SaveManager.instance!.money = 0;
+        Wallet.money = 0;
         Rig.Car!.Manager.EnterCar();
         Rig.Vehicle!.Body.Teleport(Places.FuelStation, Quaternion.Identity);
         Assert.True(Host.RunUntil(() => mission.CurrentStep?.Goal == Texts.DriveToTheTower, withinSeconds: 2));

@@ -1,6 +1,7 @@
 namespace Tavrin.Tests;
 
-public sealed class CameraSensitivityTests() : EngineTest(new SceneDefinition("First", BuildScene), new SceneDefinition("Second", BuildScene))
+public sealed class CameraSensitivityTests()
+    : EngineTest(new SceneDefinition("First", BuildScene), new SceneDefinition("Second", BuildScene))
 {
     static Slider LookSlider => Find.Active("Camera Sensitivity Slider")!.Require<Slider>();
 

@@ -42,7 +42,7 @@ public sealed class ProfileTests : EngineTest
         Host.RunFrames();
         shop.avatars[1].buyButton!.Clicked.Raise();
         shop.confirmYesButton!.Clicked.Raise();
-        Assert.Equal((moneyLeft, "A"), (SaveManager.instance!.money, ShownUnder(shop.avatarParent)));
+        Assert.Equal((moneyLeft, "A"), (Wallet.money, ShownUnder(shop.avatarParent)));
 
         Restart();
         shop = OpenShop(money: 0);

@@ -2,8 +2,6 @@ namespace Tavrin.Tests;
 
 public sealed class SaveTests() : EngineTest(new SceneDefinition("Shop", BuildShop))
 {
-    static SaveManager Wallet => SaveManager.instance!;
-
     [Fact]
     public void AFirstRunHasTheStartingValuesAndWritesNothing()
     {

@@ -120,6 +120,6 @@ public sealed class TruckTests : EngineTest
     {
         Restart();
         Scenes.Open("Town");
-        return SaveManager.instance!.money - SaveFiles.StartingMoney;
+        return Wallet.money - SaveFiles.StartingMoney;
     }
 }

@@ -1,5 +1,3 @@
-using Tavrin.Game.Flow;
-
 namespace Tavrin.Tests;
 
 public sealed class BackgroundMusicTests : EngineTest

@@ -73,7 +73,7 @@ public sealed class LoaderTests : FlowTest
         Assert.False(Reaches(SceneNames.City, 2));
         Assert.Equal("Press ENTER to continue", label.Text);
 
-        Input.Post(new InputEvent.KeyChanged(Key.KeypadEnter, true));
+        Hold(Key.KeypadEnter);
         Assert.True(Reaches(SceneNames.City, 0.1f));
     }
 

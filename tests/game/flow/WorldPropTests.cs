@@ -36,10 +36,10 @@ public sealed class WorldPropTests : PhysicsTest
         Spawn("Camera", Vector3.UnitY * 10).Add(new Camera()).Transform.LookAt(Vector3.UnitZ);
         Spawn(new PlaceObjectOnTerrainUniversal { objectToPlace = Thing });
 
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, true));
+        Hold(Key.MouseLeft);
         Host.RunFrames(3);
         Assert.Equal(1, Things);
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+        Release(Key.MouseLeft);
         Host.RunSeconds(5.1f);
         Input.Post(new InputEvent.Touched(1, TouchPhase.Began, Display.Size / 2));
         Host.RunFrames(3);
@@ -54,7 +54,7 @@ public sealed class WorldPropTests : PhysicsTest
         Spawn(new PrefabSpawner { prefabToSpawn = Thing });
         Spawn(new InstantiateAndDestroy { imagePrefab = Thing, spawnPoint = spot });
         Spawn(new SpawnObjectOnButtonPress { objectToSpawn = Thing, spawnLocation = spot });
-        Input.Post(new InputEvent.KeyChanged(Key.Space, true));
+        Hold(Key.Space);
 
         foreach (int expected in (int[])[3, 2, 3, 2])
         {
@@ -112,7 +112,7 @@ public sealed class WorldPropTests : PhysicsTest
 
         foreach (bool held in (bool[])[true, false])
         {
-            Input.Post(new InputEvent.KeyChanged(Key.K, held));
+            Hold(Key.K, held);
             Host.RunFrames(2);
             Assert.Equal((true, held), (smoke.Owner.IsActive, smoke.IsEmitting));
         }

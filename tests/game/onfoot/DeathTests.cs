@@ -11,7 +11,7 @@ public sealed class DeathTests : CombatTest
         Field.AddCheckpoint(Ahead(6), width: 3);
         Hold(Key.W);
         Host.RunSeconds(4);
-        Hold(Key.W, down: false);
+        Release(Key.W);
         var controller = Combat.Respawn.Controller;
         int reloads = 0;
         controller.onReload.Add(() => reloads++);

@@ -2,8 +2,6 @@ namespace Tavrin.Tests;
 
 public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene => scene.AddSaveFiles()))
 {
-    static SaveManager Wallet => SaveManager.instance!;
-
     static int Gained => Wallet.money - SaveFiles.StartingMoney;
 
     [Theory]

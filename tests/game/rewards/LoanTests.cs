@@ -7,8 +7,6 @@ public sealed class LoanTests : EngineTest
     LoanManager bank = null!;
     int timesRepaid;
 
-    static SaveManager Wallet => SaveManager.instance!;
-
     (int Money, string Installments, string Due) Statement => (Wallet.money, bank.installmentsText!.Text, bank.nextPaymentText!.Text);
 
     void OpenBank()

@@ -2,7 +2,8 @@ namespace Tavrin.Tests;
 
 public sealed class RewardTests : EngineTest
 {
-    static SaveManager Wallet(int money = 0, int gems = 0) => Spawn(new SaveManager { MoneySave = "Wallet", money = money, Gem = gems });
+    static SaveManager SpawnWallet(int money = 0, int gems = 0) =>
+        Spawn(new SaveManager { MoneySave = "Wallet", money = money, Gem = gems });
 
     static void Click(SceneObject? button) => button!.Require<Button>().Clicked.Raise();
 
@@ -25,7 +26,7 @@ public sealed class RewardTests : EngineTest
     [Fact]
     public void ThePassTakesOnlyWhatThePlayerHasKeepsTheExcessAndCompletesOnce()
     {
-        var wallet = Wallet(gems: 10);
+        var wallet = SpawnWallet(gems: 10);
         var sparkle = Spawn(new ParticleEmitter(Effects.Glitter().Style));
         var pass = Spawn(new BattlePassManager { currentDiamonds = 3, maxDiamonds = 4, diamondFX = sparkle });
         var second = Spawn(new BattlePassManager());
@@ -67,7 +68,7 @@ public sealed class RewardTests : EngineTest
     [Fact]
     public void AVideoWaitsInGameTimeAndCannotBeMadeToPayTwiceByTypingItsCodeAgain()
     {
-        var wallet = Wallet();
+        var wallet = SpawnWallet();
         var keyboard = Spawn(new VirtualKeyboard());
         var video = new VideoRewardPanelData
         {
@@ -116,7 +117,7 @@ public sealed class RewardTests : EngineTest
         }
 
         Host.RunSeconds(3.5f);
-        Assert.Equal((50, 35, "2100"), (SaveManager.instance!.money, hotel.vaultMoney, hotel.TotalIncomeText!.Text));
+        Assert.Equal((50, 35, "2100"), (Wallet.money, hotel.vaultMoney, hotel.TotalIncomeText!.Text));
 
         Host.Calendar.Advance(TimeSpan.FromDays(1));
         Restart();
@@ -124,14 +125,14 @@ public sealed class RewardTests : EngineTest
         Host.RunSeconds(1.5f);
         hotel.WithdrawMoney();
         hotel.WithdrawMoney();
-        Assert.Equal(85, SaveManager.instance.money);
+        Assert.Equal(85, Wallet.money);
 
         hotel.DeleteSave();
         Assert.False(Preferences.Has("Hotel_HotelLevel_0") || Preferences.Has("Hotel_VaultMoney") || Preferences.Has("Hotel_IncomeTimer"));
 
         static HotelUpgrade OpenHotel()
         {
-            Wallet(money: 250);
+            SpawnWallet(money: 250);
             return Spawn(new HotelUpgrade
             {
                 Levels = [new() { Price = 100 }, new() { Price = 100, IncomePerCycle = 25 }, new() { Price = 100 }],

@@ -5,8 +5,6 @@ public abstract class ShopTest : EngineTest
 {
     protected ShopTest() => OpenRecords();
 
-    protected static SaveManager Wallet => SaveManager.instance!;
-
     protected static int SavedMoney => InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money;
 
     protected static SceneObject[] Goods(int count) => [.. Enumerable.Range(0, count).Select(i => Spawn($"Item {i}").Hidden())];

@@ -11,7 +11,8 @@ public sealed class CharacterMotorTests : PlayerTest
     public void KeysMoveThePlayerAsTheCameraSeesItAtTheRightPace(Key modifier, bool aiming, bool doubled, float speed)
     {
         (Hero.Camera.Yaw, Hero.Input.Aiming, Hero.Motor.DoubleSpeed) = (90, aiming, doubled);
-        Hold(Key.D, modifier);
+        Hold(Key.D);
+        Hold(modifier);
         Host.RunSeconds(1);
         var before = Feet;
         Host.RunSeconds(1);
@@ -51,7 +52,8 @@ public sealed class CharacterMotorTests : PlayerTest
     {
         Host.FrameSeconds = 1f / fps;
         Block(new Vector3(0, height / 2, 52), new Vector3(10, height, 100));
-        Hold(Key.W, Key.LeftShift);
+        Hold(Key.W);
+        Hold(Key.LeftShift);
         Host.RunSeconds(2);
 
         Assert.Equal(climbed, Feet.Z > 2);
@@ -73,7 +75,7 @@ public sealed class CharacterMotorTests : PlayerTest
 
         Assert.Equal(climbed, Feet.Y > 2);
         if (!climbed) return;
-        LetGo(Key.W);
+        Release(Key.W);
         Hold(Key.S);
         Assert.False(Host.RunUntil(() => !Hero.Motor.IsGrounded, 3));
     }

@@ -14,13 +14,13 @@ public sealed class CameraTests : EngineTest
         var pixel = camera.WorldToScreen(point);
         Assert.True(pixel is { X: > 960 and < 1280, Y: > 360 and < 540 }, $"{pixel} should lie right of and above the viewport's centre.");
         Assert.Equal(12, pixel.Z, 1e-3);
-        AssertNear(point, camera.ScreenToWorld(pixel));
+        AssertNear(point, camera.ScreenToWorld(pixel), within: 1e-3f);
 
         var ray = camera.ScreenRay(pixel.AsVector2());
-        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), within: 1e-3f);
 
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
-        AssertNear(camera.WorldToViewport(point), new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2, 12));
+        AssertNear(camera.WorldToViewport(point), new Vector3((clip.AsVector2() / clip.W + Vector2.One) / 2, 12), within: 1e-3f);
     }
 
     [Fact]
@@ -68,9 +68,6 @@ public sealed class CameraTests : EngineTest
         Display.Resolution = lines is { } asked ? (asked * 16 / 9, asked) : null;
         Assert.Equal((width, height), Display.WorldSize);
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}.");
 
     sealed class Watcher : Component
     {

@@ -5,8 +5,8 @@ public sealed class InputStateTests : EngineTest
     [Fact]
     public void AClickWithinOneFrameIsSeenOnceAndCountsAsATouch()
     {
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, Down: true));
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, Down: false));
+        Hold(Key.MouseLeft);
+        Release(Key.MouseLeft);
         Host.RunFrames();
         Assert.True(Input.WasPressed(Key.MouseLeft) && Input.IsHeld(Key.MouseLeft) && Input.WasReleased(Key.MouseLeft));
         Assert.True(Assert.Single(Input.Touches) is { Began: true, Ended: true });
@@ -19,7 +19,7 @@ public sealed class InputStateTests : EngineTest
     [Fact]
     public void LosingTheFocusLetsGoOfHeldKeys()
     {
-        Input.Post(new InputEvent.KeyChanged(Key.W, Down: true));
+        Hold(Key.W);
         Host.RunFrames(2);
         Assert.True(Input.IsHeld(Key.W));
 

@@ -42,8 +42,8 @@ public sealed class VirtualControlsTests : EngineTest
     (float Look, bool Fired) MoveAndClick()
     {
         Host.RunFrames();
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, true));
-        Input.Post(new InputEvent.KeyChanged(Key.MouseLeft, false));
+        Hold(Key.MouseLeft);
+        Release(Key.MouseLeft);
         Post(new InputEvent.MouseMoved(Vector2.Zero, new Vector2(10, 0)));
         return (Controls.Axis(Axes.LookX), Controls.WasPressed(Buttons.Fire));
     }

@@ -2,9 +2,10 @@ using CsCheck;
 
 namespace Tavrin.Tests;
 
-public sealed class SpaceTests
+public sealed class SpaceTests : EngineTest
 {
-    static readonly Gen<Vector3> AnyAngles = Gen.Select(Gen.Float[-90, 90], Gen.Float[-360, 360], Gen.Float[-360, 360], (x, y, z) => new Vector3(x, y, z));
+    static readonly Gen<Vector3> AnyAngles =
+        Gen.Select(Gen.Float[-90, 90], Gen.Float[-360, 360], Gen.Float[-360, 360], (x, y, z) => new Vector3(x, y, z));
 
     [Fact]
     public void TheWorldIsLeftHanded()
@@ -37,6 +38,4 @@ public sealed class SpaceTests
         AssertNear(new Vector3(12, 0, 0), child.Transform.Position);
         AssertNear(Vector3.UnitX, child.Transform.Forward);
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }

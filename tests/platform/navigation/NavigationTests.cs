@@ -1,6 +1,6 @@
 namespace Tavrin.Tests;
 
-public sealed class NavigationTests : EngineTest
+public sealed class NavigationTests : PhysicsTest
 {
     public NavigationTests() => Block(new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60));
 
@@ -57,8 +57,6 @@ public sealed class NavigationTests : EngineTest
         }, 8));
         Assert.InRange(closest, 0.5f, 2);
     }
-
-    static BoxCollider Block(Vector3 centre, Vector3 size) => Spawn("Block", centre).Add(new BoxCollider { Size = size });
 
     static NavigationAgent Agent(Vector3 position) => Spawn("Walker", position).Add(new NavigationAgent());
 }

@@ -15,9 +15,6 @@ public abstract class PhysicsTest : EngineTest
         return owner.Add(new RigidBody { Mass = 10, Kinematic = kinematic });
     }
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"{actual} is not within {within} of {expected}.");
-
     /// <summary>Moves its object steadily, in physics steps or in frames.</summary>
     protected sealed class Glider(Vector3 velocity, bool inSteps = true) : Component
     {

@@ -37,6 +37,4 @@ public abstract class InterfaceTest : EngineTest
     }
 
     protected void Click(Component widget) => Frame(MoveTo(CentreOf(widget)), Down(Key.MouseLeft), Up(Key.MouseLeft));
-
-    protected void Tap(Key key) => Frame(Down(key), Up(key));
 }

@@ -8,7 +8,7 @@ public sealed class VehicleTests : DrivingTest
         var built = new DrivableCar(CarDesigns.Hatchback).ForPlayer();
         var car = Launch(built);
         Assert.Same(car, Vehicles.ActivePlayerVehicle);
-        foreach (var key in (Key[])[Key.W, Key.D, Key.L]) Input.Post(new InputEvent.KeyChanged(key, Down: true));
+        foreach (var key in (Key[])[Key.W, Key.D, Key.L]) Hold(key);
         Host.RunSeconds(1.5f);
         Assert.True(car.Speed > 15 && Heading(car) > 20);
         Assert.True(built.Bodywork.Wheels[0].LocalRotation.Turn(Vector3.UnitX).Z < -0.2f, "The front wheel is not steered.");

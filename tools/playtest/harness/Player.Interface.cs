@@ -28,7 +28,8 @@ public sealed partial class Player
     /// <summary>Drags the slider on or below the named object to a value.</summary>
     public void Slide(string name, float value)
     {
-        var slider = Reach(name, () => Named(name).Select(found => found.GetInChildren<Slider>()?.Owner).OfType<SceneObject>()).Require<Slider>();
+        var slider = Reach(name, () => Named(name).Select(found => found.GetInChildren<Slider>()?.Owner).OfType<SceneObject>())
+            .Require<Slider>();
         Drag(Interface.ScreenRect(slider.Owner).Centre, slider.ScreenPointOf(value));
     }
 

@@ -24,7 +24,8 @@ public sealed class RealWindowPlaytest : Playtest
         var home = Directory.CreateTempSubdirectory("tavrin-");
         string log = Path.Combine(home.FullName, LogFile.FileName);
         var (width, height) = player.Options.Size;
-        using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--home", home.FullName, "--size", $"{width}x{height}"]);
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--home", home.FullName, "--size", $"{width}x{height}"];
+        using var game = Process.Start("dotnet", arguments);
         try
         {
             AwaitScene(player, log, SceneNames.MainMenu);
@@ -56,7 +57,9 @@ public sealed class RealWindowPlaytest : Playtest
         player.Expect(SpinWait.SpinUntil(IsOpen, Patience), $"the real game to open '{scene}'");
         Thread.Sleep(Settling);
 
-        bool IsOpen() => File.Exists(log) && File.ReadLines(log).LastOrDefault(line => line.Contains("Scene loaded"))?.EndsWith($": {scene}") == true;
+        bool IsOpen() =>
+            File.Exists(log)
+            && File.ReadLines(log).LastOrDefault(line => line.Contains("Scene loaded"))?.EndsWith($": {scene}") == true;
     }
 
     static string Xdotool(params string[] arguments)

@@ -68,7 +68,7 @@ public sealed class KitDriver(Player player, controller car, DrivingRoute route)
 
     float SafeSpeed()
     {
-        float limit = TopSpeed / 3.6f;
+        float limit = TopSpeed / Vehicle.KphPerMetreASecond;
         for (float ahead = 0; ahead < LookForBends; ahead += 4)
             limit = MathF.Min(limit, MathF.Sqrt(Daring / MathF.Max(route.CurvatureAt(along + ahead), 1e-4f) + 2 * Braking * ahead));
         limit = MathF.Min(limit, Barges ? BargingSpeed : MathF.Sqrt(Braking * ClearRoad()));

@@ -14,8 +14,6 @@ sealed class OpenGround(float level)
     /// <summary>Turning round is hard, so ground this close behind the car is dear.</summary>
     const float BehindReach = 9, BehindCost = 12;
 
-    static readonly int Scenery = Layers.Mask(Layers.World, Layers.Props);
-
     readonly Collider[] found = new Collider[1];
 
     /// <summary>The point itself if a car can stand on it, else the nearest at which one can with room to spare.</summary>
@@ -73,5 +71,5 @@ sealed class OpenGround(float level)
     }
 
     bool Touches(Vector3 point, Vector3 size) =>
-        Physics.OverlapBox(point with { Y = level + FeelerHeight }, size, Quaternion.Identity, found, Scenery) > 0;
+        Physics.OverlapBox(point with { Y = level + FeelerHeight }, size, Quaternion.Identity, found, Layers.Scenery) > 0;
 }

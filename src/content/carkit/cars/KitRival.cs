@@ -37,5 +37,6 @@ public sealed class KitRival : KitBody
     }
 
     /// <summary>A kit driver's engine stays at idle, where its push is the power times 3.6 over the wheel's radius.</summary>
-    static float DragFor(float pace) => Throttle * Tuning.IdlePower * 3.6f / Tuning.Design.WheelRadius / MathF.Pow(pace / 3.6f, 2);
+    static float DragFor(float pace) =>
+        Throttle * Tuning.IdlePower * 3.6f / Tuning.Design.WheelRadius / MathF.Pow(pace / Vehicle.KphPerMetreASecond, 2);
 }

@@ -67,7 +67,7 @@ public static class Drones
             bulletSpeed = BoltSpeed,
             bulletLifeTime = BoltSeconds,
             shootEffect = glare.Owner,
-            obstacleLayers = Layers.Mask(Layers.World, Layers.Props),
+            obstacleLayers = Layers.Scenery,
         });
     }
 

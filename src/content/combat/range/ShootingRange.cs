@@ -1,5 +1,3 @@
-using Tavrin.Game.Shop;
-
 namespace Tavrin.Content;
 
 /// <summary>

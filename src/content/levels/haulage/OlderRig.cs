@@ -98,7 +98,7 @@ public sealed class OlderRig : Component
     void UseOtherDoorIfBlocked()
     {
         var waist = character.Body.Transform.Position + Vector3.UnitY;
-        if (Physics.OverlapSphere(waist, StandingRoom, inTheWay, Layers.Mask(Layers.World, Layers.Props)) > 0) otherDoor.EnterExit();
+        if (Physics.OverlapSphere(waist, StandingRoom, inTheWay, Layers.Scenery) > 0) otherDoor.EnterExit();
     }
 
     void PutBackOnTheRoad()

@@ -1,3 +1,4 @@
+using static Tavrin.Content.Place;
 using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
@@ -21,8 +22,6 @@ public static class Garden
     ];
 
     public static Scenery Scenery => field ??= Build();
-
-    public static Place At(float x, float z, float yaw = 0) => new(new Vector3(x, 0, z), yaw);
 
     static Scenery Build()
     {

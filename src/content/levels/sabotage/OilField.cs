@@ -1,3 +1,4 @@
+using static Tavrin.Content.Place;
 using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
@@ -18,8 +19,6 @@ public static class OilField
         [At(24, 22, 40), At(-24, 62, -60), At(52, 118, 200), At(-52, 96, 110), At(60, 28, -30)];
 
     public static Scenery Scenery => field ??= Build();
-
-    public static Place At(float x, float z, float yaw = 0) => new(new Vector3(x, 0, z), yaw);
 
     static Scenery Build()
     {

@@ -24,7 +24,7 @@ static class ShowroomTerrace
         Hillside.AddTo(scene);
         Mountains.AddTo(scene);
         var table = scene.AddModel(Table, yaw: 140).Owner;
-        return table.With(new EachFrame(() => table.Transform.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta)));
+        return table.With(new Revolving(DegreesPerSecond));
     }
 
     static Scenery BuildTerrace()

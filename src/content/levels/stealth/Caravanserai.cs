@@ -1,3 +1,4 @@
+using static Tavrin.Content.Place;
 using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
@@ -23,8 +24,6 @@ public static class Caravanserai
     ];
 
     public static Scenery Scenery => field ??= Build();
-
-    public static Place At(float x, float z, float yaw = 0) => new(new Vector3(x, 0, z), yaw);
 
     static Scenery Build()
     {

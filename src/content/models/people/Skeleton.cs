@@ -1,16 +1,5 @@
 namespace Tavrin.Content;
 
-/// <summary>The joints of a person, parents first. The hips and the spine are siblings, so the legs can turn under a steady aim.</summary>
-public enum Bone
-{
-    Pelvis, Hips, Spine, Chest, Head,
-    LeftArm, LeftForearm, LeftHand, LeftThigh, LeftShin, LeftFoot,
-    RightArm, RightForearm, RightHand, RightThigh, RightShin, RightFoot,
-}
-
-/// <summary>One side's limbs. <paramref name="Sign"/> is the direction of that side along x.</summary>
-public sealed record BodySide(float Sign, Bone Arm, Bone Forearm, Bone Hand, Bone Thigh, Bone Shin, Bone Foot);
-
 /// <summary>The one skeleton that every person shares, standing at rest with its arms down and no joint turned.</summary>
 public static class Skeleton
 {

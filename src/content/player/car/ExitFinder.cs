@@ -9,8 +9,7 @@ public sealed class ExitFinder(Vehicle car, Vector3 door) : Component
     const float Radius = 0.36f, Height = 1.8f, StepHeight = 0.3f;
     const float EndGap = 0.7f, LongestDrop = 2.5f;
 
-    static readonly int Scenery = Layers.Mask(Layers.World, Layers.Props);
-    static readonly int Solids = Scenery | Layers.Mask(Layers.Vehicles, Layers.Traffic);
+    static readonly int Solids = Layers.Scenery | Layers.Mask(Layers.Vehicles, Layers.Traffic);
 
     readonly Collider[] found = new Collider[1];
 
@@ -39,8 +38,8 @@ public sealed class ExitFinder(Vehicle car, Vector3 door) : Component
     /// <summary>The ground below a point, if nothing stands there and no wall lies between it and the car.</summary>
     Vector3? FootingAt(Vector3 middle, Vector3 point)
     {
-        if (Physics.CastLine(middle, point, out _, Scenery)) return null;
-        if (!Physics.CastRay(point, -Vector3.UnitY, LongestDrop, out var ground, Scenery)) return null;
+        if (Physics.CastLine(middle, point, out _, Layers.Scenery)) return null;
+        if (!Physics.CastRay(point, -Vector3.UnitY, LongestDrop, out var ground, Layers.Scenery)) return null;
 
         var (bottom, top) = (ground.Point + Vector3.UnitY * (StepHeight + Radius), ground.Point + Vector3.UnitY * (Height - Radius));
         return Physics.OverlapCapsule(bottom, top, Radius, found, Solids) == 0 ? ground.Point : null;

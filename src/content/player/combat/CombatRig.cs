@@ -1,5 +1,3 @@
-using Tavrin.Game.Shop;
-
 namespace Tavrin.Content;
 
 /// <summary>The fighting half of a <see cref="PlayerRig"/>: guns and supplies, help with aiming, rewards for kills, and death.</summary>

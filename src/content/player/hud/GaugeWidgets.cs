@@ -1,8 +1,5 @@
 namespace Tavrin.Content;
 
-/// <summary>The lines of the stack of gauges below the pause button, from the top.</summary>
-public enum GaugeRow { Health, CarHealth, Fuel }
-
 /// <summary>The gauges of the HUD. They lie on several screens, so each is pinned to its own line.</summary>
 public static class GaugeWidgets
 {

@@ -113,12 +113,3 @@ public sealed class RepairBay : Component
         Scenes.Spawn(Effects.Sparks, wheel.Position + Vector3.UnitY * car.Outline.Size.Y / 3, outwards);
     }
 }
-
-public static class RepairBays
-{
-    public static void AddRepairBay(this SceneObject scene, PlayerRig rig, SceneObject door)
-    {
-        var root = scene.AddChild("Repair Bay");
-        root.Add(new RepairBay(root, rig, door));
-    }
-}

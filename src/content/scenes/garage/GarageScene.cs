@@ -28,10 +28,10 @@ public static class GarageScene
         PriceParts(saves.GetInChildren<SaveCustomizes>(includeInactive: true)!);
         scene.AddMenuMusic();
 
-        var showroom = new Showroom(scene);
+        var room = new GarageRoom(scene);
         var screen = scene.AddScreen("Garage Screen");
-        screen.AddBox("Stage").Fill().Add(new TurnsByDragging(showroom.Camera));
-        screen.Add(new Workshop(screen, showroom, saves.Require<OwnedChoices>(), Tabs));
+        screen.AddBox("Stage").Fill().Add(new TurnsByDragging(room.Camera));
+        screen.Add(new Workshop(screen, room, saves.Require<OwnedChoices>(), Tabs));
         AddTopBar(screen);
         AddCityButton(scene, screen);
     }

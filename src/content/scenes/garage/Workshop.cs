@@ -12,9 +12,9 @@ public sealed class Workshop : Component
     readonly Label title;
     SceneObject? page;
 
-    internal Workshop(SceneObject screen, Showroom showroom, OwnedChoices owned, IReadOnlyList<GarageTab> tabs)
+    internal Workshop(SceneObject screen, GarageRoom room, OwnedChoices owned, IReadOnlyList<GarageTab> tabs)
     {
-        (Showroom, Owned, this.tabs) = (showroom, owned, tabs);
+        (Room, Owned, this.tabs) = (room, owned, tabs);
         var rail = Beside(screen.AddPanel("Tabs", padding: 6), GarageLayout.Margin, GarageLayout.RailWidth);
         rail.Require<ColumnLayout>().Spacing = 4;
         buttons = [.. tabs.Select(tab => AddTabButton(rail, tab))];
@@ -26,13 +26,13 @@ public sealed class Workshop : Component
         title.Colour = Theme.Saffron;
     }
 
-    public Showroom Showroom { get; }
+    public GarageRoom Room { get; }
 
     public OwnedChoices Owned { get; }
 
-    public ShowCar Car => Showroom.Car;
+    public ShowCar Car => Room.Car;
 
-    public GarageCamera Camera => Showroom.Camera;
+    public GarageCamera Camera => Room.Camera;
 
     /// <summary>Sounds like money well spent, for the shops that make no sound of their own.</summary>
     public static void RingTill() => Audio.Play(Sounds.Purchase);
@@ -42,7 +42,7 @@ public sealed class Workshop : Component
         var tab = tabs.First(tab => tab.Name == name);
         MountPoints.Discard(page);
         Owned.Settle();
-        Showroom.ShowSaved();
+        Room.ShowSaved();
         Camera.Show(Framings.Overview);
 
         title.Text = tab.Title;

@@ -23,7 +23,7 @@ public static class LevelsDialog
         return dialog;
     }
 
-    static Button AddLevel(this SceneObject grid, Level level)
+    static Button AddLevel(this SceneObject grid, LevelDefinition level)
     {
         var tile = grid.AddTile($"Level {level.Scene}", level.Title, level.Icon, iconSize: 60);
         tile.Owner.AddLabel("Number", $"{level.Index + 1}", Theme.HeadingSize, Theme.MutedText, bold: true)

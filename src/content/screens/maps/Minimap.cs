@@ -6,7 +6,7 @@ public sealed class Minimap : Component
     public const float Size = 190;
 
     const int Pixels = 288;
-    const float NearestReach = 60, FarthestReach = 130, FarthestAtKmh = 110, ZoomRate = 1.5f;
+    const float NearestReach = 60, FarthestReach = 130, FarthestAtKph = 110, ZoomRate = 1.5f;
 
     /// <summary>The map is centred this share of its reach ahead of the player, since what is behind matters less.</summary>
     const float LookAhead = 0.3f;
@@ -44,8 +44,8 @@ public sealed class Minimap : Component
 
     protected override void OnLateFrame()
     {
-        float speed = player.DrivenCar?.Speed * 3.6f ?? 0;
-        float reach = Maths.Lerp(NearestReach, FarthestReach, speed / FarthestAtKmh);
+        float speed = player.DrivenCar?.Speed * Vehicle.KphPerMetreASecond ?? 0;
+        float reach = Maths.Lerp(NearestReach, FarthestReach, speed / FarthestAtKph);
         camera.HalfHeight = Maths.Lerp(camera.HalfHeight, reach, Maths.Approach(ZoomRate, Clock.Delta));
 
         float heading = Camera.Main?.Transform.Forward.Heading() ?? 0;

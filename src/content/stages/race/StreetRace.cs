@@ -14,7 +14,7 @@ public sealed class StreetRace : Component
 
     StreetRace(SceneObject root)
     {
-        CircuitProps.AddTo(root);
+        StreetCircuitProps.AddTo(root);
         arches = [.. StreetCircuit.Gates.Select((place, index) => AddGate(root, place, index))];
         foreach (var (place, rival) in Rival.All.Index()) AddRival(root, rival, place);
         Ranking = root.Add(new RaceRankingSystem());

@@ -37,7 +37,7 @@ public sealed class WheelCollider : Component
     public bool AntiSlip { get; set; }
 
     /// <summary>The layers that the wheel can stand on.</summary>
-    public int GroundLayers { get; set; } = Layers.Mask(Layers.World, Layers.Props);
+    public int GroundLayers { get; set; } = Layers.Scenery;
 
     /// <summary>How finely a physics step is divided. The first wheel's setting holds for the whole body.</summary>
     public WheelSubSteps SubSteps { get; set; }

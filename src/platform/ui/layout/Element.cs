@@ -115,11 +115,3 @@ public sealed class Element : Component
 
     static float Grip(float min, float max) => min == max ? min : 0.5f;
 }
-
-/// <summary>Content that knows how much room it needs.</summary>
-interface IHasNaturalSize
-{
-    float NaturalWidth();
-
-    float NaturalHeight(float width);
-}

@@ -17,7 +17,6 @@ sealed class RoadWatch
     const float FeelerHeight = 1.3f, FeelerRadius = 1;
 
     static readonly int Movers = Layers.Mask(Layers.Vehicles, Layers.Traffic, Layers.Player);
-    static readonly int Scenery = Layers.Mask(Layers.World, Layers.Props);
 
     readonly Collider[] found = new Collider[32];
     readonly List<Obstacle> obstacles = [];
@@ -83,7 +82,7 @@ sealed class RoadWatch
         var from = route.PointAt(progress) + route.RightAt(progress) * line;
         var way = (route.PointAt(end) + route.RightAt(end) * line - from).Flat();
         from.Y = car.Transform.Position.Y + FeelerHeight;
-        return Physics.OverlapCapsule(from, from + way, FeelerRadius, found, Scenery) == 0;
+        return Physics.OverlapCapsule(from, from + way, FeelerRadius, found, Layers.Scenery) == 0;
     }
 
     bool IsFree(float line, float wantedSpeed)

@@ -88,7 +88,7 @@ public sealed class RoutePilot(DrivingRoute route)
     {
         float gravity = Physics.Gravity.Length();
         float cornering = car.Tuning.Grip * gravity * Daring, braking = car.Tuning.Braking * gravity * Daring;
-        float squared = MathF.Pow(CruiseSpeed / Vehicle.KmhPerMetreASecond, 2);
+        float squared = MathF.Pow(CruiseSpeed / Vehicle.KphPerMetreASecond, 2);
         float left = MathF.Max(route.Length - Progress, route.PointAt(route.Length).FlatDistanceTo(car.Transform.Position));
         if (!route.IsClosed) squared = MathF.Min(squared, braking * left);
 

@@ -12,7 +12,7 @@ public abstract class DrivingTest : PhysicsTest
     protected static Vehicle Launch(DrivableCar car, float speed = 0)
     {
         Scenes.Spawn(car.Root);
-        car.Vehicle.Body.Velocity = car.Root.Transform.Forward * speed / Vehicle.KmhPerMetreASecond;
+        car.Vehicle.Body.Velocity = car.Root.Transform.Forward * speed / Vehicle.KphPerMetreASecond;
         return car.Vehicle;
     }
 

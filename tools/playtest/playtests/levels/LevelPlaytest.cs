@@ -1,7 +1,7 @@
 namespace Tavrin.Playtest;
 
 /// <summary>A player who has completed the levels before this one, picks it in the menu, wins it and goes on to what follows.</summary>
-public abstract class LevelPlaytest(Level level) : Playtest
+public abstract class LevelPlaytest(LevelDefinition level) : Playtest
 {
     public override string Name => $"level-{level.Scene}";
 

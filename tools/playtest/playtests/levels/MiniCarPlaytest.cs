@@ -20,7 +20,7 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
         // Each row of five bolts is followed by a wide turn into the next.
         Vector3[][] turns =
             [[new(11, 0, 116), new(-11, 0, 116)], [new(-17, 0, 14), new(-29, 0, 14)], [new(-27, 0, 117), new(27, 0, 117)], []];
-        foreach (var (row, turn) in Level4Scene.Bolts.Chunk(5).Zip(turns))
+        foreach (var (row, turn) in MiniCarScene.Bolts.Chunk(5).Zip(turns))
         {
             foreach (var point in row.Concat(turn))
             {
@@ -37,15 +37,15 @@ public sealed class MiniCarPlaytest() : LevelPlaytest(Levels.MiniCar)
         Steer(player, new Vector3(-Garden.OuterPath, 0, 116));
         Steer(player, Garden.Gate.Offset(0, -12));
         Steer(player, Garden.Gate);
-        Steer(player, Level4Scene.BehindTheGate, until: () => Mission.IsOver);
+        Steer(player, MiniCarScene.BehindTheGate, until: () => Mission.IsOver);
         player.ReleaseAll();
     }
 
     static void WorkWinch(Player player, int index, params Vector3[] corners)
     {
         foreach (var corner in corners) Steer(player, corner);
-        var winch = Level4Scene.Winches[index];
-        Steer(player, winch, until: () => Player.CanClick(Level4Scene.GateButton));
+        var winch = MiniCarScene.Winches[index];
+        Steer(player, winch, until: () => Player.CanClick(MiniCarScene.GateButton));
         player.Press(Key.E);
         player.WaitUntil("the car to stop", () => Car.Speed < 1, meanwhile: () => new DrivingKeys(player).Stop(Car));
         player.ReleaseAll();

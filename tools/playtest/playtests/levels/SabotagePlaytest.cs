@@ -13,7 +13,7 @@ public sealed class SabotagePlaytest() : LevelPlaytest(Levels.Sabotage)
         Raid(player);
         player.GetIn();
         var car = PlayerRig.InScene.Position;
-        Vector3[] way = [car, OilField.At(-40, 146), OilField.At(0, 146), OilField.Gate.Offset(0, -10)];
+        Vector3[] way = [car, Place.At(-40, 146), Place.At(0, 146), OilField.Gate.Offset(0, -10)];
         player.DriveAlong(way, until: () => !Mission.IsAt(Texts.FleeTheField), speed: 90);
         player.Wait(2);
         player.Inspect("blast");
@@ -44,7 +44,7 @@ public sealed class SabotagePlaytest() : LevelPlaytest(Levels.Sabotage)
         player.WaitForStep(Mission, Texts.PlantAtThePumps);
         player.Wait(2);
         player.FightAround(OilField.PumpHouse, radius: 30);
-        foreach (var spot in Level2Scene.BombSpots) player.PlantBomb(spot);
+        foreach (var spot in SabotageScene.BombSpots) player.PlantBomb(spot);
         player.WaitForStep(Mission, Texts.FleeTheField);
         player.Inspect("fuse");
     }

@@ -11,7 +11,7 @@ public sealed class StealthPlaytest() : LevelPlaytest(Levels.Stealth)
     {
         player.Wait(0.5f);
         player.Inspect("start");
-        player.WalkTo(Caravanserai.At(0, 14), until: () => Mission.IsOver);
+        player.WalkTo(Place.At(0, 14), until: () => Mission.IsOver);
         player.WaitUntil("to be caught", () => Mission.IsFailed, StudySeconds);
         Retry(player);
 
@@ -22,13 +22,13 @@ public sealed class StealthPlaytest() : LevelPlaytest(Levels.Stealth)
         using var lights = new LightStudy(player);
         player.WalkTo(Caravanserai.Reeds[0]);
         player.Wait(StudySeconds);
-        for (int court = 0; court < Level1Scene.Prizes.Count; court++)
+        for (int court = 0; court < StealthScene.Prizes.Count; court++)
         {
             Vector3[] reeds = [.. Caravanserai.Reeds.Skip(4 * court).Take(5).Select(bed => bed.Position)];
             var gate = Caravanserai.Gates[court + 1];
             int beforePrize = court < 2 ? 1 : 2;
             for (int bed = 0; bed < 3; bed++)
-                Dash(player, lights, bed == beforePrize ? [Level1Scene.Prizes[court], reeds[bed + 1]] : [reeds[bed + 1]]);
+                Dash(player, lights, bed == beforePrize ? [StealthScene.Prizes[court], reeds[bed + 1]] : [reeds[bed + 1]]);
             Dash(player, lights, [gate.Offset(0, -3.5f), gate.Offset(0, 3.5f), .. reeds.Skip(4)]);
         }
     }

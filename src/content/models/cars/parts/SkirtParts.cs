@@ -1,5 +1,3 @@
-using static Tavrin.Content.Sheets;
-
 namespace Tavrin.Content;
 
 /// <summary>What runs along the sills between the wheels.</summary>

@@ -2,9 +2,6 @@ using static Tavrin.Content.Dyes;
 
 namespace Tavrin.Content;
 
-/// <summary>Something the hero can put on: its name in the shop and its jointed mesh.</summary>
-public sealed record Garment(string Name, Model Model);
-
 /// <summary>The hero's clothes. Any head, shirt, pants and shoes fit together; the first of each is what he starts in.</summary>
 public static class Wardrobe
 {

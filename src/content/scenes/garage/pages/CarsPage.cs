@@ -12,7 +12,7 @@ static class CarsPage
         var cards = page.AddColumn("Car Cards").Grow();
         var shop = cards.Add(new CarBuy { CarsPrices = [.. Prices.Cars] });
         shop.Cars = [.. CarDesigns.Ownable.Select((design, index) => AddCard(cards, design, index))];
-        for (int index = 0; index < shop.Cars.Length; index++) AddRow(list, shop, workshop.Showroom.Cars, index);
+        for (int index = 0; index < shop.Cars.Length; index++) AddRow(list, shop, workshop.Room.Cars, index);
 
         (shop.carbuy, shop.CarBuyText) = page.AddBuyButton("Buy Car");
         shop.carbuy.Hidden().OnClick(shop.BuyCAR, OwnedChoices.Remember, Workshop.RingTill, () => ThrowConfetti(workshop.Car));

@@ -5,7 +5,7 @@ static class ClothesPage
 {
     public static void Build(SceneObject page, Workshop workshop)
     {
-        var look = workshop.Showroom.Look;
+        var look = workshop.Room.Look;
         var shop = page.AddChild("Till").With(new AudioSource { Group = MixerGroup.Interface }).Add(new BuyClothesSlection
         {
             PurchaseSound = Sounds.Purchase,

@@ -8,7 +8,7 @@ static class DecorPage
 
     public static void Build(SceneObject page, Workshop workshop)
     {
-        var decor = workshop.Showroom.Decor;
+        var decor = workshop.Room.Decor;
         page.AddSubheading(Texts.Shop.NeonColour);
         page.AddPalette("Neon", NeonColours, () => decor.NeonColour.bodyColor.Colour, index =>
         {

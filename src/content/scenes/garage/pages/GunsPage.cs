@@ -12,7 +12,7 @@ static class GunsPage
 
     public static void Build(SceneObject page, Workshop workshop)
     {
-        var showroom = workshop.Showroom;
+        var room = workshop.Room;
         var list = page.AddShopList("Gun List");
         var details = page.AddColumn("Gun Details").Grow();
         var ledger = page.Add(new PurchaseAndEvent
@@ -20,15 +20,15 @@ static class GunsPage
             items = [.. Models.Select((_, gun) => new PurchaseItem { itemName = OwnedGuns.KeyOf(gun), targetValue = 1 })],
         });
 
-        Button[] rows = [.. Models.Select((_, gun) => AddRow(list, showroom, gun).OnClick(() => details.Children.ShowOnly(gun)))];
+        Button[] rows = [.. Models.Select((_, gun) => AddRow(list, room, gun).OnClick(() => details.Children.ShowOnly(gun)))];
         for (int gun = 0; gun < Models.Count; gun++) AddDetails(details, ledger, gun);
         page.Add(new AtStart(rows[OwnedGuns.Pistol].Clicked.Raise));
         workshop.Camera.Show(Framings.Aiming);
     }
 
-    static Button AddRow(SceneObject list, Showroom showroom, int gun)
+    static Button AddRow(SceneObject list, GarageRoom room, int gun)
     {
-        var hand = showroom.HeldGuns;
+        var hand = room.HeldGuns;
         string title = Texts.Shop.GunNames[gun].Name;
         var row = list.AddShopRow($"Gun {gun}", new ShopItem(title, Pictures[gun], () => hand.categories[0].currentIndex == gun)
         {
@@ -36,7 +36,7 @@ static class GunsPage
             IsOwned = () => OwnedGuns.Has(gun),
         });
         var draw = row.Owner.Add(new OutfitButton { outfitManager = hand, categoryName = Category, itemIndex = gun });
-        return row.OnClick(draw.OnClick, () => showroom.Hero.Animator.CrossFade(Models[gun].AimState, seconds: 0.2f));
+        return row.OnClick(draw.OnClick, () => room.Hero.Animator.CrossFade(Models[gun].AimState, seconds: 0.2f));
     }
 
     static void AddDetails(SceneObject parent, PurchaseAndEvent ledger, int gun)

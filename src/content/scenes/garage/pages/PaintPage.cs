@@ -9,7 +9,7 @@ static class PaintPage
 
     public static void Build(SceneObject page, Workshop workshop)
     {
-        var mount = workshop.Showroom.CarMount.Transform;
+        var mount = workshop.Room.CarMount.Transform;
 
         // The palette's last place holds whatever the mixer makes.
         var body = page.Add(new Color_customize_Tuxure
@@ -37,7 +37,7 @@ static class PaintPage
 
         page.AddNote(Texts.Shop.PaintIsFree);
         page.AddButton("Factory Paint", Texts.Shop.FactoryPaint, Icons.Retry)
-            .OnClick(body.ClearSavedData, () => ForgetColours(details), workshop.Showroom.Cars.Load);
+            .OnClick(body.ClearSavedData, () => ForgetColours(details), workshop.Room.Cars.Load);
 
         void AddDetail(string name, string title, Icon icon, string target, Framing framing) => sections.Add(name, title, icon, () =>
         {

@@ -1,7 +1,7 @@
 namespace Tavrin.Content;
 
 /// <summary>Glides to whatever is being worked on, while the turntable brings that side of it round.</summary>
-public sealed class GarageCamera(Camera lens, Showroom showroom, Transform turntable, Transform podium) : Component
+public sealed class GarageCamera(Camera lens, GarageRoom room, Transform turntable, Transform podium) : Component
 {
     const float GlideSeconds = 0.35f, SpinSpeed = 9;
 
@@ -47,7 +47,7 @@ public sealed class GarageCamera(Camera lens, Showroom showroom, Transform turnt
 
     (Vector3 Focus, float Span) Subject()
     {
-        var outline = framing.OfHero ? HeroOutline : showroom.Car.Vehicle.Outline;
+        var outline = framing.OfHero ? HeroOutline : room.Car.Vehicle.Outline;
         var point = new Vector3(0, outline.Max.Y * framing.Height, outline.Centre.Z + outline.Size.Z / 2 * framing.Along);
         float size = framing.OfHero ? outline.Size.Y : MathF.Max(outline.Size.Z, outline.Max.Y * SizePerHeight);
         return (Stand.PointToWorld(point), size * framing.Span);

@@ -2,9 +2,6 @@ using static Tavrin.Game.Core.PlayerProfileSystem;
 
 namespace Tavrin.Content;
 
-/// <summary>An avatar or a frame in the profile's shop. One that costs nothing is owned from the start.</summary>
-public sealed record Portrait(Icon Picture, int Price = 0, CurrencyType Currency = CurrencyType.Coin);
-
 /// <summary>The avatars and frames. A saved game knows them by their place, so add new ones at the end.</summary>
 public static class Portraits
 {

@@ -20,7 +20,7 @@ public sealed class GemShowcase
         scene.AddChild("Gem Showcase Switch").Add(new ShownWhile(stage, () => dialog.ActiveSelf));
 
         var gem = stage.AddChild("Gem").With(new MeshRenderer(Gem) { CastsShadows = false });
-        gem.Add(new EachFrame(() => gem.Transform.Rotate(Vector3.UnitY, DegreesPerSecond * Clock.Delta)));
+        gem.Add(new Revolving(DegreesPerSecond));
 
         var twinkles =
             Effects.Glitter().Style with { Rate = 22, Most = 24, Box = new Vector3(2.6f), Palette = [Colour.White, Theme.Saffron] };

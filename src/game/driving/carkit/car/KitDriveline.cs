@@ -10,7 +10,7 @@ public abstract class KitDriveline : Component
 
     protected const int WheelCount = 4, FirstRearWheel = 2;
 
-    const float KphPerMetreASecond = 3.6f, PowerScale = 3.6f, RevsScale = 3.6f, IdleRevs = 1000;
+    const float PowerScale = 3.6f, RevsScale = 3.6f, IdleRevs = 1000;
     const float WheelBase = 2.55f, HalfTrack = 0.75f;
     const float RadiusInterval = 0.7f, TightestRadius = 6, KphPerMetreOfRadius = 20;
     const float DrivingDrag = 0.005f, CoastingDrag = 0.1f;
@@ -100,7 +100,7 @@ public abstract class KitDriveline : Component
         Rev();
         brakeVehicle();
         TurnWheels();
-        KPH = rigidbody.Speed * KphPerMetreASecond;
+        KPH = rigidbody.Speed * Vehicle.KphPerMetreASecond;
         Shift();
     }
 

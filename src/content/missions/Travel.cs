@@ -1,0 +1,4 @@
+namespace Tavrin.Content;
+
+/// <summary>How the player has to arrive.</summary>
+public enum Travel { AnyWay, OnFoot, ByCar }

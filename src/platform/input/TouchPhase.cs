@@ -1,0 +1,3 @@
+namespace Tavrin.Platform;
+
+public enum TouchPhase { Began, Moved, Ended }

@@ -33,7 +33,7 @@ public sealed class City
 
     /// <summary>The slow work of <see cref="Build"/> in small steps, for a scene's definition.</summary>
     public static Action[] Preparations =>
-        [() => _ = FacadeAtlas.Day, () => _ = CityScenery.Frame, .. CityScenery.BlockPreparations, () => _ = CityScenery.HotelLevels];
+        [() => _ = CityScenery.Frame, .. CityScenery.BlockPreparations, () => _ = CityScenery.HotelLevels];
 
     public SceneObject Root { get; }
 

@@ -6,6 +6,8 @@ public static class CoinPlan
     const int CoinsInATrail = 5, LanesPerTrail = 11;
     const float TrailSpacing = 6, RingRadius = 20;
 
+    static readonly Lane FirstDriveLane = CityPlan.Roads.NearestLane(Places.CarStart.Offset(0, CityPlan.Pitch)).Lane;
+
     /// <summary>Rows of small coins, which are back on every visit to the city.</summary>
     public static IReadOnlyList<(CoinTier Tier, Vector3[] Spots)> Trails { get; } =
     [
@@ -34,8 +36,8 @@ public static class CoinPlan
     static IEnumerable<Lane> StreetLanes => CityPlan.Roads.Lanes.Where(lane => lane.Kind == LaneKind.Street);
 
     /// <summary>Some streets all over town, and the one that every player's first drive goes up.</summary>
-    static bool HasTrail(Lane lane, int index) => lane.Length > CoinsInATrail * TrailSpacing
-        && (index % LanesPerTrail == 0 || lane == CityPlan.Roads.NearestLane(Places.CarStart.Offset(0, CityPlan.Pitch)).Lane);
+    static bool HasTrail(Lane lane, int index) =>
+        lane.Length > CoinsInATrail * TrailSpacing && (index % LanesPerTrail == 0 || lane == FirstDriveLane);
 
     static Place MiddleOf(Lane lane) => new(lane.PointAt(lane.Length / 2), lane.DirectionAt(0).Heading());
 

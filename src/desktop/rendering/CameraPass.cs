@@ -38,6 +38,7 @@ sealed class CameraPass
         surfaces.Draw(list.Blended, list, target.IsUpsideDown);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+        painter.HandOver();
 
         int draws = list.Solid.Count + list.Blended.Count + list.ShadowCasters.Count;
         return new DrawCounts(draws, list.Solid.TriangleCount + list.Blended.TriangleCount, list.ShadowCasters.TriangleCount);

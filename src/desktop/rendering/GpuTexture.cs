@@ -66,5 +66,6 @@ sealed unsafe class GpuTexture : GpuResource
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (hasMipmaps) gl.GenerateMipmap(Flat);
         version = source.Version;
+        source.ForgetPixels();
     }
 }

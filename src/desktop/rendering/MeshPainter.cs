@@ -6,7 +6,7 @@ namespace Tavrin.Desktop;
 sealed class MeshPainter(GL gl, GpuStore store, bool isSoftware)
 {
     /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until handed some.</summary>
-    const int TrianglesPerHandOver = 20_000;
+    const int TrianglesPerHandOver = 6_000;
 
     readonly uint copyBuffer = gl.GenBuffer();
     readonly Matrix4x4[] joints = new Matrix4x4[MeshRenderer.MostJoints];

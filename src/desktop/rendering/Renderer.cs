@@ -48,9 +48,12 @@ sealed class Renderer : IDisposable
             if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
         DrawWorld();
 
-        window.Bind();
+        // Copying the world has to wait for its last pixel, so the interface is laid out in the meantime.
         overlay.Clear();
         engine.Interface.Draw(overlay);
+        multisampled?.CopyTo(reduced!);
+        reduced?.CopyTo(window);
+        window.Bind();
         interfacePass.Draw(overlay, engine.Display.Size);
 
         store.EndFrame(sceneIsNew: scene != shown);
@@ -102,8 +105,6 @@ sealed class Renderer : IDisposable
 
         foreach (var camera in cameras)
             if (camera.Target is null) Counts += cameraPass.Draw(camera, target);
-        multisampled?.CopyTo(reduced!);
-        reduced?.CopyTo(window);
     }
 
     void Provide(ref FrameBuffer? buffer, bool wanted, int width, int height, int samples)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrin.Platform;
 
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>
@@ -31,6 +33,7 @@ public sealed class Mesh
     /// <summary>A mesh whose vertices can be edited without touching this one's.</summary>
     public Mesh Copy() => new(Name, [.. Vertices], Indices, Sections);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MarkChanged()
     {
         var bounds = Vertices.Length == 0 ? default : Bounds.Empty;

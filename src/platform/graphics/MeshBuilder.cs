@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrin.Platform;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Tavrin.Platform;
 /// </summary>
 public sealed class MeshBuilder(Material material)
 {
+    /// <summary>A town is built before the runtime gets round to optimising anything, so its busiest methods ask at once.</summary>
+    const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     readonly List<Vertex> vertices = [];
     readonly OrderedDictionary<Material, List<int>> sections = [];
     Matrix4x4 placement = Matrix4x4.Identity, normalPlacement = Matrix4x4.Identity;
@@ -44,6 +49,7 @@ public sealed class MeshBuilder(Material material)
         return this;
     }
 
+    [MethodImpl(Hot)]
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default, Colour? colour = null)
     {
         var placedNormal = Vector3.TransformNormal(normal, normalPlacement).Normalized();
@@ -51,6 +57,7 @@ public sealed class MeshBuilder(Material material)
         return vertices.Count - 1;
     }
 
+    [MethodImpl(Hot)]
     public void AddTriangle(int a, int b, int c)
     {
         if (!sections.TryGetValue(Material, out var indices)) sections[Material] = indices = [];
@@ -58,6 +65,7 @@ public sealed class MeshBuilder(Material material)
     }
 
     /// <summary>A flat convex face. Its texture coordinates are metres in its own plane.</summary>
+    [MethodImpl(Hot)]
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
     {
         var normal = NormalOf(corners);
@@ -86,9 +94,11 @@ public sealed class MeshBuilder(Material material)
     }
 
     /// <summary>Merges a finished model in at the current placement, with its own materials and colours.</summary>
+    [MethodImpl(Hot)]
     public MeshBuilder Append(Model model)
     {
         var (mesh, kept, first) = (model.Mesh, Material, vertices.Count);
+        vertices.EnsureCapacity(first + mesh.Vertices.Length);
         foreach (var vertex in mesh.Vertices)
         {
             int added = AddVertex(vertex.Position, vertex.Normal, vertex.Uv);
@@ -119,6 +129,7 @@ public sealed class MeshBuilder(Material material)
         return new Model(new Mesh(name, [.. vertices], [.. indices], [.. ranges]), [.. sections.Keys]);
     }
 
+    [MethodImpl(Hot)]
     static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
         var sum = Vector3.Zero;

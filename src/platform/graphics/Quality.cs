@@ -10,7 +10,7 @@ public sealed record Quality
         new() { ViewDistance = 180, Detail = 0.7f, Lamps = 2 },
         new() { ViewDistance = 220, Detail = 0.8f, Lamps = 2 },
         new() { ViewDistance = 280, Detail = 0.9f, Lamps = 5, ShadowMapSize = 1024, ShadowRadius = 40 },
-        new() { ViewDistance = 340, Lamps = 5, ShadowMapSize = 2048, ShadowRadius = 60, SoftShadows = true },
+        new() { ViewDistance = 340, Lamps = 5, ShadowMapSize = 1536, ShadowRadius = 50, SoftShadows = true },
         new()
         {
             ViewDistance = 520, Detail = 1.3f, Lamps = MostLamps, ShadowMapSize = 4096, ShadowRadius = 100, SoftShadows = true, Samples = 4,

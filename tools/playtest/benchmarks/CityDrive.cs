@@ -16,6 +16,7 @@ static class CityDrive
         player.Click("Play");
         player.WaitForScene(SceneNames.City);
         player.GetIn();
+        Display.VerticalSync = false;
 
         int frames = (int)(Seconds * player.Options.Fps);
         var costs = new List<(TimeSpan Time, long Bytes)>(frames);

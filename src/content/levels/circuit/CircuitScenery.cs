@@ -27,7 +27,7 @@ public static class CircuitScenery
     ];
 
     /// <summary>The slow work of <see cref="AddTo"/>, for the scene's definition.</summary>
-    public static Action[] Preparations => [() => _ = FacadeAtlas.Day, () => _ = Track, () => _ = Buildings];
+    public static Action[] Preparations => [() => _ = Track, () => _ = Buildings];
 
     public static void AddTo(SceneObject scene)
     {

@@ -14,10 +14,11 @@ public static class MainMenuScene
 
     /// <summary>
     /// Slow work for the first frame, whose results are cached. The jobs need no engine, and share nothing but what static
-    /// initialisers make (the facades, which alone use fonts), so they may run side by side before the game starts.
+    /// initialisers make, and only the facades use fonts, so they may run side by side before the game starts.
     /// </summary>
     public static Action[] Groundwork =>
     [
+        () => _ = FacadeAtlas.Day.Pixels,
         () => MenuBackdrop.AddStreets(new SceneObject("Discarded")),
         () => MenuBackdrop.AddHills(new SceneObject("Discarded")),
         () => _ = (FigureAnimations.Graph, Wardrobe.Heads, Looks.Townspeople),

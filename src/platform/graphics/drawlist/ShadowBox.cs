@@ -12,7 +12,7 @@ public readonly record struct ShadowBox(Matrix4x4 Matrix, float TexelSize, bool 
     const float HalfDepth = 250;
 
     /// <summary>How far ahead of the camera the box is centred, as a fraction of its radius.</summary>
-    const float Lead = 0.6f;
+    const float Lead = 0.8f;
 
     /// <summary>The box has one size and moves by whole texels, so that shadows' edges keep still as the camera moves.</summary>
     public static ShadowBox For(Camera camera, Light sun, Quality quality)

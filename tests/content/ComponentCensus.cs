@@ -6,7 +6,7 @@ namespace Tavrin.Tests;
 /// <summary>Notes the kinds of component that the running scene holds, and those that its templates would build.</summary>
 sealed class ComponentCensus
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    public const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Templates hold templates (a guard's gun, its bullet, the bullet's sparks), and some hold themselves.</summary>
     const int DeepestTemplate = 4;
@@ -26,14 +26,16 @@ sealed class ComponentCensus
         foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
         {
             Seen.Add(component.GetType());
-            SearchFields(component, depth);
+
+            // A stage's template sets the running city up for itself, so each stage is counted in a visit of its own.
+            if (component is not (StageManager or StageRootLoader)) SearchFields(component, depth);
         }
     }
 
     void SearchFields(object holder, int depth)
     {
         for (var type = holder.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsPrimitive))
+            foreach (var field in type.GetFields(OwnMembers).Where(field => !field.FieldType.IsPrimitive))
                 Search(field.GetValue(holder), depth);
     }
 

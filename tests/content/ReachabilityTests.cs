@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tavrin.Content;
 
 namespace Tavrin.Tests;
 
@@ -8,6 +7,9 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
 {
     /// <summary>Long enough for a stage to begin.</summary>
     const float SettlingSeconds = 4;
+
+    /// <summary>A return, and in a debug build a pause before it.</summary>
+    const int EmptyMethodBytes = 2;
 
     readonly ComponentCensus census = new();
 
@@ -22,10 +24,11 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
         Assert.True(unused.Count == 0, $"No scene or stage uses: {string.Join(", ", unused)}");
     }
 
-    /// <summary>A class with no method, of its own or from a base class of the game's, does nothing wherever it is put.</summary>
+    /// <summary>A mere label, whose methods are all empty if it has any, does nothing wherever it is put.</summary>
     static bool HasBehaviour(Type type) => type != typeof(Component)
-        && (type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Length > 0
-            || HasBehaviour(type.BaseType!));
+        && (type.GetMethods(ComponentCensus.OwnMembers).Any(HasCode) || HasBehaviour(type.BaseType!));
+
+    static bool HasCode(MethodInfo method) => method.GetMethodBody()?.GetILAsByteArray()?.Length > EmptyMethodBytes;
 
     /// <summary>Counts twice, since some components are gone once their work is done, and others come late.</summary>
     void Visit(string scene, int stage)

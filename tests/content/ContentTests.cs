@@ -22,6 +22,28 @@ public sealed class ContentTests() : EngineTest(GameScenes.All)
         Host.RunSeconds(scene is SceneNames.Transit or SceneNames.LateTransit ? 0.1f : 5);
 
         Assert.Equal(scene, Scenes.ActiveName);
+        AssertSoundInterface();
+    }
+
+    [Fact]
+    public void EveryBayOfTheProvingGroundIsSoundAndLeavesNothingBehind()
+    {
+        Scenes.Open(SceneNames.ProvingGround);
+        Host.RunFrames();
+        var (menu, objects) = (Find.First<BayMenu>()!, Find.Objects(includeInactive: true).Count());
+        foreach (var bay in ProvingGroundScene.Bays)
+        {
+            menu.Open(bay);
+            Host.RunSeconds(1);
+            AssertSoundInterface();
+            menu.Close();
+            Host.RunFrames();
+            Assert.Equal((bay.Name, objects), (bay.Name, Find.Objects(includeInactive: true).Count()));
+        }
+    }
+
+    void AssertSoundInterface()
+    {
         foreach (var size in WindowSizes)
         {
             Display.Size = size;

@@ -18,6 +18,9 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
     {
         foreach (var scene in GameScenes.All) Visit(scene.Name, stage: 0);
         for (int stage = 1; stage <= Stages.All.Count; stage++) Visit(SceneNames.City, stage);
+        VisitBays();
+        VisitGarage();
+        VisitMenuAfterEachLevel();
 
         var components = typeof(SceneNames).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         var unused = components.Where(HasBehaviour).Except(census.Seen).Select(type => type.Name).Order().ToList();
@@ -29,6 +32,47 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
         && (type.GetMethods(ComponentCensus.OwnMembers).Any(HasCode) || HasBehaviour(type.BaseType!));
 
     static bool HasCode(MethodInfo method) => method.GetMethodBody()?.GetILAsByteArray()?.Length > EmptyMethodBytes;
+
+    void VisitBays()
+    {
+        Scenes.Open(SceneNames.ProvingGround);
+        Host.RunFrames();
+        foreach (var bay in ProvingGroundScene.Bays)
+        {
+            Find.First<BayMenu>()!.Open(bay);
+            Host.RunSeconds(0.2f);
+            census.CountScene();
+        }
+    }
+
+    /// <summary>A tab's page exists only while it is open, and differs from car to car.</summary>
+    void VisitGarage()
+    {
+        bool[] owned = [.. Enumerable.Repeat(true, Unlocks.DefaultCount)];
+        for (int car = 0; car < CarDesigns.Ownable.Count; car++)
+        {
+            InfoFile.Save(SaveFiles.OwnedCars, new PlayerData_StorageCar { currentCar = car, carsUnlocked = owned });
+            Scenes.Open(SceneNames.Garage);
+            Host.RunFrames();
+            foreach (var tab in GarageScene.Tabs)
+            {
+                Find.First<Workshop>()!.Open(tab.Name);
+                Host.RunFrames();
+                census.CountScene();
+            }
+        }
+    }
+
+    /// <summary>The menu offers the level that comes next.</summary>
+    void VisitMenuAfterEachLevel()
+    {
+        foreach (var level in Levels.All)
+        {
+            Preferences.SetInt(LevelManager.KeyOf(level.Index), 1);
+            Scenes.Open(SceneNames.MainMenu);
+            census.CountScene();
+        }
+    }
 
     /// <summary>Counts twice, since some components are gone once their work is done, and others come late.</summary>
     void Visit(string scene, int stage)

@@ -8,6 +8,9 @@ public static partial class Payouts
 
     public static readonly Prize LongAdvertMoney = Prize.Money(200), LongAdvertGems = Prize.Gems(2), ShortAdvert = Prize.Money(50);
 
+    /// <summary>Once, at the proving ground's office.</summary>
+    public static readonly Payout ProvingGroundGift = new(Money: 250, Gems: 2);
+
     public const int VideoMoney = 500, VideoGems = 10;
 
     /// <summary>More than its gems would fetch at the exchange, and no more than they would cost there.</summary>

@@ -18,6 +18,7 @@ public static class GameScenes
         TransitScenes.Late,
         ShowroomScene.Definition,
         ProvingGroundScene.Definition,
+        GatehouseScene.Definition,
     ];
 
     /// <summary>A scene's build index, for the components that load by number.</summary>

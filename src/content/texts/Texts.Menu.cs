@@ -8,7 +8,6 @@ public static partial class Texts
     public const string MenuProvingGround = "میدان آزمایش";
     public const string MenuQuit = "خروج";
     public const string ToMainMenu = "منوی اصلی";
-    public const string NotOpenYet = "این بخش هنوز باز نشده است.";
     public const string ShowroomTitle = "نمایشگاه";
 
     public const string LevelStealth = "نفوذ";

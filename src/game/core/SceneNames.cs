@@ -15,4 +15,5 @@ public static class SceneNames
     public const string LateTransit = "LoadingScene2";
     public const string Showroom = "awakeScene";
     public const string ProvingGround = "ProvingGround";
+    public const string Gatehouse = "Gatehouse";
 }

@@ -28,12 +28,13 @@ static class StreetProps
         AddGrill(parent, Places.BazaarGate.Offset(11, 2));
     }
 
-    static void AddPinwheel(SceneObject parent, Place place)
+    /// <summary>Returns the part that turns.</summary>
+    public static SceneObject AddPinwheel(SceneObject parent, Place place)
     {
         var stick = parent.AddModel(Stick, place, place.Yaw);
         var wheel = stick.Owner.AddModel(Pinwheel, new Vector3(0, PinwheelHeight, -0.05f));
         stick.DrawRange = wheel.DrawRange = (0, SmallThingRange);
-        wheel.Owner.Add(new Spinner { rotationSpeed = Chance.Between(140, 300) });
+        return wheel.Owner.With(new Spinner { rotationSpeed = Chance.Between(140, 300) });
     }
 
     static void AddGrill(SceneObject parent, Place place)

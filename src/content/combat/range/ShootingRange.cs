@@ -8,6 +8,11 @@ public static class ShootingRange
 {
     public const int BodyPay = 2, HeadPay = 5;
 
+    /// <summary>The range pays for this many dummies in all, so that it is no mint.</summary>
+    public const int PaidHits = 100;
+
+    public const string HitsKey = "Range_PaidHits";
+
     public static readonly Vector2 Size = new(16, 28);
 
     const float DeskWidth = 250, DeskButtonHeight = 38, DeskTop = 140, NumberSeconds = 1.2f, NumberLift = 90;
@@ -49,9 +54,18 @@ public static class ShootingRange
         {
             var dummy = RangeDummy.AddTo(spot.Owner);
             dummy.Owner.Add(new EnemyScript { scotPositions = spots });
-            dummy.FelledByBody.Wire(pay.AddMoney, numbers.CretePrefab);
-            dummy.FelledByHead.Wire(pay.AddMoneyHeadShot, numbers.CretePrefab2);
+            dummy.FelledByBody.Wire(() => Reward(pay.AddMoney, numbers.CretePrefab));
+            dummy.FelledByHead.Wire(() => Reward(pay.AddMoneyHeadShot, numbers.CretePrefab2));
         }
+    }
+
+    static void Reward(Action pay, Action show)
+    {
+        int hits = Preferences.GetInt(HitsKey);
+        if (hits >= PaidHits) return;
+        Preferences.SetInt(HitsKey, hits + 1);
+        pay();
+        show();
     }
 
     static SceneObject Number(int amount, Colour colour)

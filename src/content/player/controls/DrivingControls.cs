@@ -16,7 +16,7 @@ public sealed class DrivingControls
         this.mount = mount;
         Screen = parent.AddScreen("Driving Controls", ScreenOrder.Controls).Hidden().With(new CapturesMouse());
         Screen.AddBox("Look Area").Fill().Add(new MoveCamera { sensitivityKey = CameraSensitivityManager.NormalKey });
-        Steering = AddSteering();
+        Steering = AddSteering(Screen);
         AddPedals();
         Switches = Screen.AddRow("Switches", spacing: 8).At(Anchor.BottomLeft, SwitchesLeft, Floor, height: SwitchSize);
         Upright = AddSwitches();
@@ -38,9 +38,9 @@ public sealed class DrivingControls
     /// <summary>Adds a small round button to the row beside the steering.</summary>
     public Button AddSwitch(string name, Icon icon, Key key) => Switches.AddIconButton(name, icon, ButtonKind.Glass, key, SwitchSize);
 
-    SteeringModeSwitch AddSteering()
+    internal static SteeringModeSwitch AddSteering(SceneObject screen)
     {
-        var steering = Screen.AddBox("Steering").Fill();
+        var steering = screen.AddBox("Steering").Fill();
 
         var arrows = steering.AddBox("Steering Arrows").At(Anchor.BottomLeft, Theme.Margin, Floor, 2 * ArrowSize + PedalGap, ArrowSize);
         var left = arrows.AddIconButton("Steer Left", Icons.ArrowLeft, ButtonKind.Glass, Key.A, ArrowSize).At(Anchor.Left);

@@ -8,7 +8,8 @@ public static class SettingsDialog
     static readonly Icon[] QualityIcons = [Icons.Bolt, Icons.Speedometer, Icons.StarOutline, Icons.Star, Icons.Crown];
 
     /// <param name="inMainMenu">Adds the steering, which the pause menu has buttons for, and the reset, which needs the menu.</param>
-    public static Dialog AddSettingsDialog(this SceneObject scene, bool inMainMenu = false)
+    /// <param name="reset">Offers the reset in another scene, which must hold nothing that saves as it goes away.</param>
+    public static Dialog AddSettingsDialog(this SceneObject scene, bool inMainMenu = false, FreshStart? reset = null)
     {
         var settings = GameSettings.Of(scene);
         var dialog = scene.AddDialog("Settings Dialog", Texts.SettingsTitle, Icons.Settings, Width, Height);
@@ -20,10 +21,10 @@ public static class SettingsDialog
         var controls = tabs.AddPage("Controls", Texts.SettingsControls, Icons.Mouse);
         controls.AddSensitivityRows();
         controls.AddSwitchRow("Invert Look", Texts.SettingsInvertLook, Icons.Exchange, settings, GameSwitch.InvertLook);
-        if (!inMainMenu) return dialog;
+        if (inMainMenu) controls.AddSteeringRow();
 
-        controls.AddSteeringRow();
-        tabs.AddPage("Data", Texts.SettingsData, Icons.Save).AddReset(scene);
+        reset ??= inMainMenu ? AddMenuReset(scene) : null;
+        if (reset is not null) tabs.AddPage("Data", Texts.SettingsData, Icons.Save).AddReset(scene, reset);
         return dialog;
     }
 
@@ -85,11 +86,15 @@ public static class SettingsDialog
                 .OnClick(() => steering.ChangeCanvas(index)).ChosenWhile(() => steering.currentSteer == index);
     }
 
-    static void AddReset(this SceneObject page, SceneObject scene)
+    static FreshStart AddMenuReset(SceneObject scene)
     {
         var eraser = scene.AddChild("Reset");
         var reset = eraser.Add(new FullPlayerReset());
-        var start = eraser.Add(new FreshStart(reset.FullReset, eraser.Add(new RestartLevel()).RestartCurrentLevel));
+        return eraser.Add(new FreshStart(reset.FullReset, eraser.Add(new RestartLevel()).RestartCurrentLevel));
+    }
+
+    static void AddReset(this SceneObject page, SceneObject scene, FreshStart start)
+    {
         var confirm = scene.AddConfirm("Confirm Reset", Texts.ResetTitle, Texts.ResetQuestion, ButtonKind.Danger, start.Begin);
 
         var card = page.AddCard("Reset Card").Grow();

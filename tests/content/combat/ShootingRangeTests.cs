@@ -21,6 +21,10 @@ public sealed class ShootingRangeTests : CombatTest
 
         Host.RunSeconds(3.5f);
         Assert.Equal((1, null), (dummy.Require<Health>().Fraction, Find.Active("Range Score")));
+
+        Preferences.SetInt(ShootingRange.HitsKey, ShootingRange.PaidHits);
+        ShootAt(dummy.Require<Head>().Centre);
+        Assert.Equal((0, ShootingRange.HeadPay), (dummy.Require<Health>().Fraction, Money - before));
     }
 
     [Fact]

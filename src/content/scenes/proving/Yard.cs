@@ -11,7 +11,7 @@ static class Yard
     const float HalfWidth = 168, North = 22, South = -140, TowerHeight = 10;
     const float BlockSize = 60, JunctionReach = 15, LoopNorth = -55, DashPitch = 6;
 
-    static readonly HouseStyle[] Styles = [HouseStyle.Merchant, HouseStyle.Offices, HouseStyle.Villa];
+    static readonly HouseStyle[] Styles = [HouseStyle.Merchant, HouseStyle.MudBrick, HouseStyle.Villa];
     static readonly Strip[] Fronts = [Strips.Arcade, Strips.ShedDoors, Strips.BrickArches, Strips.Doors];
 
     /// <summary>Two blocks of streets, painted on the apron.</summary>

@@ -147,6 +147,6 @@ public sealed partial class ProvingGroundPlaytest
         player.Wait(0.3f);
         player.ClickInVain("Take Gift");
         player.ExpectEqual((money + gift.Money, gems + gift.Gems), (Money, SaveManager.instance!.Gem), "the wallet after one gift");
-        ClickUntil(player, "Leaflet", "the leaflet", () => player.Machine.OpenedLinks.Any(link => link.EndsWith("keys.html", StringComparison.Ordinal)));
+        ClickUntil(player, "Leaflet", "the leaflet", () => player.Machine.OpenedLinks.Any(link => link.Segments[^1] == "keys.html"));
     }
 }

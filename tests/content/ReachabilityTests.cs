@@ -17,7 +17,12 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
     public void EveryWorkingComponentIsInASceneOrAStage()
     {
         foreach (var scene in GameScenes.All) Visit(scene.Name, stage: 0);
-        for (int stage = 1; stage <= Stages.All.Count; stage++) Visit(SceneNames.City, stage);
+        for (int stage = 1; stage <= Stages.All.Count; stage++)
+        {
+            Visit(SceneNames.City, stage);
+            WreckEverything();
+        }
+
         VisitBays();
         VisitGarage();
         VisitMenuAfterEachLevel();
@@ -33,6 +38,13 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
 
     static bool HasCode(MethodInfo method) => method.GetMethodBody()?.GetILAsByteArray()?.Length > EmptyMethodBytes;
 
+    /// <summary>Wrecks, of cars and of drones, are put together only when there is one.</summary>
+    void WreckEverything()
+    {
+        foreach (var health in Find.All<Health>(includeInactive: true)) health.Change(-health.Maximum);
+        census.CountScene();
+    }
+
     void VisitBays()
     {
         Scenes.Open(SceneNames.ProvingGround);
@@ -41,6 +53,9 @@ public sealed class ReachabilityTests() : EngineTest(GameScenes.All)
         {
             Find.First<BayMenu>()!.Open(bay);
             Host.RunSeconds(0.2f);
+
+            // The badge that travels between scenes exists only once it has been asked for.
+            Find.Active("Take Badge")?.Require<Button>().Clicked.Raise();
             census.CountScene();
         }
     }

@@ -5,7 +5,7 @@ public static partial class Texts
     /// <summary>The proving ground, bay by bay: the sign, what to try, and the desk's captions.</summary>
     public static class Proving
     {
-        public const string Gatehouse = "نگهبانی", GatehouseAdvice = "از میدان آزمایش بیرون آمدی. برای برگشتن Enter را بزن.";
+        public const string Gatehouse = "نگهبانی", GatehouseAdvice = "برای برگشتن به میدان، Enter را بزن.";
 
         public const string OrbitTitle = "دوربین‌های گردان", OrbitAdvice = "دوربین را عوض کن و با هر کدام دور ماشین بچرخ.";
         public const string OrbitByMouse = "با ماوس بکش؛ غلتک برای نزدیکی", OrbitSmoothly = "بکش تا نرم بچرخد";
@@ -29,7 +29,7 @@ public static partial class Texts
         public const string PanelAttendants = "چه کسی بماند؟", PanelFreeze = "زمان را نگه دار", PanelFrozen = "زمان ایستاده";
 
         public const string TimerTitle = "ساعت‌خانه", TimerAdvice = "فتیله را روشن کن و دو ثانیه صبر کن. مخزن را هم خالی و پر کن.";
-        public const string TimerClock = "شمارش معکوس", TimerFuse = "آتش‌بازی", TimerFuel = "مخزن سوخت";
+        public const string TimerClock = "شمارش معکوس", TimerFuse = "توپ کاغذ رنگی", TimerFuel = "مخزن سوخت";
 
         public const string SlipTitle = "لغزش چرخ", SlipAdvice = "با WASD بران و تند بپیچ تا لغزش چرخ‌ها را روی نمودار ببینی.";
 

@@ -74,9 +74,7 @@ static class Paddock
     static void FuelStop(Site site)
     {
         var size = CircuitScenery.FuelStopSize;
-        var outline = Walls.Footprint(Vector3.UnitY * PaintHeight, size.X, size.Z);
-        site.Floor.Paint(Saffron, TownMaterials.Marking)
-            .Border(outline, Walls.Footprint(Vector3.UnitY * PaintHeight, size.X - 0.6f, size.Z - 0.6f));
+        site.Floor.Paint(Saffron, TownMaterials.Marking).Frame(Vector3.UnitY * PaintHeight, size.X, size.Z, line: 0.3f);
         foreach (float ahead in (ReadOnlySpan<float>)[-1, 4])
             using (site.At(-size.X / 2 - 0.8f, ahead, yaw: 90)) site.FuelPump();
         using (site.At(-size.X / 2 - 1.5f, -size.Z / 2 - 12)) site.PoleSign(Signboard.Fuel, height: 7.5f);

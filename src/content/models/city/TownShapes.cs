@@ -28,6 +28,10 @@ public static class TownShapes
     /// <summary>A level band between two outlines of equal length, both clockwise from above.</summary>
     public static MeshBuilder Border(this MeshBuilder mesh, Vector3[] outer, Vector3[] inner) => mesh.Loft([outer, inner], false, false);
 
+    /// <summary>A line painted round a rectangle of the ground, inside its edge.</summary>
+    public static MeshBuilder Frame(this MeshBuilder mesh, Vector3 centre, float width, float depth, float line) =>
+        mesh.Border(Walls.Footprint(centre, width - 2 * line, depth - 2 * line), Walls.Footprint(centre, width, depth));
+
     /// <summary>The corners of a regular polygon, clockwise from above, with a flat side towards each axis.</summary>
     public static Vector3[] Polygon(Vector3 centre, float radius, int sides) =>
         [.. Enumerable.Range(0, sides).Select(i => centre + Vectors.FromHeading(360f * (i + 0.5f) / sides) * radius)];

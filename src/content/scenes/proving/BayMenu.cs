@@ -6,7 +6,7 @@ public sealed class BayMenu : Component
     const int Columns = 6;
     const float TileWidth = 172, TileHeight = 78;
 
-    static readonly Vector3 Eye = new(-158, 8, -24), Focus = new(-112, -4, 4);
+    static readonly Vector3 Eye = new(-152, 7, -25), Focus = new(-128, -1.5f, 6);
 
     readonly SceneObject overview;
     SceneObject[] fixtures = [];

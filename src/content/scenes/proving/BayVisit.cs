@@ -16,7 +16,7 @@ public sealed class BayVisit
         Pad = Root.AddChild("Pad", Yard.PadOf(bay));
         Screen = Root.AddScreen("Bay Screen");
         Desk = Screen.AddPanel("Desk", padding: 14).At(Anchor.TopRight, Theme.Margin, Theme.Margin, DeskWidth);
-        Desk.Require<ColumnLayout>().Spacing = 8;
+        Desk.Require<ColumnLayout>().Spacing = 10;
 
         var header = Desk.AddRow("Header", spacing: 8);
         header.AddIcon(bay.Icon, colour: Theme.Saffron);

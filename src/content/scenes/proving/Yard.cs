@@ -9,7 +9,7 @@ static class Yard
 
     const float BayPitch = 18, PadWidth = 16, PadDepth = 12, SignLine = 6.5f, HouseLine = 9, SignScale = 2.1f;
     const float HalfWidth = 168, North = 22, South = -140, TowerHeight = 10;
-    const float BlockSize = 60, JunctionReach = 15, LoopNorth = -55, DashPitch = 6;
+    const float BlockSize = 60, JunctionReach = 15, LoopNorth = -55, RoadWidth = 12, DashPitch = 6;
 
     static readonly HouseStyle[] Styles = [HouseStyle.Merchant, HouseStyle.MudBrick, HouseStyle.Villa];
     static readonly Strip[] Fronts = [Strips.Arcade, Strips.ShedDoors, Strips.BrickArches, Strips.Doors];
@@ -45,9 +45,7 @@ static class Yard
         var colour = Brights[index % Brights.Count];
         using (site.At(PadOf(bay)))
         {
-            var paint = Vector3.UnitY * PaintHeight;
-            site.Floor.Paint(colour, TownMaterials.Marking)
-                .Border(Walls.Footprint(paint, PadWidth, PadDepth), Walls.Footprint(paint, PadWidth - 0.7f, PadDepth - 0.7f));
+            site.Floor.Paint(colour, TownMaterials.Marking).Frame(Vector3.UnitY * PaintHeight, PadWidth, PadDepth, line: 0.35f);
             using (site.At(0, HouseLine))
                 site.Add(new House(Styles[index % Styles.Length], Fronts[index % Fronts.Length], PadWidth - 2, Depth: 8, Storeys: 1));
             site.CypressTree(new Vector3(BayPitch / 2, 0, HouseLine + 2));
@@ -70,6 +68,9 @@ static class Yard
         foreach (var pad in ProvingGroundScene.Bays.Select(PadOf))
             Dashes(site, Saffron, pad + new Vector3(BayPitch / 2, 0, Kerb), pad + new Vector3(BayPitch / 2, 0, LoopNorth + JunctionReach));
 
+        site.Floor.Paint(Ivory, TownMaterials.Marking)
+            .Frame(RoadsCentre + Vector3.UnitY * PaintHeight, 2 * BlockSize + RoadWidth, BlockSize + RoadWidth, line: 0.4f);
+
         Vector3[] corners = [new(-HalfWidth, 0, North), new(HalfWidth, 0, North), new(HalfWidth, 0, South), new(-HalfWidth, 0, South)];
         foreach (var (index, corner) in corners.Index())
         {
@@ -84,9 +85,12 @@ static class Yard
 
     static void Island(Site site)
     {
-        const float Radius = 17;
-        site.Floor.Paint(Grass, TownMaterials.Marking).Face(TownShapes.Polygon(Vector3.UnitY * PaintHeight, Radius, sides: 20));
-        foreach (var foot in TownShapes.Polygon(Vector3.Zero, Radius / 2, sides: 5)) site.PlaneTree(foot);
+        const float Radius = 26, Turf = 0.04f;
+        Vector3[] kerb = TownShapes.Polygon(Vector3.UnitY * PaintHeight, Radius, sides: 8);
+        Vector3[] lawn = TownShapes.Polygon(Vector3.UnitY * Turf, Radius - 1.5f, sides: 8);
+        site.Floor.Paint(Stone, TownMaterials.Mottled).Border(kerb, lawn).Paint(Grass).Face(lawn);
+        site.Basin(width: 10, length: 10);
+        foreach (var foot in TownShapes.Polygon(Vector3.Zero, Radius / 2, sides: 6)) site.PlaneTree(foot);
     }
 
     static void Dashes(Site site, Colour colour, Vector3 from, Vector3 to)

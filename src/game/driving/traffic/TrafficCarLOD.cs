@@ -14,6 +14,7 @@ public sealed class TrafficCarLOD : Component
     Transform? player;
     MeshRenderer[] renderers = [];
     int currentLOD = -1;
+    Vector3 frozenVelocity;
 
     protected override void OnCreate()
     {
@@ -36,7 +37,11 @@ public sealed class TrafficCarLOD : Component
         int level = distance < lod0Distance ? Driving : distance < lod1Distance ? Frozen : Hidden;
         if (level == currentLOD) return;
 
+        if (car.Enabled) frozenVelocity = rb.Velocity;
         (currentLOD, car.Enabled, rb.Kinematic) = (level, level == Driving, level != Driving);
+
+        // Its driver carries on at the speed it had, and would take a standing start for a crash.
+        if (level == Driving) rb.Velocity = frozenVelocity;
         foreach (var renderer in renderers) renderer.Enabled = level != Hidden;
     }
 }

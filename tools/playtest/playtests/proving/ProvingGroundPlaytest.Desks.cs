@@ -95,7 +95,7 @@ public sealed partial class ProvingGroundPlaytest
         var gauge = Find.First<FuelSystem>()!;
         for (int presses = 0; presses < 7; presses++) player.Press(Key.Space);
         player.ExpectEqual(gauge.maxFuel - 7, gauge.fuelSlider!.Value, "the gauge");
-        ClickToShow(player, "Light Fuse", "Firework");
+        ClickToShow(player, "Light Fuse", "Confetti");
         player.Wait(0.5f);
         player.Inspect("timers");
         player.WaitUntil("the clock to run down", () => Player.Reads("1:24"));
@@ -109,8 +109,8 @@ public sealed partial class ProvingGroundPlaytest
         player.Inspect("recovery");
         ClickUntil(player, "Block Left", "the driver on the other side", () => driver.LocalPosition.X < 0);
         player.Expect(overturned.Up.Y > 0.99f, "the first click to right the car");
-        var pickUp = Find.First<Vehicle>()!;
-        ClickUntil(player, "Toss Car", "a new pick-up", () => !pickUp.Exists() && Find.First<Vehicle>() is not null);
+        var pickUp = Find.Active("Loose Car")!;
+        ClickUntil(player, "Toss Car", "a new pick-up", () => !pickUp.Exists() && IsShown("Loose Car"));
     }
 
     static void TryTriggers(Player player)

@@ -21,7 +21,7 @@ static class ChaseBay
         bay.AddStepper(cameras, ChaseSwinging, ChaseTrailing, ChaseAloft);
 
         var marker = bay.Root.AddChild("Trailing Marker", bay.Start.Offset(0, -1)).With(new RacingUitargetfinder { Car1 = car });
-        marker.AddModel(BayProps.Bulb(Theme.Saffron, 0.18f), Vector3.UnitY * MarkerHeight);
+        marker.AddModel(BayProps.Bulb(Theme.Saffron, 0.18f), Vector3.UnitY * MarkerHeight).CastsShadows = false;
 
         void AddCamera(Component driver) => cameras.AddChild("Chase Camera", bay.Start.Position + Behind).With(new Camera()).Add(driver);
     }

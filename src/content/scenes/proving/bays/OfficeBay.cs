@@ -29,7 +29,8 @@ static class OfficeBay
     {
         var gift = Payouts.ProvingGroundGift;
         var (money, gems) = (bay.Add(new MoneyAdd { moneyToAdd = gift.Money }), bay.Add(new GemAdd()));
-        bay.Add(new ShownWhile(bay.Pad.AddHovering(PropModels.Parcel, height: 1.2f), IsWaiting));
+        var parcel = bay.Pad.AddChild("Gift", new Vector3(-2.5f, 0, -2)).AddHovering(PropModels.Parcel, height: 1.2f);
+        bay.Add(new ShownWhile(parcel, IsWaiting));
         bay.AddControl("Take Gift", OfficeGift, Icons.Gift).UsableWhile(IsWaiting).OnClick(Take);
 
         static bool IsWaiting() => !Preferences.Has(GiftKey);

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>Six ways of looking round a parked car.</summary>
 static class OrbitBay
 {
-    const float Distance = 7, DragSpeed = 25;
+    const float Distance = 7, Nearest = 4, Farthest = 8, DragSpeed = 25;
 
     static readonly Vector3 Middle = Vector3.UnitY, FirstView = new(0, 2.8f, -6.8f);
 
@@ -17,7 +17,15 @@ static class OrbitBay
         var target = bay.Pad.AddChild("Target", Middle).Transform;
         var cameras = bay.Pad.AddChild("Camera");
 
-        AddCamera().Add(new MouseOrbit { target = target, distance = Distance, xSpeed = DragSpeed, yMinLimit = 2, distanceMin = 4, distanceMax = 8 });
+        AddCamera().Add(new MouseOrbit
+        {
+            target = target,
+            distance = Distance,
+            distanceMin = Nearest,
+            distanceMax = Farthest,
+            xSpeed = DragSpeed,
+            yMinLimit = 2,
+        });
         AddCamera().Add(new MoveAroundObject { _target = target, _distanceFromTarget = Distance, _rotationXMinMax = new(10, 60) });
         AddSwiped(AddCamera(), target);
         AddDragged(AddCamera(), target);
@@ -42,7 +50,8 @@ static class OrbitBay
     }
 
     static void AddDragged(SceneObject camera, Transform target) =>
-        AddTouchArea(camera).With(new Image { Colour = Colour.Clear }).Add(new FreeLookCamController { camFreeLook = AddRig(camera, target) });
+        AddTouchArea(camera).With(new Image { Colour = Colour.Clear })
+            .Add(new FreeLookCamController { camFreeLook = AddRig(camera, target) });
 
     static void AddSteered(SceneObject camera, Transform target) =>
         camera.Add(new CameraRotationWithJoystick { freeLookCamera = AddRig(camera, target) });
@@ -50,5 +59,6 @@ static class OrbitBay
     static FreeLookRig AddRig(SceneObject camera, Transform target) =>
         camera.Add(new FreeLookRig { Target = target, Focus = Vector3.Zero, Distance = Distance });
 
-    static SceneObject AddTouchArea(SceneObject camera) => camera.AddScreen("Touch Screen", ScreenOrder.Controls).AddBox("Touch Area").Fill();
+    static SceneObject AddTouchArea(SceneObject camera) =>
+        camera.AddScreen("Touch Screen", ScreenOrder.Controls).AddBox("Touch Area").Fill();
 }

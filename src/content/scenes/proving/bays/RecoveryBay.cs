@@ -5,7 +5,8 @@ namespace Tavrin.Content;
 /// <summary>The older cures for a car on its roof, and for a door that is blocked.</summary>
 static class RecoveryBay
 {
-    const float TossSpeed = 7, TossSpin = 4, DoorStep = 1.7f;
+    const float TossSpeed = 7, TossSpin = 2.2f, DoorStep = 1.7f;
+    const string LooseCarName = "Loose Car";
 
     public static Bay Bay { get; } = new("Recovery", RecoveryTitle, RecoveryAdvice, Icons.Upright, SetUp);
 
@@ -27,15 +28,24 @@ static class RecoveryBay
 
     static void AddReplaced(BayVisit bay)
     {
-        bay.Add(new Spawner { CarTemplate = () => new DrivableCar(CarDesigns.PickUp).At(bay.At(-1.2f, 0.5f, 1), yaw: 180).Root });
+        bay.Add(new Spawner { CarTemplate = () => LooseCar(bay.At(-1, 1, 1)) });
         bay.AddControl("Toss Car", RecoveryToss, Icons.RotateLeft).OnClick(Toss);
 
         static void Toss()
         {
-            if (Find.First<Vehicle>()?.Body is not { } body) return;
+            if (Find.Active(LooseCarName)?.Get<RigidBody>() is not { } body) return;
             body.Wake();
             (body.Velocity, body.AngularVelocity) = (Vector3.UnitY * TossSpeed, Vector3.UnitZ * TossSpin);
         }
+    }
+
+    /// <summary>A bare shell, because a car that drives keeps itself the right way up.</summary>
+    static SceneObject LooseCar(Vector3 position)
+    {
+        var design = CarDesigns.PickUp;
+        var car = new SceneObject(LooseCarName, position, yaw: 180) { Layer = Layers.Props }.With(new RigidBody());
+        car.AddShowCar(design);
+        return car.With(new BoxCollider { Centre = Vector3.UnitY * design.Height / 2, Size = new(design.Width, design.Height, design.Length) });
     }
 
     static void AddBlockedDoor(BayVisit bay)

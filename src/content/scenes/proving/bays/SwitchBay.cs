@@ -41,7 +41,7 @@ static class SwitchBay
         var all = bay.Add(new DisableEnableObjects { objectsToEnable = lanterns, objectsToDisable = lanterns });
         Wire(bay.AddOnOff("All", SwitchAll), all.EnableAllObjects, all.DisableAllObjects);
 
-        var vanes = StreetProps.AddPinwheel(bay.Pad, new Place(new Vector3(-2 * Spacing, 0, -2)));
+        var vanes = StreetProps.AddPinwheel(bay.Pad, new Place(new Vector3(-1.7f * Spacing, 0, -2)));
         bay.AddControl("Strip Pinwheel", SwitchStrip, Icons.Wrench).OnClick(vanes.Add(new ComponentCleaner()).RemoveAllComponents);
     }
 

@@ -8,14 +8,14 @@ static class TrafficBay
     const int Cars = 9;
     const float ShortestReach = 20, LongestReach = 85, FrozenBand = 25, Everywhere = 500;
 
-    static readonly Vector3 Eye = new(16, 52, -76), Focus = new(16, 0, 4);
+    static readonly Vector3 Eye = new(4, 40, -72), Focus = new(4, 0, 8);
 
     public static Bay Bay { get; } = new("Traffic", TrafficTitle, TrafficAdvice, Icons.Road, SetUp);
 
     static void SetUp(BayVisit bay)
     {
         bay.Root.AddChild("Bay Camera", Yard.RoadsCentre + Eye).Add(new Camera()).Transform.LookAt(Yard.RoadsCentre + Focus);
-        var mast = bay.Root.AddChild(PlayerPositionManager.AnchorName, Yard.RoadsCentre + Vector3.UnitX * -10);
+        var mast = bay.Root.AddChild(PlayerPositionManager.AnchorName, Yard.RoadsCentre + Vector3.UnitX * -9);
         mast.AddModel(PropModels.RadioMast);
         var (inner, outer) = (AddRing(mast, Theme.Success), AddRing(mast, Theme.Danger));
         var traffic = AddTraffic(bay, mast);
@@ -66,7 +66,7 @@ static class TrafficBay
     static Transform AddRing(SceneObject mast, Colour colour)
     {
         const int Sides = 64;
-        var centre = Vector3.UnitY * 0.1f;
+        var centre = Vector3.UnitY * 0.3f;
         var ring = new MeshBuilder(Surfaces.Luminous).Paint(colour)
             .Border(TownShapes.Polygon(centre, 1, Sides), TownShapes.Polygon(centre, 0.98f, Sides));
         return mast.AddModel(ring.Build("Ring")).Transform;

@@ -22,7 +22,8 @@ public static partial class Texts
 
         public const string SwitchTitle = "چراغ‌خانه", SwitchAdvice = "هر چراغ جور دیگری سیم‌کشی شده. همه را روشن کن.";
         public const string SwitchRed = "چراغ سرخ", SwitchYellow = "چراغ زرد", SwitchGreen = "چراغ سبز";
-        public const string SwitchBlue = "فیروزه‌ای (پس از 3 ثانیه وصل است)", SwitchAll = "همه با هم", SwitchStrip = "پره‌های فرفره را باز کن";
+        public const string SwitchBlue = "فیروزه‌ای (پس از 3 ثانیه وصل است)", SwitchAll = "همه با هم";
+        public const string SwitchStrip = "پره‌های فرفره را باز کن";
 
         public const string PanelTitle = "نمایشگاه", PanelAdvice = "چیزی را جای چیز دیگر نشان بده. ماشینی که برگزینی به یاد می‌ماند.";
         public const string PanelCards = "کارت راهنما", PanelVeil = "کارت را پنهان یا پیدا کن", PanelCars = "ماشین روی سکو";
@@ -42,7 +43,8 @@ public static partial class Texts
         public const string PatrolTitle = "ماشین گشت", PatrolAdvice = "آژیر را روشن کن، با WASD بران و به راه‌بند بزن.";
         public const string PatrolSiren = "آژیر و چراغ گردان", PatrolSqueal = "جیغ ترمز";
 
-        public const string HazardTitle = "منطقهٔ خطر", HazardAdvice = "زمین سرخ فقط راننده را می‌کشد. پیاده از طاق بگذری، از میدان بیرون می‌روی.";
+        public const string HazardTitle = "منطقهٔ خطر";
+        public const string HazardAdvice = "زمین سرخ فقط راننده را می‌کشد. پیاده از طاق بگذری، از میدان بیرون می‌روی.";
 
         public const string RangeTitle = "میدان تیر", RangeAdvice = "آدمک‌ها را بزن و کلیدهای 4 تا 9 را بیازما. زمین سرخ آژیر دارد.";
 
@@ -50,14 +52,16 @@ public static partial class Texts
         public const string RecoveryToss = "وانت را چپ کن تا نو بیاید", RecoveryBlock = "جای راننده صندوق بگذار";
 
         public const string TriggerTitle = "حسگرها", TriggerAdvice = "هر صفحه فقط یک جنس را می‌شناسد. رویشان بار بینداز.";
-        public const string TriggerGlass = "شیشه: دوربین عوض می‌شود", TriggerFuel = "سوخت: راه‌بند می‌رود", TriggerWood = "چوب: از میدان بیرون می‌روی";
+        public const string TriggerGlass = "شیشه: دوربین عوض می‌شود", TriggerFuel = "سوخت: راه‌بند می‌رود";
+        public const string TriggerWood = "چوب: از میدان بیرون می‌روی";
         public const string TriggerFromTheFront = "نمای روبه‌رو", TriggerFromAbove = "نمای بالا";
 
         public const string ShopTitle = "دکان آزمایشی", ShopAdvice = "چیزی بخر. سکه‌های اینجا بازیچه‌اند و کاری به کیف پولت ندارند.";
         public const string ShopMoreCoins = "سکهٔ بیشتر", ShopRestock = "دکان را از نو بچین";
         public const string ShopCone = "مخروط", ShopJerrycan = "گالن بنزین", ShopTyres = "لاستیک";
 
-        public const string OfficeTitle = "دفتر میدان", OfficeAdvice = "هدیه‌ات را بگیر. تغییر نام در اینجا از الماس‌های خود دفتر خرج می‌شود.";
+        public const string OfficeTitle = "دفتر میدان";
+        public const string OfficeAdvice = "هدیه‌ات را بگیر. تغییر نام در اینجا از الماس‌های خود دفتر خرج می‌شود.";
         public const string OfficeGift = "هدیهٔ بازدید (یک بار)", OfficeName = "نام", OfficeLeaflet = "برگهٔ کلیدها در مرورگر";
 
         public const string ExitTitle = "دروازه", ExitAdvice = "از سه راه به نگهبانی برو. نشان تا رویش کلیک نکنی همه‌جا همراهت می‌ماند.";

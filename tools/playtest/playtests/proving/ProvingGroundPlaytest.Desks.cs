@@ -62,7 +62,8 @@ public sealed partial class ProvingGroundPlaytest
     static void TrySwitches(Player player)
     {
         player.Wait(3);
-        (string On, string Off)[] buttons = [("Red On", "Red Off"), ("Yellow On", "Yellow Off"), ("Green Toggle", "Green Toggle"), ("Blue On", "Blue Off")];
+        (string On, string Off)[] buttons =
+            [("Red On", "Red Off"), ("Yellow On", "Yellow Off"), ("Green Toggle", "Green Toggle"), ("Blue On", "Blue Off")];
         foreach (var (index, (on, off)) in buttons.Index())
         {
             ClickToShow(player, on, $"Lantern {index}");

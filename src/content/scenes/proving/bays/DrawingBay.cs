@@ -9,7 +9,8 @@ static class DrawingBay
     const float WidestTurn = 75;
 
     /// <summary>The copies all stand in one place, so it takes a faint model to show how many there are.</summary>
-    static readonly Model Wisp = new MeshBuilder(Surfaces.Veil).Paint(Theme.Turquoise.WithAlpha(0.06f)).Ball(Vector3.Zero, 1, 16).Build("Wisp");
+    static readonly Model Wisp =
+        new MeshBuilder(Surfaces.Veil).Paint(Theme.Turquoise.WithAlpha(0.06f)).Ball(Vector3.Zero, 1, 16).Build("Wisp");
 
     public static Bay Bay { get; } = new("Drawing", DrawingTitle, DrawingAdvice, Icons.Pattern, SetUp);
 

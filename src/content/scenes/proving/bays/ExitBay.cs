@@ -27,7 +27,11 @@ static class ExitBay
         bay.AddControl("Leave At Once", ExitAtOnce, Icons.Bolt).OnClick(bay.Add(new SceneChanger()).LoadNextScene);
         bay.AddControl("Leave By Fading", ExitFading, Icons.Moon).OnClick(AddFade(bay).FadeToNextLevel);
 
-        var loader = bay.Add(new LoadingManagerStages { targetSceneName = SceneNames.Gatehouse, loadingPrefabs = LoadingScreens.Illustrated });
+        var loader = bay.Add(new LoadingManagerStages
+        {
+            targetSceneName = SceneNames.Gatehouse,
+            loadingPrefabs = LoadingScreens.Illustrated,
+        });
         bay.AddControl("Leave Slowly", ExitSlowly, Icons.Spinner).OnClick(loader.StartLoadingAll);
     }
 

@@ -8,6 +8,7 @@ static class PatrolBay
     const float LampRadius = 0.17f, LampSpacing = 0.3f;
 
     static readonly CarDesign Design = CarDesigns.Saloon;
+    static readonly Colour Blue = Colour.Hex(0x3F7BFF);
 
     public static Bay Bay { get; } = new("Patrol", PatrolTitle, PatrolAdvice, Icons.Beacon, SetUp);
 
@@ -27,8 +28,9 @@ static class PatrolBay
     static void AddSiren(BayVisit bay, SceneObject car)
     {
         var roof = car.AddChild("Light Bar", new Vector3(0, Design.Height + LampRadius / 2, -0.2f));
-        var flashing = roof.AddChild("Siren").Hidden().With(new AudioSource(Sounds.Siren) { Loop = true, PlayOnStart = true, Volume = 0.5f });
-        flashing.Add(new PoliceLight { redLight = AddLamp(Theme.Danger, -LampSpacing), blueLight = AddLamp(Colour.Hex(0x3F7BFF), LampSpacing) });
+        var flashing = roof.AddChild("Siren").Hidden()
+            .With(new AudioSource(Sounds.Siren) { Loop = true, PlayOnStart = true, Volume = 0.5f });
+        flashing.Add(new PoliceLight { redLight = AddLamp(Theme.Danger, -LampSpacing), blueLight = AddLamp(Blue, LampSpacing) });
         bay.AddControl("Siren", PatrolSiren, Icons.Beacon, Key.H).OnClick(car.Add(new Siren { SirenLightOn = flashing }).ToggleObject);
 
         SceneObject AddLamp(Colour colour, float right)

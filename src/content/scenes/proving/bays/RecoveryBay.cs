@@ -45,7 +45,8 @@ static class RecoveryBay
         var design = CarDesigns.PickUp;
         var car = new SceneObject(LooseCarName, position, yaw: 180) { Layer = Layers.Props }.With(new RigidBody());
         car.AddShowCar(design);
-        return car.With(new BoxCollider { Centre = Vector3.UnitY * design.Height / 2, Size = new(design.Width, design.Height, design.Length) });
+        var size = new Vector3(design.Width, design.Height, design.Length);
+        return car.With(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2, Size = size });
     }
 
     static void AddBlockedDoor(BayVisit bay)

@@ -12,7 +12,7 @@ static class SpawnerBay
     static void SetUp(BayVisit bay)
     {
         bay.AddCamera();
-        bay.Add(new PlaceObjectOnTerrainUniversal { objectToPlace = () => new SceneObject("Cone").With(new MeshRenderer(PropModels.Cone)) });
+        bay.Add(new PlaceObjectOnTerrainUniversal { objectToPlace = Cone });
         bay.Add(new PrefabSpawner
         {
             prefabToSpawn = () => BayProps.Loose(PropModels.Watermelon),
@@ -26,6 +26,8 @@ static class SpawnerBay
         AddFetching(bay);
         AddSmoke(bay);
     }
+
+    static SceneObject Cone() => new SceneObject("Cone").With(new MeshRenderer(PropModels.Cone));
 
     static void AddDrops(BayVisit bay)
     {

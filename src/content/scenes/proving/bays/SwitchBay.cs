@@ -55,6 +55,7 @@ static class SwitchBay
     static SceneObject AddLantern(SceneObject pad, Colour colour, int index)
     {
         var post = pad.AddModel(Post, new Vector3((2 - index) * Spacing, 0, -2)).Owner;
-        return post.AddModel(BayProps.Bulb(colour, GlobeRadius * 1.4f), Vector3.UnitY * PostHeight, name: $"Lantern {index}").Owner.Hidden();
+        return post.AddModel(BayProps.Bulb(colour, GlobeRadius * 1.4f), Vector3.UnitY * PostHeight, name: $"Lantern {index}")
+            .Owner.Hidden();
     }
 }

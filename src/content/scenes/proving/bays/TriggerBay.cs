@@ -7,7 +7,8 @@ static class TriggerBay
 {
     const float PlateSize = 2.4f, DropHeight = 4;
 
-    static readonly Model Marble = new MeshBuilder(Surfaces.Glossy).Paint(Theme.Turquoise).Ball(Vector3.Zero, 0.5f, sides: 14).Build("Marble");
+    static readonly Model Marble =
+        new MeshBuilder(Surfaces.Glossy).Paint(Theme.Turquoise).Ball(Vector3.Zero, 0.5f, sides: 14).Build("Marble");
 
     public static Bay Bay { get; } = new("Triggers", TriggerTitle, TriggerAdvice, Icons.Target, SetUp);
 

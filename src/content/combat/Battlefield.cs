@@ -29,7 +29,7 @@ public static class Battlefield
         var wall = parent.AddChild("Crate Wall", place.Position, place.Yaw);
         var size = crate * new Vector3(length, layers, 1);
         wall.Layer = Layers.Props;
-        wall.Add(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+        wall.Add(BoxCollider.Standing(size));
         for (int i = 0; i < length * layers; i++)
         {
             var slot = new Vector3(i % length - (length - 1) / 2f, i / length, 0);

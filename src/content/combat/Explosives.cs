@@ -30,7 +30,7 @@ public static class Explosives
     {
         var root = new SceneObject("Mine", position) { Layer = Layers.Enemies };
         root.AddModel(PropModels.Mine);
-        root.Add(new BoxCollider { Size = MineCasing, Centre = Vector3.UnitY * MineCasing.Y / 2 });
+        root.Add(BoxCollider.Standing(MineCasing));
         root.Add(new SphereCollider { IsTrigger = true, Radius = MineReach });
         var casing = root.Add(new Health { Maximum = 1 });
         var mine = root.Add(new Mine(root.AddCharge(radius: 5, damage: 160, shareToPlayer: 0.35f), casing));

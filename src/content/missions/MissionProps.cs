@@ -33,7 +33,7 @@ public static class MissionProps
     public static Button AddActionButton(this SceneObject screen, string name, string text, Icon icon, Key key = Key.E)
     {
         var button = screen.AddButton(name, text, icon, ButtonKind.Primary, key).At(Anchor.Bottom, y: ActionHeight, width: ActionWidth);
-        button.Owner.Add(new PopIn { FromScale = 0.8f });
+        button.Owner.Add(PopIn.Prompt());
         return button;
     }
 }

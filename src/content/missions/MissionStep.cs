@@ -122,6 +122,8 @@ public sealed class MissionStep
 
     public MissionStep DrivingHint(string text, params Key[] keys) => HintWhile(() => player.Rig is { IsDriving: true }, text, keys);
 
+    public MissionStep WalkingHint(string text, params Key[] keys) => HintWhile(() => player.Rig is { IsDriving: false }, text, keys);
+
     public MissionStep HintWhile(Func<bool> holds, string text, params Key[] keys)
     {
         hints.Add(new ShownWhile(hints.AddHint(text, keys).Hidden(), holds));

@@ -38,7 +38,7 @@ public static class MissionWidgets
     /// <summary>A few words beside the keys that they are about.</summary>
     public static SceneObject AddHint(this SceneObject column, string text, params Key[] keys)
     {
-        var line = column.AddRow("Hint", Align.Centre).With(new PopIn { FromScale = 0.8f });
+        var line = column.AddRow("Hint", Align.Centre).With(PopIn.Prompt());
         var chip = line.AddChip("Words", text, Icons.Info).Owner;
 
         // Rows run from the right, and keys are read from the left.

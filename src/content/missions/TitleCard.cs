@@ -12,7 +12,7 @@ public static class TitleCard
     public static SceneObject Build(string caption, string title, string summary, Icon icon)
     {
         var card = new SceneObject("Title Card").With(new Element()).With(new CanvasGroup { BlocksPointer = false });
-        var panel = card.AddPanel("Panel", padding: 16).At(Anchor.Top, y: Top, width: Width).With(new PopIn { FromScale = 0.8f });
+        var panel = card.AddPanel("Panel", padding: 16).At(Anchor.Top, y: Top, width: Width).With(PopIn.Prompt());
         var row = panel.AddRow("Row", Align.Centre, spacing: 18);
         row.AddIcon(icon, IconSize, Theme.Turquoise);
         var words = row.AddColumn("Words", spacing: 0);

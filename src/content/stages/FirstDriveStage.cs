@@ -36,7 +36,7 @@ public static class FirstDriveStage
 
         mission.Step(Texts.GreetTheMechanic).Reach(Mechanic, Travel.OnFoot, Icons.User, TalkingRadius)
             .DrivingHint(Texts.HintGetOut, Key.E)
-            .HintWhile(() => !rig.IsDriving, Texts.HintSprint, Key.LeftShift).HintWhile(() => !rig.IsDriving, Texts.HintJump, Key.Space)
+            .WalkingHint(Texts.HintSprint, Key.LeftShift).WalkingHint(Texts.HintJump, Key.Space)
             .OnEnd(() => mechanic.Animator.Play(FigureStates.Talk));
     }
 

@@ -48,9 +48,9 @@ public static class ParcelsStage
             for (; celebrated < bag.itemCount; celebrated++) MissionProps.Sparkle(rig.Position + Vector3.UnitY);
         }));
         step.PointAtNearest(parcels, Icons.Parcel).Until(() => bag.itemCount >= bag.targetItemCount)
-            .HintWhile(() => rig.IsDriving, Texts.HintParcelsOnFoot, Key.E)
-            .HintWhile(() => !rig.IsDriving, Texts.HintSprint, Key.LeftShift)
-            .HintWhile(() => !rig.IsDriving, Texts.HintParcelsHighUp, Key.Space);
+            .DrivingHint(Texts.HintParcelsOnFoot, Key.E)
+            .WalkingHint(Texts.HintSprint, Key.LeftShift)
+            .WalkingHint(Texts.HintParcelsHighUp, Key.Space);
     }
 
     static SceneObject AddParcel(MissionStep step, Place spot, bool highUp)
@@ -67,7 +67,7 @@ public static class ParcelsStage
     {
         const float Width = 0.8f;
         var stack = parent.AddChild("Crates", spot.Position)
-            .With(new BoxCollider { Size = new Vector3(Width, StackHeight, Width), Centre = Vector3.UnitY * StackHeight / 2 });
+            .With(BoxCollider.Standing(new Vector3(Width, StackHeight, Width)));
         for (int level = 0; level < 2; level++)
         {
             stack.AddModel(PropModels.Crate, Vector3.UnitY * level * StackHeight / 2, yaw: level * 14)

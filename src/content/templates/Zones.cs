@@ -8,7 +8,7 @@ public static class Zones
     {
         var zone = parent.AddChild(name, place.Position, place.Yaw);
         zone.Layer = Layers.Zones;
-        return zone.With(new BoxCollider { IsTrigger = true, Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+        return zone.With(BoxCollider.Standing(size, isTrigger: true));
     }
 
     /// <summary>An invisible ball around a place.</summary>

@@ -41,6 +41,23 @@ public sealed partial class Player
         Shot(screen);
     }
 
+    /// <summary>Clicks a field, rubs out what is in it, types and presses Enter.</summary>
+    public void FillIn(string fieldName, string text)
+    {
+        var field = Reach(fieldName).Require<InputField>();
+        Click(field.Owner);
+        for (int left = field.Text.Length; left > 0; left--) Press(Key.Backspace);
+        Type(text);
+        Press(Key.Enter);
+    }
+
+    /// <summary>Inspects a screen once it has finished opening.</summary>
+    public void InspectPanel(string screen)
+    {
+        Wait(0.25f);
+        Inspect(screen);
+    }
+
     /// <summary>Waits a little for something to be clickable, freeing the mouse and scrolling if that is what it takes.</summary>
     public SceneObject Reach(string name) => Reach(name, () => Named(name));
 

@@ -6,12 +6,9 @@ public sealed class ErrandsPlaytest : Playtest
 
     public override string Summary => "Walks to the car, buys fuel at the station and on the black market, parks at the garage, walks off.";
 
-    static int Money => SaveManager.instance!.money;
-
     public override void Play(Player player)
     {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         var rig = PlayerRig.InScene;
         player.Wait(3);
         player.Inspect("on-foot");
@@ -31,8 +28,7 @@ public sealed class ErrandsPlaytest : Playtest
 
         var (money, fuel) = (Money, rig.Vehicle.Fuel.Level);
         player.Restart();
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         player.ExpectEqual((money, fuel), (Money, PlayerRig.InScene.Vehicle!.Fuel.Level), "the money and the fuel after a restart");
     }
 

@@ -46,7 +46,7 @@ public sealed partial class RewardsPlaytest : Playtest
     }
 
     void ExpectWallet(string when) =>
-        player.ExpectEqual((money, gems), (SaveManager.instance!.money, SaveManager.instance.Gem), $"the wallet {when}");
+        player.ExpectEqual((money, gems), Funds, $"the wallet {when}");
 
     void ClickFor(string button, params Prize[] prizes)
     {

@@ -12,8 +12,6 @@ public sealed class SettingsPlaytest : Playtest
 
     public override bool ReadsWelcome => true;
 
-    static SaveManager Wallet => SaveManager.instance!;
-
     static string PlayerId => Find.First<RandomIdText>(includeInactive: true)!.targetText!.Text;
 
     public override void Play(Player player)
@@ -49,7 +47,7 @@ public sealed class SettingsPlaytest : Playtest
         player.FillIn("Welcome Name", FirstName);
         player.InspectPanel("menu");
         player.Expect(Player.CanClick("Play") && Player.Reads($" {FirstName}"), "the menu to greet the player by name");
-        player.ExpectEqual(SaveFiles.StartingGems, Wallet.Gem, "the gems after the free name");
+        player.ExpectEqual(SaveFiles.StartingGems, Gems, "the gems after the free name");
         ExpectJoined(player, FirstName);
     }
 
@@ -92,7 +90,7 @@ public sealed class SettingsPlaytest : Playtest
         player.ClickInVain("Save Name");
         player.InspectPanel("profile-details");
         var expected = (SaveFiles.StartingMoney - Prices.FinePortrait, SaveFiles.StartingGems - Prices.Rename);
-        player.ExpectEqual(expected, (Wallet.money, Wallet.Gem), "the wallet after one frame and one new name");
+        player.ExpectEqual(expected, Funds, "the wallet after one frame and one new name");
         player.Press(Key.Escape);
         return PlayerId;
     }
@@ -133,8 +131,7 @@ public sealed class SettingsPlaytest : Playtest
 
     static void ChangeInThePause(Player player, (string, string, string) chosen)
     {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         player.Wait(1);
         player.ExpectEqual(chosen, Effects(), "the settings in the city");
         player.ExpectEqual(SteeringMode.Wheel, Vehicles.SteeringMode, "the steering in the city");
@@ -181,7 +178,7 @@ public sealed class SettingsPlaytest : Playtest
             "0 dB, 0 dB, 0 dB",
             "mouse 1.0, inverted False, steering 0");
         player.ExpectEqual(fresh, Effects(), "the settings after a reset");
-        player.ExpectEqual((SaveFiles.StartingMoney, SaveFiles.StartingGems), (Wallet.money, Wallet.Gem), "the wallet after a reset");
+        player.ExpectEqual((SaveFiles.StartingMoney, SaveFiles.StartingGems), Funds, "the wallet after a reset");
         player.Expect(Player.CanClick(WelcomePanel.StartButton) && Player.Reads(" Player"), "the welcome after a reset");
         player.Expect(Wears(Icons.AvatarDriver) && Wears(Icons.FramePlain), "the first avatar and frame after a reset");
     }

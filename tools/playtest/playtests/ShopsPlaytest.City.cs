@@ -61,12 +61,12 @@ public sealed partial class ShopsPlaytest
         player.Wait(1);
         player.Inspect("crashed");
 
-        int money = Wallet.money;
+        int money = Money;
         player.Press(Key.G);
         player.WaitUntil("the door to shut", () => door.LocalScale.Y > 0.99f, withinSeconds: 2);
         player.Inspect("repairing");
         player.WaitUntil("the door to open", () => door.LocalScale.Y < City.GarageDoorOpenScale.Y + 0.01f);
-        player.ExpectEqual((1f, money), (health.Fraction, Wallet.money), "health and money after the repair");
+        player.ExpectEqual((1f, money), (health.Fraction, Money), "health and money after the repair");
         ExpectTheBodywork(player, rig.Vehicle!);
         player.Inspect("repaired");
 

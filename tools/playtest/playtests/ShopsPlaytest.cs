@@ -26,8 +26,6 @@ public sealed partial class ShopsPlaytest : Playtest
     public override string Summary =>
         "Buys in every shop, is refused one coin short, restarts, finds it all in the city, crashes and repairs.";
 
-    static SaveManager Wallet => SaveManager.instance!;
-
     public override void PrepareHome()
     {
         Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
@@ -36,7 +34,7 @@ public sealed partial class ShopsPlaytest : Playtest
 
     public override void Play(Player player)
     {
-        EnterGarage(player);
+        player.EnterGarage();
         BuyTheCarsWithTheirOwnParts(player);
         BuyCar(player, Saloon);
         BuyParts(player);
@@ -54,22 +52,16 @@ public sealed partial class ShopsPlaytest : Playtest
         Choose(player, "Cars", $"Car {Coupe}");
         BeRefused(player, "Buy Car");
         player.Restart();
-        player.ExpectEqual((OneCoinShort, GemsLeft), (Wallet.money, Wallet.Gem), "the wallet after a restart");
+        player.ExpectEqual((OneCoinShort, GemsLeft), Funds, "the wallet after a restart");
 
-        EnterGarage(player);
+        player.EnterGarage();
         player.Press(Key.Escape);
         player.WaitForScene(SceneNames.MainMenu);
-        EnterGarage(player);
+        player.EnterGarage();
         player.Click("To City");
         player.WaitForScene(SceneNames.City);
         FindItAllInTheCity(player);
         CrashAndRepair(player);
-    }
-
-    static void EnterGarage(Player player)
-    {
-        player.Click("Garage");
-        player.WaitForScene(SceneNames.Garage);
     }
 
     static void Choose(Player player, string tab, params string[] buttons)
@@ -87,16 +79,16 @@ public sealed partial class ShopsPlaytest : Playtest
 
     static void Pay(Player player, string button, int money = 0, int gems = 0)
     {
-        var expected = (Wallet.money - money, Wallet.Gem - gems);
+        var expected = (Money - money, Gems - gems);
         player.Click(button);
-        player.ExpectEqual(expected, (Wallet.money, Wallet.Gem), $"the wallet after '{button}'");
+        player.ExpectEqual(expected, Funds, $"the wallet after '{button}'");
     }
 
     static void BeRefused(Player player, string button)
     {
-        var before = (Wallet.money, Wallet.Gem);
+        var before = Funds;
         player.ClickInVain(button);
-        player.ExpectEqual(before, (Wallet.money, Wallet.Gem), $"the wallet after '{button}' was refused");
+        player.ExpectEqual(before, Funds, $"the wallet after '{button}' was refused");
         player.Expect(Player.Reads(Texts.Shop.TooDear), "to be told why");
     }
 
@@ -201,7 +193,7 @@ public sealed partial class ShopsPlaytest : Playtest
         Choose(player, "Guns", $"Gun {OwnedGuns.Shotgun}");
         Pay(player, "Buy Gun", Prices.Guns[OwnedGuns.Shotgun]);
         player.Click($"Gun {OwnedGuns.Rifle}");
-        player.ExpectEqual(OneCoinShort, Wallet.money, "the money left for the rifle");
+        player.ExpectEqual(OneCoinShort, Money, "the money left for the rifle");
         BeRefused(player, "Buy Gun");
         Look(player, "one-coin-short");
     }

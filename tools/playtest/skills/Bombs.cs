@@ -11,7 +11,7 @@ public static class Bombs
         {
             player.Expect(tries < MostTries, "to be left in peace to plant the bomb");
             player.Release(Key.E);
-            player.Fight(() => Find.All<Enemy>().Where(enemy => enemy.IsAlert).Select(enemy => enemy.Health));
+            player.Fight(Fighting.Attackers);
             player.WalkTo(site, reach: 1.2f);
             player.Wait(0.2f);
             player.Hold(Key.E);

@@ -70,6 +70,9 @@ public static class Fighting
     /// <summary>Every guard and drone that is alive.</summary>
     public static IEnumerable<Health> Enemies() => Find.All<AimPoint>().Select(point => point.Health);
 
+    /// <summary>The guards who have noticed the player.</summary>
+    public static IEnumerable<Health> Attackers() => Find.All<Enemy>().Where(enemy => enemy.IsAlert).Select(enemy => enemy.Health);
+
     public static Vector3 MiddleOf(Health target) =>
         target.Owner.GetInChildren<AimPoint>()?.Transform.Position ?? target.Owner.Require<Collider>().Bounds.Centre;
 
@@ -89,9 +92,8 @@ public static class Fighting
     {
         const float MineDanger = 11;
         float Away(Component thing) => Vector3.Distance(rig.Position, thing.Transform.Position);
-        var attackers = Find.All<Enemy>().Where(enemy => enemy.IsAlert).Select(enemy => enemy.Health);
         var mines = Find.All<Mine>().Where(mine => Away(mine) < MineDanger).Select(mine => mine.Get<Health>()!);
-        return group.Concat(attackers).Concat(mines).Where(target => IsAlive(target) && CanHit(rig, target)).MinBy(Away);
+        return group.Concat(Attackers()).Concat(mines).Where(target => IsAlive(target) && CanHit(rig, target)).MinBy(Away);
     }
 
     static void Engage(this Player player, PlayerRig rig, Health target, Func<bool> over)

@@ -8,7 +8,7 @@ public sealed class KillLedger : IDisposable
     readonly Player player;
     readonly SceneObject stack = PlayerRig.InScene.Combat.Popups.textParent!.Owner;
     readonly List<SceneObject> seen = [];
-    readonly int moneyBefore = SaveManager.instance!.money;
+    readonly int moneyBefore = Money;
     readonly MoneyCollector purse = PlayerRig.InScene.Character.Body.Require<MoneyCollector>();
     int shown;
 
@@ -24,8 +24,8 @@ public sealed class KillLedger : IDisposable
     /// <summary>Waits for the last popups, and expects the wallet to have grown by all of them and by what else was paid.</summary>
     public void ExpectBalanced(int besides = 0)
     {
-        player.TryUntil(() => shown + besides == SaveManager.instance!.money - moneyBefore, withinSeconds: 1);
-        player.ExpectEqual(shown + besides, SaveManager.instance!.money - moneyBefore, "the money gained");
+        player.TryUntil(() => shown + besides == Money - moneyBefore, withinSeconds: 1);
+        player.ExpectEqual(shown + besides, Money - moneyBefore, "the money gained");
     }
 
     public void Dispose()

@@ -3,13 +3,6 @@ namespace Tavrin.Playtest;
 /// <summary>Getting into, through and out of stages.</summary>
 public static class Missions
 {
-    /// <summary>From the main menu.</summary>
-    public static void EnterCity(this Player player)
-    {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
-    }
-
     /// <summary>Waits in the city for a stage to begin.</summary>
     public static Mission BeginStage(this Player player, int index)
     {
@@ -44,7 +37,7 @@ public static class Missions
         player.Reach(MissionEnd.ContinueButton);
         player.Wait(0.3f);
         player.Inspect($"stage-{index}-result");
-        player.Say($"Stage {index} took {mission.Seconds:0} s; the wallet holds {SaveManager.instance!.money}.");
+        player.Say($"Stage {index} took {mission.Seconds:0} s; the wallet holds {Money}.");
 
         player.Click(MissionEnd.ContinueButton);
         player.WaitUntil("the stage to be left", () => !mission.Exists() && Scenes.ActiveName != SceneNames.City, withinSeconds: 15);

@@ -52,6 +52,6 @@ static class KitDashboard
         var alert = box.AddChip(name, text, Icons.Fuel, colour).At(Anchor.Bottom, y: Size + 6, width: Size).Hidden();
         var ground = alert.Get<Image>()!;
         (ground.Colour, ground.BorderColour, ground.BorderWidth) = (Theme.Ink, colour, 2);
-        return alert.Owner.With(new PopIn { FromScale = 0.8f });
+        return alert.Owner.With(PopIn.Prompt());
     }
 }

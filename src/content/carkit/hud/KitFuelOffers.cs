@@ -5,9 +5,6 @@ static class KitFuelOffers
 {
     const float Top = 92, Width = 324, Padding = 14;
 
-    /// <summary>The stranger is left behind by driving off at this speed, in km/h; a car that only coasts can still be filled.</summary>
-    const float DriveAwayKph = 15;
-
     /// <summary>Returns the pump's panel.</summary>
     public static SceneObject AddFuelOffers(this SceneObject screen, KitCar car)
     {
@@ -18,13 +15,7 @@ static class KitFuelOffers
         var stranger = input.BuyFuelFromStranger =
             AddSeller(column, "Stranger", Texts.DealerTitle, tank, inputManager.BlackMarketPourPrice, out input.RefuelBlackButton);
 
-        // The pedals die with a unit still in the tank, before the kit would call the stranger itself.
-        screen.Add(new EachFrame(() =>
-        {
-            if (pump.ActiveSelf) stranger.Deactivate();
-            else if (tank.fuelValue < inputManager.LeastFuel) stranger.Activate();
-            else if (tank.KPH > DriveAwayKph && input.useFuel) stranger.Deactivate();
-        }));
+        screen.Add(new StrangerCall(car, pump, stranger));
 
         var pouring = screen.AddChild("Pouring").Hidden().With(new AudioSource(Sounds.FuelPour) { Loop = true, PlayOnStart = true });
         screen.Add(new ShownWhile(pouring, () =>

@@ -1,11 +1,10 @@
+using static Tavrin.Content.CarButtons;
+
 namespace Tavrin.Content;
 
 /// <summary>A kit car's screen: steering at the bottom left, dashboard and pedals at the bottom right, fuel offers down the left.</summary>
 public sealed class KitHud
 {
-    const float Floor = 34, ArrowSize = 68, SwitchSize = 42, SwitchesLeft = 196, RoundSize = 52;
-    const float PedalWidth = 66, TallPedal = 116, ShortPedal = 78, Rise = 28, DashboardRight = 188;
-
     /// <summary>
     /// How fast, per second, a held button reaches its full travel. The steering is the slowest, so that a tap is a nudge.
     /// </summary>
@@ -20,7 +19,7 @@ public sealed class KitHud
         Screen = scene.AddScreen("Kit Controls", ScreenOrder.Controls).With(new FreesMouse());
         AddSteering(car.Controller);
         AddPedals();
-        Switches = Screen.AddRow("Switches", spacing: 8).At(Anchor.BottomLeft, SwitchesLeft, Floor, height: SwitchSize);
+        Switches = Screen.AddSwitchRow();
         AddCutOff(car.Controller);
         Switches.AddIconButton("Upright", Icons.Upright, ButtonKind.Glass, Key.F, SwitchSize).OnClick(rescue);
 
@@ -41,9 +40,8 @@ public sealed class KitHud
     public SceneObject FuelPanel { get; }
 
     /// <summary>Makes a button one that the kit reads while it is held.</summary>
-    public static Mybutton Held(Button button, float ramp = PedalRamp, Key otherKey = Key.None)
+    public static Mybutton Held(Button button, float ramp = PedalRamp)
     {
-        if (otherKey != Key.None) button.OtherKey = otherKey;
         var held = button.Owner.Add(new Mybutton { sensitivity = ramp });
         var press = button.Owner.Add(new PointerSignals());
         press.Down.Wire(held.onClickDown);
@@ -51,45 +49,28 @@ public sealed class KitHud
         return held;
     }
 
-    static Button Round(SceneObject parent, string name, Icon icon, Key key, float size = RoundSize) =>
-        parent.AddIconButton(name, icon, ButtonKind.Glass, key, size);
-
     void AddSteering(controller car)
     {
-        var arrows = Screen.AddBox("Steering Arrows").At(Anchor.BottomLeft, Theme.Margin, Floor, 2 * ArrowSize + Theme.Gap, ArrowSize);
-        input.leftButton = Held(Round(arrows, "Steer Left", Icons.ArrowLeft, Key.A, ArrowSize).At(Anchor.Left), SteeringRamp, Key.Left);
-        input.rightButton =
-            Held(Round(arrows, "Steer Right", Icons.ArrowRight, Key.D, ArrowSize).At(Anchor.Right), SteeringRamp, Key.Right);
+        var (arrows, left, right) = Screen.AddSteeringArrows();
+        (input.leftButton, input.rightButton) = (Held(left, SteeringRamp), Held(right, SteeringRamp));
 
         // Better nitro comes with a second button, under the steering thumb.
-        var second = Round(arrows, "Second Nitro", Icons.Nitro, Key.None).At(Anchor.Bottom, y: ArrowSize + Theme.Gap);
+        var second = arrows.AddIconButton("Second Nitro", Icons.Nitro, ButtonKind.Glass, size: RoundSize)
+            .At(Anchor.Bottom, y: ArrowSize + Theme.Gap);
         (input.NitroButton2, car.NitroBuyPanel) = (Held(second), second.Owner);
     }
 
     void AddPedals()
     {
-        const float Outer = Theme.Margin, Inner = Outer + PedalWidth + Theme.Gap, Inset = (PedalWidth - RoundSize) / 2;
-
-        input.gasPedal = Held(Pedal("Accelerator", Icons.Accelerator, Key.W, Outer, TallPedal), otherKey: Key.Up);
-        input.brakePedal = Held(Pedal("Brake", Icons.Brake, Key.S, Inner, ShortPedal), otherKey: Key.Down);
-        var handBrake = Round(Screen, "Hand Brake", Icons.HandBrake, Key.Space)
-            .At(Anchor.BottomRight, Inner + Inset, Floor + ShortPedal + Rise);
-        input.HandBrake = Held(handBrake, otherKey: Key.X);
-        input.NitroButton =
-            Held(Round(Screen, "Nitro", Icons.Nitro, Key.LeftShift).At(Anchor.BottomRight, Outer + Inset, Floor + TallPedal + Rise));
-    }
-
-    Button Pedal(string name, Icon icon, Key key, float right, float height)
-    {
-        var pedal = Round(Screen, name, icon, key, PedalWidth).At(Anchor.BottomRight, right, Floor, height: height);
-        pedal.Get<Image>()!.CornerRadius = Theme.PanelRadius;
-        return pedal;
+        var (accelerator, brake, handBrake, nitro) = Screen.AddPedals();
+        (input.gasPedal, input.brakePedal) = (Held(accelerator), Held(brake));
+        (input.HandBrake, input.NitroButton) = (Held(handBrake), Held(nitro));
     }
 
     void AddCutOff(controller car)
     {
         var place = input.Cutoffactivator = Switches.AddBox("Cut-off Place", SwitchSize, SwitchSize);
-        var button = Round(place, "Cut-off", Icons.Exchange, Key.C, SwitchSize).At(Anchor.Centre);
+        var button = place.AddIconButton("Cut-off", Icons.Exchange, ButtonKind.Glass, Key.C, SwitchSize).At(Anchor.Centre);
         input.CutOff = Held(button);
         input.CutOffError = place.AddChip("Cutting Off", Texts.KitCuttingOff, Icons.Nitro).At(Anchor.Bottom, y: SwitchSize + 8).Hidden()
             .Owner;

@@ -51,8 +51,7 @@ public static class Pickups
 
     static void Announce(PickupKind kind, Vector3 place)
     {
-        Audio.Play(Sounds.Pickup);
-        Scenes.Spawn(Effects.CoinSparkle, place, Quaternion.Identity);
+        MissionProps.Sparkle(place);
         Find.First<FadingText>()?.Show(kind.Message);
     }
 

@@ -109,9 +109,7 @@ public sealed class CircuitLevel
                 Key.LeftShift);
         AddMusic(step.Root, Tunes.MountainRoad);
 
-        var place = step.Readouts.AddReadout("Position", Icons.Trophy);
-        var standing = place.Owner.Add(new PositionMasnagerRace { postext = place.Label, car_postions = new float[race.Rivals.Count + 1] });
-        place.Owner.Add(new EachFrame(() => standing.currentpos = race.Position));
+        step.Readouts.AddPosition(race.Rivals.Count + 1, () => race.Position);
         var lap = step.Readouts.AddReadout("Lap", Icons.Repeat);
         lap.Owner.Add(new PlayerUIManager { playerProgress = race.Progress, lapText = lap.Label });
 

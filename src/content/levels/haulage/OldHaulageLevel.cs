@@ -73,7 +73,7 @@ public sealed class OldHaulageLevel
         var greeting = mission.Hud.Screen.AddChip(rig.Views.ToggleItemName, Texts.OldHaulageWelcome, Icons.Truck).At(Anchor.Top, y: 116)
             .Hidden();
         scene.AddRoundZone("Depot Gate", LoadingBay, StopRadius).Add(rig.Views);
-        greeting.Owner.Add(new PopIn { FromScale = 0.8f });
+        greeting.Owner.Add(PopIn.Prompt());
         scene.AddBystander(Looks.Driver, LoadingBay.Offset(right: 3.6f, ahead: 3, turn: -120).Raised(0.05f));
 
         var panel = prompts.AddPanel("Office", padding: 14).Hidden();
@@ -101,7 +101,7 @@ public sealed class OldHaulageLevel
         offer.OnClick(accept, loader.Spawn, delivery.Owner.Activate);
 
         var loading = Driving(Texts.OldHaulageTakeLoad).PointAt(LoadingBay, Icons.Truck, RingRadius).Until(offer.Clicked);
-        offer.Owner.Add(new EachFrame(() => offer.Interactable = loading.IsCurrent));
+        offer.UsableWhile(() => loading.IsCurrent);
         Driving(Texts.OldHaulageDeliver(job.Load, job.Destination)).PointAt(job.Address, job.Icon, RingRadius)
             .Until(() => delivery.missionActive);
 

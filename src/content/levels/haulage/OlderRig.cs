@@ -7,7 +7,7 @@ public sealed class OlderRig : Component
 {
     public const string GetInButton = "player car enter", GetOutButton = "Get Out";
 
-    const float GetOutBelowKph = 8, PromptHeight = 120, ExitHeight = 262, DropHeight = 0.1f;
+    const float GetOutBelowKph = 8, DropHeight = 0.1f;
 
     /// <summary>How far round the lorry the button for getting in shows, and the room that a person needs beside a door.</summary>
     const float DoorReach = 2.2f, StandingRoom = 0.4f;
@@ -28,8 +28,8 @@ public sealed class OlderRig : Component
         Hud = new KitHud(root, Lorry, rescue: PutBackOnTheRoad);
 
         var onFoot = new OnFootControls(root).Screen;
-        var getIn = onFoot.AddButton(GetInButton, Texts.GetIn, Icons.Truck, ButtonKind.Primary, Key.E).At(Anchor.Bottom, y: PromptHeight);
-        getOut = Hud.Screen.AddIconButton(GetOutButton, Icons.Door, ButtonKind.Glass, Key.E).At(Anchor.BottomRight, 31, ExitHeight);
+        var getIn = onFoot.AddGetInButton(GetInButton, Icons.Truck);
+        getOut = Hud.Screen.AddGetOutButton(GetOutButton);
         (getIn.Sound, getOut.Sound) = (Sounds.DoorShut, Sounds.DoorOpen);
         Hud.Screen.Add(new ShownWhile(getOut.Owner, () => Lorry.Controller.KPH < GetOutBelowKph));
 

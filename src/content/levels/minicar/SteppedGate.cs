@@ -19,7 +19,7 @@ public static class SteppedGate
             var size = new Vector3(width, Rise * (step + 1), Thickness);
             var foot = Vector3.UnitZ * (step - 1) * Thickness;
             var slab = gate.AddModel(Slab(size, glaze), foot, name: $"Slab {step}").Owner
-                .With(new BoxCollider { Size = size, Centre = Vector3.UnitY * size.Y / 2 });
+                .With(BoxCollider.Standing(size));
             clip.Move(slab.Name, (step * SecondsEach, foot), ((step + 1) * SecondsEach, foot - Vector3.UnitY * (size.Y - 0.02f)));
         }
 

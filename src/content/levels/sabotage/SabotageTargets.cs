@@ -44,7 +44,7 @@ public static class SabotageTargets
 
         var tank = parent.AddModel(PropModels.OilTank, place).Owner;
         tank.Layer = Layers.Enemies;
-        tank.Add(new BoxCollider { Size = new Vector3(TankCore, TankHeight, TankCore), Centre = Vector3.UnitY * TankHeight / 2 });
+        tank.Add(BoxCollider.Standing(new Vector3(TankCore, TankHeight, TankCore)));
         var charge = tank.AddCharge(BlastRadius, BlastDamage, shareToPlayer: 0.4f);
         var hull = tank.Add(new Health { Maximum = TankHealth, Immortal = true });
         hull.Died.Wire(_ =>

@@ -77,7 +77,7 @@ public static class StealthScene
 
         var sensor = parent.AddRoundZone("Gate", gate, GateSensorRadius);
         sensor.AddModel(bars.Build("Grille")).Owner
-            .Add(new BoxCollider { Size = new Vector3(GateOpening, 0.3f), Centre = Vector3.UnitY * GateOpening.Y / 2 });
+            .Add(BoxCollider.Standing(new Vector3(GateOpening, 0.3f)));
         var rise = new AnimationClip(GateSeconds).Move("Grille", (0, Vector3.Zero), (GateSeconds, Vector3.UnitY * 4)).Event(0, "Clank");
         sensor.Add(new Animator(new AnimationGraph().State("Shut", AnimationClip.Still).State("Open", rise)
             .OnTrigger(PlayAnimationOnStart.TriggerName, "Open", from: "Shut"))).On("Clank").Wire(() => Audio.PlayAt(Sounds.Clank, gate));

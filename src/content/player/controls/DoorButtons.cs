@@ -3,17 +3,13 @@ namespace Tavrin.Content;
 /// <summary>The buttons for getting in and out. Both start hidden.</summary>
 sealed class DoorButtons
 {
-    const float PromptHeight = 120, ExitRight = 31, ExitHeight = 262;
-
     public DoorButtons(SceneObject onFootScreen, SceneObject drivingScreen)
     {
-        GetIn = onFootScreen.AddButton("Get In", Texts.GetIn, Icons.Car, ButtonKind.Primary, Key.E)
-            .At(Anchor.Bottom, y: PromptHeight).Hidden();
-        GetIn.Owner.Add(new PopIn { FromScale = 0.8f });
+        GetIn = onFootScreen.AddGetInButton("Get In", Icons.Car).Hidden();
+        GetIn.Owner.Add(PopIn.Prompt());
 
         GetOutPlace = drivingScreen.AddBox("Get Out Place").Fill();
-        GetOut = GetOutPlace.AddIconButton("Get Out", Icons.Door, ButtonKind.Glass, Key.E)
-            .At(Anchor.BottomRight, ExitRight, ExitHeight).Hidden();
+        GetOut = GetOutPlace.AddGetOutButton("Get Out").Hidden();
         GetIn.Sound = GetOut.Sound = null;
     }
 

@@ -1,3 +1,5 @@
+using static Tavrin.Content.CarButtons;
+
 namespace Tavrin.Content;
 
 /// <summary>
@@ -6,8 +8,7 @@ namespace Tavrin.Content;
 /// </summary>
 public sealed class DrivingControls
 {
-    const float Floor = 34, ArrowSize = 68, WheelSize = 148, SwitchSize = 42, SwitchesLeft = 196;
-    const float PedalWidth = 66, PedalGap = 12, RoundSize = 52, DashboardRight = 188;
+    const float WheelSize = 148;
 
     readonly CarMount mount;
 
@@ -18,7 +19,7 @@ public sealed class DrivingControls
         Screen.AddBox("Look Area").Fill().Add(new MoveCamera { sensitivityKey = CameraSensitivityManager.NormalKey });
         Steering = AddSteering(Screen);
         AddPedals();
-        Switches = Screen.AddRow("Switches", spacing: 8).At(Anchor.BottomLeft, SwitchesLeft, Floor, height: SwitchSize);
+        Switches = Screen.AddSwitchRow();
         Upright = AddSwitches();
         Dashboards = Screen.AddDashboards(mount).At(Anchor.BottomRight, DashboardRight, Theme.Gap);
     }
@@ -42,10 +43,7 @@ public sealed class DrivingControls
     {
         var steering = screen.AddBox("Steering").Fill();
 
-        var arrows = steering.AddBox("Steering Arrows").At(Anchor.BottomLeft, Theme.Margin, Floor, 2 * ArrowSize + PedalGap, ArrowSize);
-        var left = arrows.AddIconButton("Steer Left", Icons.ArrowLeft, ButtonKind.Glass, Key.A, ArrowSize).At(Anchor.Left);
-        var right = arrows.AddIconButton("Steer Right", Icons.ArrowRight, ButtonKind.Glass, Key.D, ArrowSize).At(Anchor.Right);
-        (left.OtherKey, right.OtherKey) = (Key.Left, Key.Right);
+        var (arrows, left, right) = steering.AddSteeringArrows();
         arrows.Add(new AxisButtons(Axes.Horizontal, right, left));
 
         var wheel = steering.AddBox("Steering Wheel").At(Anchor.BottomLeft, Theme.Margin, Floor, WheelSize, WheelSize).Hidden();
@@ -58,29 +56,11 @@ public sealed class DrivingControls
 
     void AddPedals()
     {
-        const float Outer = Theme.Margin, Inner = Outer + PedalWidth + PedalGap, Inset = (PedalWidth - RoundSize) / 2;
-        const float TallPedal = 116, ShortPedal = 78, Rise = 28;
-
-        var accelerator = AddPedal("Accelerator", Icons.Accelerator, Key.W, Key.Up).At(Anchor.BottomRight, Outer, Floor, height: TallPedal);
-        var brake = AddPedal("Brake", Icons.Brake, Key.S, Key.Down).At(Anchor.BottomRight, Inner, Floor, height: ShortPedal);
+        var (accelerator, brake, handBrake, nitro) = Screen.AddPedals();
         Screen.Add(new AxisButtons(Axes.Vertical, accelerator, brake));
-
-        var handBrake = Screen.AddIconButton("Hand Brake", Icons.HandBrake, ButtonKind.Glass, Key.Space, RoundSize)
-            .At(Anchor.BottomRight, Inner + Inset, Floor + ShortPedal + Rise);
-        handBrake.OtherKey = Key.X;
         Screen.Add(new AxisButtons(Axes.HandBrake, handBrake));
-
-        var nitro = Screen.AddIconButton("Nitro", Icons.Nitro, ButtonKind.Glass, Key.LeftShift, RoundSize)
-            .At(Anchor.BottomRight, Outer + Inset, Floor + TallPedal + Rise);
         nitro.Owner.Add(new PelvaronFireButton { buttonName = Buttons.Nitro });
         Screen.Add(new ShownWhile(nitro.Owner, () => mount.Current is { Nitro.IsFitted: true }));
-    }
-
-    Button AddPedal(string name, Icon icon, Key key, Key otherKey)
-    {
-        var pedal = Screen.AddIconButton(name, icon, ButtonKind.Glass, key, PedalWidth);
-        (pedal.OtherKey, pedal.Get<Image>()!.CornerRadius) = (otherKey, Theme.PanelRadius);
-        return pedal;
     }
 
     /// <summary>Returns the button that sets the car upright.</summary>

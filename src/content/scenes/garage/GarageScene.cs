@@ -51,11 +51,7 @@ public static class GarageScene
 
     static void AddCityButton(SceneObject scene, SceneObject screen)
     {
-        var loader = scene.AddChild("City Loader").Add(new MemoryCleaner
-        {
-            gameSceneName = SceneNames.City,
-            loadingUIPrefabs = LoadingScreens.Illustrated,
-        });
+        var loader = scene.AddCityLoader();
         screen.AddButton("To City", Texts.Shop.ToCity, Icons.Road, ButtonKind.Primary, Key.Enter).OnClick(loader.LoadScene)
             .At(Anchor.BottomLeft, Theme.Margin, GarageLayout.Margin, CityButtonWidth, CityButtonHeight);
     }

@@ -60,11 +60,7 @@ public static class MainMenuScene
 
     static void AddPlay(SceneObject scene, SceneObject column)
     {
-        var loader = scene.AddChild("City Loader").Add(new MemoryCleaner
-        {
-            gameSceneName = SceneNames.City,
-            loadingUIPrefabs = LoadingScreens.Illustrated,
-        });
+        var loader = scene.AddCityLoader();
         var play = column.AddButton("Play", Texts.MenuPlay, Icons.Play, ButtonKind.Primary, Key.Enter).OnClick(loader.LoadScene);
         play.Sized(height: PlayHeight).Caption().Size = Theme.HeadingSize;
     }

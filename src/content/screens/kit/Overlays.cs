@@ -64,7 +64,7 @@ public static class Overlays
         var ground = notice.Get<Image>()!;
         (ground.Colour, ground.BorderColour, ground.BorderWidth, ground.ShadowWidth) = (Theme.Ink, accent ?? Theme.Saffron, 2, 12);
         notice.Get<RowLayout>()!.Padding.X = Theme.Padding;
-        notice.Owner.Add(new PopIn { FromScale = 0.8f });
+        notice.Owner.Add(PopIn.Prompt());
         return notice;
     }
 

@@ -24,10 +24,10 @@ public static class DronesStage
         Furnish(mission.Owner);
 
         mission.Step(Texts.GoToThePark).Reach(BeforeTheGate, icon: Icons.Drone, radius: GateRadius)
-            .HintWhile(() => !rig.IsDriving, Texts.MissionGetInTheCar, Key.E);
+            .WalkingHint(Texts.MissionGetInTheCar, Key.E);
 
         mission.Step(Texts.WalkToTheCamp).Reach(Camp, Travel.OnFoot, Icons.Ammo, CampRadius)
-            .HintWhile(() => rig.IsDriving, Texts.HintGetOut, Key.E)
+            .DrivingHint(Texts.HintGetOut, Key.E)
             .OnEnd(() => rig.Combat.Respawn.SetCheckpoint(Camp));
 
         ClearTheMines(mission.Step(Texts.ShootTheMines));

@@ -10,7 +10,7 @@ static class HaulageWidgets
 
     public static (SceneObject Panel, Label Fee, Button Accept) AddOffer(Mission mission, HaulageJob job)
     {
-        var panel = mission.Hud.Screen.AddPanel("Offer", padding: 14).Hidden().With(new PopIn { FromScale = 0.8f })
+        var panel = mission.Hud.Screen.AddPanel("Offer", padding: 14).Hidden().With(PopIn.Prompt())
             .At(Anchor.Top, y: Top, width: OfferWidth);
         panel.AddHeading(job.Title, Align.Centre);
         var terms = panel.AddRow("Terms");

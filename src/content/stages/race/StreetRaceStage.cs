@@ -67,8 +67,6 @@ public static class StreetRaceStage
         race.Ranking.rankingUI = step.Root.AddScreen("Race Board", ScreenOrder.Hud).AddBoard(racers);
         step.OnBegin(race.Ranking.RecalculateRanking);
 
-        var label = step.Readouts.AddReadout("Place", Icons.Trophy).Label;
-        var place = step.Root.Add(new PositionMasnagerRace { car_postions = new float[racers], currentpos = racers, postext = label });
-        step.Root.Add(new EachFrame(() => place.currentpos = race.Ranking.players.IndexOf(race.Player) + 1));
+        step.Readouts.AddPosition(racers, () => race.Ranking.players.IndexOf(race.Player) + 1);
     }
 }

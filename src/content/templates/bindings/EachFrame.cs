@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>Refreshes something that only shows the state of the game, late in each frame.</summary>
+/// <summary>Keeps one thing in step with another, late in each frame. Anything with rules of its own deserves a component.</summary>
 public sealed class EachFrame(Action refresh) : Component
 {
     protected override void OnLateFrame() => refresh();

@@ -6,8 +6,6 @@ public sealed class CircuitPlaytest() : LevelPlaytest(Levels.Circuit)
 
     static controller Car => CircuitRacing.Car;
 
-    static int Money => SaveManager.instance!.money;
-
     protected override void Win(Player player)
     {
         player.Wait(1);

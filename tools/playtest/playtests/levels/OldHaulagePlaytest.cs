@@ -13,8 +13,6 @@ public sealed class OldHaulagePlaytest() : LevelPlaytest(Levels.OldHaulage)
 
     static OlderRig Rig => Find.First<OlderRig>()!;
 
-    static int Money => SaveManager.instance!.money;
-
     protected override void Win(Player player)
     {
         player.Wait(1);

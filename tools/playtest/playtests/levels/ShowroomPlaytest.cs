@@ -14,7 +14,7 @@ public sealed class ShowroomPlaytest : Playtest
 
     public override void Play(Player player)
     {
-        GoToTheCircuit(player);
+        player.EnterLevel(Levels.Circuit);
         GoShopping(player, "Colour");
         player.Click($"Colour {Paint}");
         ExpectLooks(player, paint: 0, spoiler: 0);
@@ -26,7 +26,7 @@ public sealed class ShowroomPlaytest : Playtest
         player.ExpectEqual(Prices.TokensForAWin, Tokens, "the tokens for a win");
 
         player.Restart();
-        GoToTheCircuit(player);
+        player.EnterLevel(Levels.Circuit);
         GoShopping(player, "Colour");
         Buy(player, $"Colour {Paint}");
         player.Press(Key.Escape);
@@ -42,13 +42,6 @@ public sealed class ShowroomPlaytest : Playtest
         ExpectLooks(player, Paint, Spoiler);
         player.Shot("new-looks");
         Drift(player);
-    }
-
-    static void GoToTheCircuit(Player player)
-    {
-        player.Click("Levels");
-        player.Click($"Level {SceneNames.Level3}");
-        player.WaitForScene(SceneNames.Level3);
     }
 
     static void GoShopping(Player player, string kind)

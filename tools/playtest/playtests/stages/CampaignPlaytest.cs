@@ -15,7 +15,7 @@ public sealed class CampaignPlaytest : Playtest
     {
         player.EnterCity();
         foreach (var playStage in Story) playStage(player);
-        player.ExpectEqual(SaveFiles.StartingGems + Stages.All.Sum(stage => stage.Pay.Gems), SaveManager.instance!.Gem, "the gems earned");
+        player.ExpectEqual(SaveFiles.StartingGems + Stages.All.Sum(stage => stage.Pay.Gems), Gems, "the gems earned");
 
         player.Expect(Player.Reads(Texts.OpenCityTitle), "to be told that the city is open");
         player.Wait(1);

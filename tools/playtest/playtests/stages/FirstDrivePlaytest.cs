@@ -42,9 +42,9 @@ public sealed class FirstDrivePlaytest() : StagePlaytest(Index)
     protected override void PlayStage(Player player)
     {
         PlayThrough(player);
-        int money = SaveManager.instance!.money;
+        int money = Money;
         player.Restart();
-        player.ExpectEqual((money, Index + 1), (SaveManager.instance!.money, Stages.Reached), "the money and the stage after a restart");
+        player.ExpectEqual((money, Index + 1), (Money, Stages.Reached), "the money and the stage after a restart");
     }
 
     static void ReadTheMap(Player player)

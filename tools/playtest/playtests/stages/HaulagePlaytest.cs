@@ -6,8 +6,6 @@ public sealed class HaulagePlaytest() : StagePlaytest(Index)
 
     public override string Summary => "Hauls a load, quits, and finds it neither lost nor offered again; then hauls the other two.";
 
-    static int Money => SaveManager.instance!.money;
-
     public static void PlayThrough(Player player)
     {
         var mission = player.BeginStage(Index);

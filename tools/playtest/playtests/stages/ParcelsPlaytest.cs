@@ -6,8 +6,6 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
 
     public override string Summary => "Runs out of time, quits half-way, delivers the parcels, quits on the result, and is paid just once.";
 
-    static (int Money, int Gems) Wallet => (SaveManager.instance!.money, SaveManager.instance.Gem);
-
     public static void PlayThrough(Player player)
     {
         Win(player);
@@ -22,23 +20,23 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
 
         Collect(player, player.BeginStage(Index));
         QuitAndResume(player);
-        int gems = Wallet.Gems;
+        int gems = Gems;
         Win(player);
         player.Say($"The round took {Find.First<Mission>()!.Seconds:0} s.");
-        player.ExpectEqual(gems + Payouts.Parcels.Gems, Wallet.Gems, "the gems after the stage");
+        player.ExpectEqual(gems + Payouts.Parcels.Gems, Gems, "the gems after the stage");
 
         QuitAndResume(player);
-        var paid = Wallet;
+        var paid = Funds;
         player.WaitUntil("the result to come back", () => Find.First<Mission>() is { IsWon: true });
         player.FinishStage(Index);
-        player.ExpectEqual(paid, Wallet, "the wallet after the second result");
+        player.ExpectEqual(paid, Funds, "the wallet after the second result");
     }
 
     static void QuitAndResume(Player player)
     {
-        var before = Wallet;
+        var before = Funds;
         player.Restart();
-        player.ExpectEqual((before, Index), (Wallet, Stages.Reached), "the wallet and the stage after quitting");
+        player.ExpectEqual((before, Index), (Funds, Stages.Reached), "the wallet and the stage after quitting");
         player.EnterCity();
     }
 

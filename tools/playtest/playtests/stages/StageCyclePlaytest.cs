@@ -17,7 +17,7 @@ public sealed class StageCyclePlaytest : Playtest
         player.EnterCity();
         FirstDrivePlaytest.Win(player);
         player.Reach(MissionEnd.ContinueButton);
-        int money = SaveManager.instance!.money;
+        int money = Money;
         player.Expect(money > SaveFiles.StartingMoney + Payouts.FirstDrive.Money / 2, "the stage to pay");
 
         // Quitting between the pay and the end of the stage leads back to the result, and pays nothing more.
@@ -35,7 +35,7 @@ public sealed class StageCyclePlaytest : Playtest
         player.ExpectEqual(1, Clock.Scale, "the time scale at home");
 
         player.Restart();
-        player.ExpectEqual(money, SaveManager.instance!.money, "the money after a restart");
+        player.ExpectEqual(money, Money, "the money after a restart");
         EnterCity(player, stage: 1);
     }
 

@@ -28,11 +28,11 @@ public sealed class StreetRacePlaytest() : StagePlaytest(Index)
     protected override void PlayStage(Player player)
     {
         var mission = TakeTheStart(player);
-        int money = SaveManager.instance!.money;
+        int money = Money;
         player.WaitUntil("a rival to win", () => mission.IsOver, withinSeconds: 240);
         player.Say($"Lost after {mission.Seconds:0} s.");
         player.Retry(mission);
-        player.ExpectEqual((money, Index), (SaveManager.instance!.money, Stages.Reached), "the money and the stage after losing");
+        player.ExpectEqual((money, Index), (Money, Stages.Reached), "the money and the stage after losing");
         PlayThrough(player);
     }
 

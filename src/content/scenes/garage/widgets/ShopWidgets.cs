@@ -56,11 +56,7 @@ static class ShopWidgets
     }
 
     /// <summary>For a buy button that no shop component watches.</summary>
-    public static Button WhileAffordable(this Button button, int price)
-    {
-        button.Owner.Add(new EachFrame(() => button.Interactable = Till.CanPay(price)));
-        return button;
-    }
+    public static Button WhileAffordable(this Button button, int price) => button.UsableWhile(() => Till.CanPay(price));
 
     /// <summary>A grid of buttons named "<paramref name="name"/> 0" and so on, with a tick on the colour in use.</summary>
     public static void AddPalette(

@@ -8,6 +8,14 @@ static class RaceWidgets
     public static Label AddCountIn(this SceneObject screen) =>
         screen.AddHudText("Count-In", "", CountSize, Theme.Saffron).Hidden().At(Anchor.Centre, y: 110, width: 420, height: 200);
 
+    /// <param name="position">The player's, counted from 1.</param>
+    public static void AddPosition(this SceneObject row, int racers, Func<int> position)
+    {
+        var chip = row.AddReadout("Position", Icons.Trophy);
+        var standing = new PositionMasnagerRace { car_postions = new float[racers], currentpos = racers, postext = chip.Label };
+        chip.Owner.With(standing).Add(new EachFrame(() => standing.currentpos = position()));
+    }
+
     public static RankingUI AddBoard(this SceneObject screen, int places)
     {
         var board = screen.AddColumn("Ranking", spacing: 4).At(Anchor.TopLeft, Theme.Margin, BoardTop);

@@ -7,12 +7,12 @@ public sealed class KitFuelTests : KitTest
     {
         Begin(fuel: 2);
         Hold(Key.W);
-        RunUntil(() => Engine.fuelValue < 1);
-        float speed = Engine.KPH;
+        Assert.True(Host.RunUntil(() => Controller.fuelValue < 1, withinSeconds: 20));
+        float speed = Controller.KPH;
         Host.RunSeconds(3);
 
         Assert.Equal((0, false), (Car.Input.vertical, Car.Input.useFuel));
-        Assert.True(Engine.KPH < speed * 0.8f);
+        Assert.True(Controller.KPH < speed * 0.8f);
         Assert.True(Car.Input.BuyFuelFromStranger!.IsActive && Car.Input.LastFuelAlart!.IsActive);
     }
 
@@ -41,12 +41,12 @@ public sealed class KitFuelTests : KitTest
         Begin(fuel: 10);
         Car.Input.RefuelButton!.isPressed = true;
         Host.RunSeconds(1);
-        var (fuel, money) = (Engine.fuelValue, Wallet.money);
+        var (fuel, money) = (Controller.fuelValue, Wallet.money);
 
         Restart();
         Begin(fuel: 10);
         Assert.True(fuel > 20 && money < SaveFiles.StartingMoney);
-        Assert.Equal((fuel, money), (Engine.fuelValue, Wallet.money));
+        Assert.Equal((fuel, money), (Controller.fuelValue, Wallet.money));
     }
 
     [Fact]
@@ -56,46 +56,46 @@ public sealed class KitFuelTests : KitTest
         Wallet.money = 2;
         Host.RunFrames(2);
         Press(Key.G, 0.1f);
-        Assert.Equal((controller.FullTank, 2), (Engine.fuelValue, Wallet.money));
+        Assert.Equal((controller.FullTank, 2), (Controller.fuelValue, Wallet.money));
     }
 
     [Fact]
     public void TheCutOffTradesFuelForNitroUntilTheTankIsEmpty()
     {
         Begin(fuel: 20);
-        Engine.nitrusValue = 0;
+        Controller.nitrusValue = 0;
         Press(Key.C, 4);
-        Assert.Equal(19, Engine.fuelValue, 0.05f);
-        Assert.Equal(2 + 4.1f / 4.5f, Engine.nitrusValue, 0.05f);
+        Assert.Equal(19, Controller.fuelValue, 0.05f);
+        Assert.Equal(2 + 4.1f / 4.5f, Controller.nitrusValue, 0.05f);
 
-        (Engine.fuelValue, Engine.nitrusValue) = (0.25f, 0);
+        (Controller.fuelValue, Controller.nitrusValue) = (0.25f, 0);
         Press(Key.C, 4);
-        Assert.Equal(0, Engine.fuelValue, 0.01f);
-        Assert.Equal(0.5f + 4.1f / 4.5f, Engine.nitrusValue, 0.05f);
+        Assert.Equal(0, Controller.fuelValue, 0.01f);
+        Assert.Equal(0.5f + 4.1f / 4.5f, Controller.nitrusValue, 0.05f);
     }
 
     [Fact]
     public void UpgradesAndBoughtButtonsOutlastTheGame()
     {
-        void AddButtons(KitHud hud) => (Engine.BuyedfuelrwillDestroy, Engine.BuyedNitrorwillDestroy, Car.Input.BuyedItemwillDestroy) =
+        void AddButtons(KitHud hud) => (Controller.BuyedfuelrwillDestroy, Controller.BuyedNitrorwillDestroy, Car.Input.BuyedItemwillDestroy) =
             ([hud.Screen.AddChild("Fuel")], [hud.Screen.AddChild("Nitro")], [hud.Screen.AddChild("Engine")]);
 
         Begin(furnish: AddButtons);
-        Assert.False(Engine.NitroBuyPanel!.ActiveSelf);
+        Assert.False(Controller.NitroBuyPanel!.ActiveSelf);
         Car.Input.UpgradeEngine(8);
-        Engine.UpgradeNitro(0.5f);
-        Engine.UpgardeFuelCapacity(1);
-        Engine.DestroyButtonFuel(0);
-        Engine.DestroyButtonNitro(5);
+        Controller.UpgradeNitro(0.5f);
+        Controller.UpgardeFuelCapacity(1);
+        Controller.DestroyButtonFuel(0);
+        Controller.DestroyButtonNitro(5);
         Car.Input.DestroyButton(0);
-        var upgraded = (Car.Input.MaxSpeed, Engine.NitroCapacity, Engine.fuelcapacity);
+        var upgraded = (Car.Input.MaxSpeed, Controller.NitroCapacity, Controller.fuelcapacity);
 
         Restart();
         Begin(furnish: AddButtons);
-        Assert.Equal(upgraded, (Car.Input.MaxSpeed, Engine.NitroCapacity, Engine.fuelcapacity));
-        Assert.True(Engine.NitroBuyPanel!.ActiveSelf);
+        Assert.Equal(upgraded, (Car.Input.MaxSpeed, Controller.NitroCapacity, Controller.fuelcapacity));
+        Assert.True(Controller.NitroBuyPanel!.ActiveSelf);
         Assert.Equal((false, true, false),
-            (Engine.BuyedfuelrwillDestroy[0].Exists(), Engine.BuyedNitrorwillDestroy[0].Exists(),
+            (Controller.BuyedfuelrwillDestroy[0].Exists(), Controller.BuyedNitrorwillDestroy[0].Exists(),
                 Car.Input.BuyedItemwillDestroy[0].Exists()));
     }
 

@@ -8,16 +8,16 @@ public sealed class KitHandlingTests : KitTest
         Begin(fps);
         Assert.InRange(SpeedUpTo(100), 3.8f, 5.2f);
         Host.RunSeconds(10);
-        Assert.InRange(Engine.KPH, Car.Input.MaxSpeed - 3, Car.Input.MaxSpeed + 3);
-        Assert.Equal("5", Engine.manager!.gearNum!.Text);
+        Assert.InRange(Controller.KPH, Car.Input.MaxSpeed - 3, Car.Input.MaxSpeed + 3);
+        Assert.Equal("5", Controller.manager!.gearNum!.Text);
 
         Release(Key.W);
         Hold(Key.S);
-        Assert.InRange(RunUntil(() => Engine.reverse), 2, 4);
+        Assert.InRange(SecondsUntil(() => Controller.reverse), 2, 4);
         Host.RunSeconds(8);
-        Assert.Equal("R", Engine.manager.gearNum.Text);
-        Assert.True(Engine.GoBackLight!.ActiveSelf);
-        Assert.InRange(Engine.KPH, 20, 60);
+        Assert.Equal("R", Controller.manager.gearNum.Text);
+        Assert.True(Controller.GoBackLight!.ActiveSelf);
+        Assert.InRange(Controller.KPH, 20, 60);
     }
 
     [Theory, InlineData(20), InlineData(60), InlineData(144)]
@@ -27,17 +27,17 @@ public sealed class KitHandlingTests : KitTest
         SpeedUpTo(120);
         Hold(Key.D);
         Assert.InRange(WidestSlideOver(2), 0, 8);
-        Assert.True(Engine.wheels[1].SteerAngle > Engine.wheels[0].SteerAngle);
+        Assert.True(Controller.wheels[1].SteerAngle > Controller.wheels[0].SteerAngle);
 
         Hold(Key.Space);
         Assert.InRange(WidestSlideOver(2), 18, 40);
-        Assert.True(Engine.CarEffects!.smoke[0].IsEmitting && Engine.CarEffects.tireMarks[0].Emitting);
+        Assert.True(Controller.CarEffects!.smoke[0].IsEmitting && Controller.CarEffects.tireMarks[0].Emitting);
 
         Release(Key.Space);
         Release(Key.D);
         Host.RunSeconds(1);
         Assert.InRange(Slide, 0, 2);
-        Assert.False(Engine.CarEffects.smoke[0].IsEmitting || Engine.CarEffects.tireMarks[0].Emitting);
+        Assert.False(Controller.CarEffects.smoke[0].IsEmitting || Controller.CarEffects.tireMarks[0].Emitting);
     }
 
     [Fact]
@@ -49,10 +49,10 @@ public sealed class KitHandlingTests : KitTest
         Assert.InRange(SpeedUpTo(100), 2, 3.2f);
         Assert.True(Camera.Main.FieldOfView > view + 14);
 
-        RunUntil(() => !Engine.nitrusFlag, within: 3);
+        Assert.True(Host.RunUntil(() => !Controller.nitrusFlag, withinSeconds: 3));
         Release(Key.LeftShift);
         Host.RunSeconds(9);
-        Assert.Equal(2, Engine.nitrusValue, 0.1f);
+        Assert.Equal(2, Controller.nitrusValue, 0.1f);
     }
 
     [Fact]
@@ -78,14 +78,14 @@ public sealed class KitHandlingTests : KitTest
     {
         Begin();
         SpeedUpTo(30);
-        Engine.Enabled = false;
-        RunUntil(() => Car.Body.Speed < 0.1f, within: 2);
+        Controller.Enabled = false;
+        Assert.True(Host.RunUntil(() => Car.Body.Speed < 0.1f, withinSeconds: 2));
     }
 
     float WidestSlideOver(float seconds)
     {
-        float widest = 0, end = Clock.Time + seconds;
-        RunUntil(() => (widest = MathF.Max(widest, Slide)) >= 0 && Clock.Time > end);
+        float widest = 0;
+        for (float end = Clock.Time + seconds; Clock.Time <= end; widest = MathF.Max(widest, Slide)) Host.RunFrames();
         return widest;
     }
 }

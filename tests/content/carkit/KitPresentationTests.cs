@@ -6,12 +6,12 @@ public sealed class KitPresentationTests : KitTest
     public void TheDashboardFollowsRevsFuelAndDirection()
     {
         Begin(fuel: 57);
-        var dashboard = Engine.manager!;
+        var dashboard = Controller.manager!;
         Press(Key.S, 2);
         Assert.Equal("R", dashboard.gearNum!.Text);
 
-        Engine.Enabled = false;
-        (Engine.engineRPM, Engine.fuelValue) = (5000, 57);
+        Controller.Enabled = false;
+        (Controller.engineRPM, Controller.fuelValue) = (5000, 57);
         Host.RunSeconds(0.1f);
         Assert.Equal(0, Maths.DeltaAngle(-7.5f, dashboard.neeedle!.Transform.Angles.Z), 0.01f);
         Assert.Equal(0.5f, dashboard.fuelSlider!.Value, 0.001f);

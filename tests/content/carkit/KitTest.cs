@@ -5,7 +5,7 @@ public abstract class KitTest : EngineTest
 {
     protected KitCar Car { get; private set; } = null!;
 
-    protected controller Engine => Car.Controller;
+    protected controller Controller => Car.Controller;
 
     /// <summary>The angle between where the car points and where it goes, in degrees.</summary>
     protected float Slide => MathF.Abs(Car.Root.Transform.DirectionToLocal(Car.Body.Velocity).Heading());
@@ -25,18 +25,19 @@ public abstract class KitTest : EngineTest
         Host.RunSeconds(0.3f);
     }
 
-    /// <summary>Returns the seconds that it took.</summary>
-    protected float RunUntil(Func<bool> holds, float within = 20)
+    /// <summary>Runs until something holds, and fails if it never does.</summary>
+    protected float SecondsUntil(Func<bool> holds)
     {
+        const float Patience = 20;
+
         float began = Clock.Time;
-        while (!holds() && Clock.Time - began < within) Host.RunFrames();
-        Assert.True(holds(), $"It did not happen within {within} s.");
+        Assert.True(Host.RunUntil(holds, Patience), $"It did not happen within {Patience} s.");
         return Clock.Time - began;
     }
 
     protected float SpeedUpTo(float kph)
     {
         Hold(Key.W);
-        return RunUntil(() => Engine.KPH >= kph);
+        return SecondsUntil(() => Controller.KPH >= kph);
     }
 }

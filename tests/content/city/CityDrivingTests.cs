@@ -1,6 +1,6 @@
 namespace Tavrin.Tests;
 
-public class CityDrivingTests : DrivingTest
+public sealed class CityDrivingTests : DrivingTest
 {
     public CityDrivingTests() => City.Build(Spawn("Scene"));
 

@@ -1,9 +1,7 @@
 namespace Tavrin.Tests;
 
-public class CityTests : EngineTest
+public sealed class CityTests : EngineTest
 {
-    static readonly int Solid = Layers.Scenery;
-
     readonly City city;
 
     public CityTests() => city = City.Build(Spawn("Scene"));
@@ -48,7 +46,7 @@ public class CityTests : EngineTest
         ];
         foreach (var place in places)
         {
-            Assert.True(Physics.OverlapSphere(place.Raised(1.2f), 0.9f, new Collider[1], Solid) == 0, $"{place} is cramped.");
+            Assert.True(Physics.OverlapSphere(place.Raised(1.2f), 0.9f, new Collider[1], Layers.Scenery) == 0, $"{place} is cramped.");
             Assert.Equal(place.Position.Y, GroundUnder(place.Raised(2)), 0.01f);
         }
     }
@@ -72,11 +70,11 @@ public class CityTests : EngineTest
     [Fact]
     public void TheBazaarHasARoofAndTheShutGarageDoorIsSolid()
     {
-        foreach (var spot in Places.BazaarSpots) Assert.True(Physics.CastLine(spot.Raised(2), spot.Raised(9), out _, Solid));
+        foreach (var spot in Places.BazaarSpots) Assert.True(Physics.CastLine(spot.Raised(2), spot.Raised(9), out _, Layers.Scenery));
 
         city.GarageDoor.Transform.LocalScale = Vector3.One;
         Host.RunFrames(3);
-        Assert.True(Physics.CastLine(Places.Garage.Raised(1), Places.GarageBay.Raised(1), out _, Solid));
+        Assert.True(Physics.CastLine(Places.Garage.Raised(1), Places.GarageBay.Raised(1), out _, Layers.Scenery));
     }
 
     [Fact]
@@ -85,19 +83,19 @@ public class CityTests : EngineTest
         for (float heading = 0; heading < 360; heading += 0.5f)
         {
             var from = Vector3.UnitY * 50;
-            Assert.True(Physics.CastLine(from, from + Vectors.FromHeading(heading) * 500, out var hit, Solid), $"Open towards {heading}.");
+            Assert.True(Physics.CastLine(from, from + Vectors.FromHeading(heading) * 500, out var hit, Layers.Scenery), $"Open towards {heading}.");
             Assert.InRange(
                 MathF.Max(MathF.Abs(hit.Point.X), MathF.Abs(hit.Point.Z)), CityPlan.HalfExtent - 0.1f, CityPlan.HalfExtent + 0.1f);
         }
     }
 
     static float GroundUnder(Vector3 point) =>
-        Physics.CastLine(point, point with { Y = -1 }, out var hit, Solid) ? hit.Point.Y : float.NegativeInfinity;
+        Physics.CastLine(point, point with { Y = -1 }, out var hit, Layers.Scenery) ? hit.Point.Y : float.NegativeInfinity;
 
     static void AssertClear(Vector3 from, Vector3 to, float radius)
     {
         var lift = Vector3.UnitY * (radius + 0.1f);
-        int blocked = Physics.OverlapCapsule(from + lift, to + lift, radius, new Collider[1], Solid);
+        int blocked = Physics.OverlapCapsule(from + lift, to + lift, radius, new Collider[1], Layers.Scenery);
         Assert.True(blocked == 0, $"The way from {from} to {to} is blocked.");
     }
 }

@@ -7,7 +7,7 @@ public sealed class CarModelsTests : EngineTest
     public static TheoryData<string> DesignNames => [.. Designs.Select(design => design.Name)];
 
     [Theory, MemberData(nameof(DesignNames))]
-    public void Every_part_is_a_sound_mesh_that_stays_by_the_car_and_off_the_road(string name)
+    public void EveryPartIsASoundMeshThatStaysByTheCarAndOffTheRoad(string name)
     {
         var design = Designs.Single(candidate => candidate.Name == name);
         int longestShelf = Enum.GetValues<PartCategory>().Max(category => CarParts.Of(category).Count);
@@ -27,7 +27,7 @@ public sealed class CarModelsTests : EngineTest
     }
 
     [Fact]
-    public void A_part_mounted_later_takes_the_paint_of_its_own_car_only()
+    public void APartMountedLaterTakesThePaintOfItsOwnCarOnly()
     {
         CarBodywork car = new(CarDesigns.Coupe), other = new(CarDesigns.Coupe);
         Scenes.Spawn(car.Root);
@@ -40,7 +40,7 @@ public sealed class CarModelsTests : EngineTest
     }
 
     [Fact]
-    public void Showing_the_fitted_part_again_undoes_a_preview()
+    public void ShowingTheFittedPartAgainUndoesAPreview()
     {
         var car = new CarBodywork(CarDesigns.Saloon);
         Scenes.Spawn(car.Root);
@@ -55,7 +55,7 @@ public sealed class CarModelsTests : EngineTest
     }
 
     [Theory, InlineData(-1), InlineData(22)]
-    public void An_index_outside_its_category_gives_the_stock_part(int index) =>
+    public void AnIndexOutsideItsCategoryGivesTheStockPart(int index) =>
         Assert.Same(WheelMesh(0), WheelMesh(index));
 
     static Mesh? WheelMesh(int index) => CarParts.Template(CarDesigns.Lorry, PartCategory.Wheel, index)().Require<MeshRenderer>().Mesh;

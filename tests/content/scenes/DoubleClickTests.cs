@@ -39,8 +39,6 @@ public sealed class DoubleClickTests() : EngineTest(GameScenes.All)
     void Click(Vector2 spot)
     {
         Input.Post(new InputEvent.MouseMoved(spot, default));
-        Hold(Key.MouseLeft);
-        Release(Key.MouseLeft);
-        Host.RunFrames();
+        Tap(Key.MouseLeft);
     }
 }

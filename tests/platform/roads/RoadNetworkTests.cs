@@ -1,6 +1,6 @@
 namespace Tavrin.Tests;
 
-public class RoadNetworkTests
+public sealed class RoadNetworkTests
 {
     static readonly RoadNetwork Roads = CityPlan.Roads;
 

@@ -120,7 +120,7 @@ public sealed partial class Player : IDisposable
     {
         if (window is null || Options.Shots is null) return;
         Directory.CreateDirectory(Options.Shots);
-        window.SaveScreenshot(host.Engine, Path.Combine(Options.Shots, $"{++shotsTaken:00}-{name}.png"));
+        window.SaveScreenshot(host.Engine, Path.Combine(Options.Shots, $"{++shotsTaken:000}-{name}.png"));
     }
 
     public void Dispose()

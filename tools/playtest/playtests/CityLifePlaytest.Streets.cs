@@ -6,23 +6,6 @@ sealed partial class CityLifePlaytest
     /// <summary>The line of the young trees on the east side of the southern avenue.</summary>
     const float TreeLine = CityPlan.RoadHalfWidth + Pavements.FurnitureInset;
 
-    static void SeeEveryWeather(Player player, string from)
-    {
-        foreach (var look in WeatherLooks.All.Reverse())
-        {
-            ChooseWeather(player, look.Type);
-            player.Shot($"{look.Type}-{from}");
-        }
-    }
-
-    static void ChooseWeather(Player player, WeatherType type)
-    {
-        player.Press(Key.V);
-        player.Click(WeatherPanel.ButtonFor(type));
-        player.Wait(1);
-        player.ExpectEqual(type, Find.First<DayNight>()!.currentWeather, "the weather");
-    }
-
     static void ListenToTheRadio(Player player)
     {
         var speaker = Find.First<MusicPlayer>()!.audioSource;
@@ -95,7 +78,7 @@ sealed partial class CityLifePlaytest
 
     static void ShelterInTheBazaar(Player player)
     {
-        ChooseWeather(player, WeatherType.Rainy);
+        player.ChooseWeather(WeatherType.Rainy);
         player.DriveTo(CityPlayer.RoadsideNear(Places.BazaarGate));
         player.GetOut();
         player.WalkTo(Places.BazaarGate);
@@ -111,6 +94,6 @@ sealed partial class CityLifePlaytest
         player.WalkTo(Places.BazaarGate);
         player.Wait(0.5f);
         player.Expect(rain.IsActive, "rain again outside");
-        ChooseWeather(player, WeatherType.Day);
+        player.ChooseWeather(WeatherType.Day);
     }
 }

@@ -23,9 +23,9 @@ sealed partial class CityLifePlaytest : Playtest
         float end = player.SecondsPlayed + Duration;
 
         player.Wait(NPCSpawner.StartDelay + 1);
-        SeeEveryWeather(player, "on-foot");
+        player.SeeEveryWeather("on-foot");
         ListenToTheRadio(player);
-        SeeEveryWeather(player, "in-the-car");
+        player.SeeEveryWeather("in-the-car");
         FellATree(player);
         StartleSomeone(player);
         ShelterInTheBazaar(player);

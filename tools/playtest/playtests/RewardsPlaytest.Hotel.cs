@@ -9,10 +9,7 @@ public sealed partial class RewardsPlaytest
     {
         player.Click("Play");
         player.WaitForScene(SceneNames.City);
-        player.DriveTo(Places.HotelEntrance, until: () => Vector3.Distance(PlayerRig.InScene.Position, Places.HotelEntrance) < 18);
-        player.StopCar();
-        player.GetOut();
-        player.WalkTo(Places.HotelEntrance, reach: 1);
+        player.WalkIntoTheHotel();
         player.InspectPanel("hotel-door");
 
         // Coins picked up and fuel bought on the way are no part of the account.

@@ -1,0 +1,75 @@
+namespace Tavrin.Playtest;
+
+/// <summary>A look at everything that the game shows, for judging it by eye. It wins nothing: each sight has its own saved game.</summary>
+public sealed partial class TourPlaytest : Playtest
+{
+    public override string Name => "tour";
+
+    public override string Summary => "Takes a picture of every scene, screen, stage and weather (with --shots DIR).";
+
+    public override bool IsCheck => false;
+
+    public override bool ReadsWelcome => true;
+
+    public override void PrepareHome()
+    {
+        foreach (var level in Levels.All.SkipLast(1)) Preferences.SetInt(LevelManager.KeyOf(level.Index), 1);
+    }
+
+    public override void Play(Player player)
+    {
+        SeeTheMenu(player);
+        SeeTheGarage(player);
+        SeeTheStages(player);
+        SeeTheOpenCity(player);
+        SeeTheLevels(player);
+        SeeTheProvingGround(player);
+    }
+
+    static void SeeTheLevels(Player player)
+    {
+        foreach (var level in Levels.All)
+        {
+            player.Restart();
+            player.Click("Levels");
+            player.Click($"Level {level.Scene}");
+            player.WaitForScene(level.Scene);
+            player.InspectPanel($"level-{level.Scene}-title");
+            if (level == Levels.Circuit) SeeTheCircuit(player);
+            else player.Press(Key.W, seconds: 1);
+            player.Wait(TitleSeconds);
+            player.Inspect($"level-{level.Scene}");
+        }
+    }
+
+    static void SeeTheCircuit(Player player)
+    {
+        const float RacingSeconds = 6;
+
+        player.Click(CircuitLevel.ShowroomButton);
+        player.WaitForScene(SceneNames.Showroom);
+        player.InspectPanel("showroom");
+        player.Click("Colour");
+        player.InspectPanel("showroom-colours");
+        player.Click("Back");
+        player.Click("To The Circuit");
+        player.WaitForScene(SceneNames.Level3);
+
+        player.FillKitTank();
+        player.StartRace();
+        float end = player.SecondsPlayed + RacingSeconds;
+        player.Race(until: () => player.SecondsPlayed >= end);
+        player.Inspect("circuit-race");
+        player.ReleaseAll();
+    }
+
+    static void SeeTheProvingGround(Player player)
+    {
+        player.Restart();
+        player.Click("Proving Ground");
+        player.Wait(1);
+        player.Inspect("loading");
+        player.WaitForScene(SceneNames.ProvingGround);
+        player.InspectPanel("proving-ground");
+    }
+}

@@ -3,8 +3,8 @@ namespace Tavrin.Content;
 /// <summary>The named spots of the town. Each lies on the ground, and the landmarks are built around them.</summary>
 public static class Places
 {
-    /// <summary>On the pavement of the southern avenue, looking up it to the tower.</summary>
-    public static readonly Place Start = new(new Vector3(9.6f, CityPlan.KerbHeight, -259));
+    /// <summary>At the edge of the southern avenue, with the car ahead and the tower in plain view beyond it.</summary>
+    public static readonly Place Start = new(new Vector3(4.6f, 0.02f, -255), Yaw: -4);
 
     /// <summary>Parked at the kerb, a few steps ahead of <see cref="Start"/>.</summary>
     public static readonly Place CarStart = new(new Vector3(5.6f, 0, -247));

@@ -47,14 +47,6 @@ public static class TownMap
         Fill(canvas, Turquoise, TownShapes.Polygon(Vector3.Zero, 6, 8));
         foreach (var (block, scenery) in CityPlan.Blocks.Zip(CityScenery.Blocks)) PaintBlock(canvas, block, scenery);
         foreach (var (_, hotel) in CityScenery.HotelLevels) PaintBuildings(canvas, hotel, Turquoise.Shaded(0.75f));
-
-        Name(canvas, Signboard.Bazaar, Places.Bazaar);
-        Name(canvas, Signboard.Park, Places.ParkLawn);
-        Name(canvas, Signboard.Fuel, CityPlan.BlockOf(LandUse.FuelStation).Centre.Offset(0, 18));
-        Name(canvas, Signboard.Garage, Places.GarageBay.Offset(0, 12));
-        Name(canvas, Signboard.Hotel, Places.Hotel.Offset(0, 12));
-        Name(canvas, Signboard.Depot, Places.Depot.Offset(0, -24));
-        Name(canvas, Signboard.Warehouse, Places.Crane);
     }
 
     static void PaintBlock(SKCanvas canvas, Block block, Scenery scenery)
@@ -93,16 +85,6 @@ public static class TownMap
             var corners = Walls.Footprint(Vector3.Zero, MathF.Max(1, size.X - gap), MathF.Max(1, size.Z - gap));
             Fill(canvas, colour.Shaded(0.88f + size.Y / 70), Array.ConvertAll(corners, corner => centre + rotation.Turn(corner)));
         }
-    }
-
-    static void Name(SKCanvas canvas, Signboard landmark, Vector3 position)
-    {
-        const float halfWidth = 66, halfHeight = 21;
-        var middle = OnMap(position);
-        var plate = new SKRect(middle.X - halfWidth, middle.Y - halfHeight, middle.X + halfWidth, middle.Y + halfHeight);
-        using var paint = new SKPaint { Color = Surround.WithAlpha(0.85f).ToSkia(), IsAntialias = true };
-        canvas.DrawRoundRect(plate, halfHeight, halfHeight, paint);
-        canvas.Write(Texts.NameOn(landmark), SKRect.Inflate(plate, -8, 0), Ivory);
     }
 
     static void Fill(SKCanvas canvas, Colour colour, Vector3[] outline)

@@ -65,6 +65,7 @@ public static class BombSites
         camera.Transform.LookAt(front.Raised(height / 2));
 
         var step = mission.Step(Texts.WellDone);
+        step.Root.Add(new HidesHud());
         var film = step.Root.Add(new TimelinePlayer { Duration = Seconds });
         for (int blast = 0; blast < Blasts; blast++)
         {

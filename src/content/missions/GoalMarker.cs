@@ -5,6 +5,15 @@ public sealed class GoalMarker : Component
 {
     const float PointerHeight = 2.6f, PointerSize = 38, EdgeMargin = 150;
 
+    /// <summary>The arrow that shows which way to turn for a goal that is out of view.</summary>
+    const float ArrowSize = 24, ArrowReach = 33;
+
+    /// <summary>The distance is written this far above the pointer, or below it when the arrow is above.</summary>
+    const float DistanceLift = 33;
+
+    /// <summary>Nearer than this the goal itself is in plain view, and the pointer would only hide it.</summary>
+    const float PointerGoneAt = 2.5f;
+
     /// <summary>The beam is for finding a place from afar. It widens with distance, and close by it would only be in the way.</summary>
     const float BeamGoneAt = 10, BeamFullAt = 40, BeamWidthPerMetre = 0.011f, NarrowestBeam = 0.5f;
 
@@ -15,6 +24,8 @@ public sealed class GoalMarker : Component
     readonly MeshRenderer beam;
     readonly MeshRenderer? ring;
     readonly SceneObject pointer;
+    readonly FollowsWorldPoint follower;
+    readonly SceneObject arrow;
     readonly Label distance;
     readonly float radius;
 
@@ -27,10 +38,14 @@ public sealed class GoalMarker : Component
         Pin = root.Add(new MapPin(icon, colour) { IsGoal = true });
 
         pointer = root.AddScreen("Pointer", ScreenOrder.WorldMarkers).AddBox("Disc", PointerSize, PointerSize);
-        pointer.Add(new FollowsWorldPoint { Target = root.Transform, Offset = Vector3.UnitY * PointerHeight, EdgeMargin = EdgeMargin });
+        follower = new FollowsWorldPoint { Target = root.Transform, Offset = Vector3.UnitY * PointerHeight, EdgeMargin = EdgeMargin };
+        pointer.Add(follower);
         pointer.Add(new Image { Colour = colour, CornerRadius = Image.Round, BorderWidth = 2, ShadowWidth = 6 });
         pointer.AddIcon(icon, PointerSize * 0.6f, Theme.Ink);
-        distance = pointer.AddHudText("Distance", "", Theme.SmallSize).At(Anchor.Top, y: -26, width: 96, height: 24);
+        arrow = pointer.AddBox("Arrow", ArrowSize, ArrowSize).Hidden();
+        arrow.AddIcon(Icons.Heading, ArrowSize + 7, Theme.Ink);
+        arrow.AddIcon(Icons.Heading, ArrowSize - 2, colour);
+        distance = pointer.AddTag("Distance", "");
     }
 
     public MapPin Pin { get; }
@@ -38,13 +53,23 @@ public sealed class GoalMarker : Component
     protected override void OnLateFrame()
     {
         float metres = player.Position.FlatDistanceTo(Transform.Position);
-        pointer.SetActive(metres >= radius);
+        pointer.SetActive(metres >= MathF.Max(radius, PointerGoneAt));
         distance.Show($"{(int)metres} {Texts.Metres}");
+        ShowBearing(follower.Bearing);
 
         float width = MathF.Max(NarrowestBeam, metres * BeamWidthPerMetre);
         beam.Transform.LocalScale = new Vector3(width, 1, width);
         beam.Tint = colour.WithAlpha(Maths.InverseLerp(BeamGoneAt, BeamFullAt, metres));
         ring?.Tint = colour.WithAlpha(0.8f + 0.2f * MathF.Sin(Clock.Time * PulsesPerSecond * MathF.Tau));
+    }
+
+    void ShowBearing(Vector2? bearing)
+    {
+        arrow.SetActive(bearing is not null);
+        distance.Transform.Parent!.LocalPosition = Vector3.UnitY * (bearing is { Y: > 0 } ? -DistanceLift : DistanceLift);
+        if (bearing is not { } way) return;
+        arrow.Transform.LocalPosition = new Vector3(way * ArrowReach, 0);
+        arrow.Transform.LocalAngles = new Vector3(0, 0, -MathF.Atan2(way.X, way.Y) * Maths.ToDegrees);
     }
 
     static MeshRenderer AddGlow(SceneObject root, Model model, Colour colour)

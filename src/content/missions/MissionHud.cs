@@ -1,14 +1,14 @@
 namespace Tavrin.Content;
 
-/// <summary>A mission's share of the screen: the goal line and readouts at the top, and hints at the bottom.</summary>
+/// <summary>A mission's share of the screen: the goal line and readouts at the top, and hints at the left.</summary>
 public sealed class MissionHud
 {
     public const float Spacing = 6;
 
     const float GoalTop = 18, GoalHeight = 46;
 
-    /// <summary>The gap between the steering and the pedals lies a little right of the middle.</summary>
-    const float HintsShift = 30;
+    /// <summary>Hints stand above the joystick or the steering, where they hide neither the car nor the character.</summary>
+    const float HintsBottom = 204;
 
     readonly Chip goal;
 
@@ -21,7 +21,7 @@ public sealed class MissionHud
         goal.Owner.Add(new PopIn { FromScale = 1.25f });
 
         Readouts = Screen.AddRow("Readouts", Align.Centre, Spacing).At(Anchor.Top, y: GoalTop + GoalHeight + Spacing);
-        Hints = Screen.AddColumn("Hints", spacing: 0).At(Anchor.Bottom, HintsShift, Theme.Margin);
+        Hints = Screen.AddColumn("Hints", spacing: 0).At(Anchor.BottomLeft, Theme.Margin, HintsBottom);
     }
 
     /// <summary>Hidden once the mission is over.</summary>

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public static class MissionProps
 {
     const float SpinDegreesPerSecond = 110;
-    const float ActionHeight = 130, ActionWidth = 260;
+    const float ActionWidth = 260;
 
     /// <summary>Shows a model that turns, bobs and glitters above its parent, as things to pick up do.</summary>
     public static SceneObject AddHovering(this SceneObject parent, Model model, float height, float scale = 1)
@@ -29,10 +29,11 @@ public static class MissionProps
         Scenes.Spawn(Effects.Explosion, position, Quaternion.Identity);
     }
 
-    /// <summary>The large button, above the hints, for what is to be done right here.</summary>
+    /// <summary>The large button for what is to be done right here.</summary>
     public static Button AddActionButton(this SceneObject screen, string name, string text, Icon icon, Key key = Key.E)
     {
-        var button = screen.AddButton(name, text, icon, ButtonKind.Primary, key).At(Anchor.Bottom, y: ActionHeight, width: ActionWidth);
+        var button = screen.AddButton(name, text, icon, ButtonKind.Primary, key)
+            .At(Anchor.Bottom, y: Theme.PromptBottom, width: ActionWidth);
         button.Owner.Add(PopIn.Prompt());
         return button;
     }

@@ -117,7 +117,7 @@ public sealed class MissionStep
         return this;
     }
 
-    /// <summary>A few words beside their keys, at the bottom of the screen. There is room for two at a time.</summary>
+    /// <summary>A few words beside their keys, at the left of the screen. There is room for two at a time.</summary>
     public MissionStep Hint(string text, params Key[] keys) => HintWhile(() => true, text, keys);
 
     public MissionStep DrivingHint(string text, params Key[] keys) => HintWhile(() => player.Rig is { IsDriving: true }, text, keys);

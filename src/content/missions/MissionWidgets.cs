@@ -38,8 +38,8 @@ public static class MissionWidgets
     /// <summary>A few words beside the keys that they are about.</summary>
     public static SceneObject AddHint(this SceneObject column, string text, params Key[] keys)
     {
-        var line = column.AddRow("Hint", Align.Centre).With(PopIn.Prompt());
-        var chip = line.AddChip("Words", text, Icons.Info).Owner;
+        var line = column.AddRow("Hint", Align.End).With(PopIn.Prompt());
+        var chip = line.AddChip("Words", text, Icons.Info, Theme.Saffron).Owner;
 
         // Rows run from the right, and keys are read from the left.
         foreach (var key in keys.Reverse()) chip.AddKeyCap(key);

@@ -3,10 +3,16 @@ namespace Tavrin.Content;
 /// <summary>What a race puts on the screen: the count-in, the lap, the place and the ranking board.</summary>
 static class RaceWidgets
 {
-    const float BoardTop = 372, RowWidth = 132, RowHeight = 30, CountSize = 130;
+    const float BoardTop = 372, RowWidth = 132, RowHeight = 30;
+    const float CountSize = 72, CountTop = 72, CountWidth = 170, CountHeight = 100;
 
-    public static Label AddCountIn(this SceneObject screen) =>
-        screen.AddHudText("Count-In", "", CountSize, Theme.Saffron).Hidden().At(Anchor.Centre, y: 110, width: 420, height: 200);
+    /// <summary>On a plate of its own, or it would be lost against the banner and the snow behind it.</summary>
+    public static Label AddCountIn(this SceneObject screen)
+    {
+        var plate = screen.AddBox("Count-In").Hidden().At(Anchor.Top, y: CountTop, width: CountWidth, height: CountHeight);
+        plate.Add(Containers.Outlined(Theme.Panel, Theme.PanelRadius));
+        return plate.Add(new Label { Size = CountSize, Colour = Theme.Saffron, Align = Align.Centre, Bold = true });
+    }
 
     /// <param name="position">The player's, counted from 1.</param>
     public static void AddPosition(this SceneObject row, int racers, Func<int> position)

@@ -20,13 +20,16 @@ public static class Theme
     public static readonly Colour PanelBottom = Colour.Hex(0x0C1822, 0.94f);
 
     /// <summary>Lighter than a panel, for what lies over the world during play.</summary>
-    public static readonly Colour Glass = Ink.WithAlpha(0.62f);
+    public static readonly Colour Glass = Ink.WithAlpha(0.72f);
 
     /// <summary>Raised from a panel.</summary>
     public static readonly Colour Card = Colour.Hex(0x24404F, 0.8f);
 
-    /// <summary>Sunk into a panel: tracks and fields.</summary>
+    /// <summary>Sunk into a panel: fields.</summary>
     public static readonly Colour Well = Colour.Hex(0x050C12, 0.7f);
+
+    /// <summary>The empty part of a slider, switch or gauge. It shows on the darkest panel.</summary>
+    public static readonly Colour Track = Colour.Hex(0x8FB4C8, 0.26f);
 
     public static readonly Colour Outline = Colour.White.WithAlpha(0.13f);
 
@@ -39,4 +42,7 @@ public static class Theme
 
     /// <summary>Between neighbours; inside a panel's edge; and between the window's edge and anything else.</summary>
     public const float Gap = 12, Padding = 22, Margin = 24;
+
+    /// <summary>A button that offers something in play lies this far up in the middle, under the character's feet.</summary>
+    public const float PromptBottom = 26;
 }

@@ -7,7 +7,7 @@ public static partial class Texts
     public const string CaughtInTheBlast = "به‌موقع دور نشدی.";
     public const string WellDone = "کار تمام است";
 
-    public const string GoToTheWarehouse = "خودت را به دروازه‌ی انبار برسان";
+    public const string GoToTheWarehouse = "خودت را به دروازهٔ انبار برسان";
     public const string BeatTheGuards = "ده نگهبان انبار را از پا درآور";
     public const string ClearTheMines = "مین‌های جلوی درِ انبار را از دور بزن";
     public const string PlantAtTheDoor = "بمب را پای درِ انبار کار بگذار";

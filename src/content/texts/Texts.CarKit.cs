@@ -14,7 +14,7 @@ public static partial class Texts
     public const string PitThrift = "مصرف کمتر";
     public const string PitLongerBurn = "دوام بیشتر";
 
-    public const string CircuitGetReady = "باک را پر کن، دوری بزن و هر وقت خواستی مسابقه را شروع کن";
+    public const string CircuitGetReady = "باک را پر کن و مسابقه را شروع کن";
     public const string CircuitStart = "شروع مسابقه";
     public const string CircuitOnYourMarks = "آماده…";
     public const string CircuitWinIt = "سه دور بزن و اول شو";

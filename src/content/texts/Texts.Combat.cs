@@ -17,7 +17,7 @@ public static partial class Texts
     public const string GotGrenades = "نارنجک برداشتی";
     public const string GotSpeed = "سرعت بیشتر";
     public const string AmmunitionDropped = "یک جعبه مهمات برایت رسید";
-    public const string CheckpointReached = "نقطه‌ی بازگشت ثبت شد";
+    public const string CheckpointReached = "نقطهٔ بازگشت ثبت شد";
 
     public const string YouDied = "از پا درآمدی";
     public const string CarBlownUp = "ماشین منفجر شد";

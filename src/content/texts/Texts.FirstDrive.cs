@@ -2,10 +2,10 @@ namespace Tavrin.Content;
 
 public static partial class Texts
 {
-    public const string WalkToYourCar = "تا ماشینت برو و سوار شو";
-    public const string DriveToTheStation = "باک خالی است؛ به پمپ بنزین برو";
+    public const string WalkToYourCar = "برو سوار ماشینت شو";
+    public const string DriveToTheStation = "بنزین کم داری؛ به پمپ بنزین برو";
     public const string FillTheTank = "کنار پمپ بایست و باک را پر کن";
-    public const string DriveToTheTower = "خیابان را تا میدان برج بالا برو";
+    public const string DriveToTheTower = "تا میدان برج بران";
     public const string DriveToTheBazaar = "از جلوی بازار بزرگ بگذر";
     public const string DriveToTheGarage = "خودت را به گاراژ برسان";
     public const string GreetTheMechanic = "پیاده شو و به اوستا سلام کن";
@@ -19,7 +19,7 @@ public static partial class Texts
     public const string HintHorn = "بوق";
     public const string HintHandBrake = "سر پیچ ترمزدستی بکش";
     public const string HintUpright = "اگر ماشین چپ شد";
-    public const string HintMap = "نقشه‌ی شهر";
+    public const string HintMap = "نقشهٔ شهر";
     public const string HintPause = "توقف بازی";
     public const string HintGetOut = "پیاده شدن";
     public const string HintSprint = "دویدن";

@@ -28,6 +28,8 @@ public static partial class Texts
             ("پیلتن", "کامیون سنگین؛ برندهٔ هر تصادف"),
         ];
 
+        public const string Power = "قدرت", FireRate = "سرعت", Range = "برد", DrawnByKey = "در شهر با کلید";
+
         public const string BodyColour = "رنگ بدنه", Pattern = "طرح بدنه", Mixer = "رنگ دلخواه", Rims = "رنگ رینگ", Chrome = "رنگ آبکاری";
         public const string PaintIsFree = "رنگ رایگان است و خودش ذخیره می‌شود.";
         public const string FactoryPaint = "رنگ کارخانه";

@@ -6,10 +6,10 @@ public static partial class Texts
     public const string SabotageSummary = "دکل‌ها را بینداز، مخزن‌ها را بزن و بمب‌ها را کار بگذار.";
     public const string CircuitSummary = "با ماشین مسابقه، زودتر از همه از خط پایان بگذر.";
     public const string OldHaulageSummary = "بار را به رسم قدیم به مقصد برسان.";
-    public const string MiniCarSummary = "با ماشین کوکی نیرو جمع کن و دروازه‌ی باغ را باز کن.";
-    public const string LevelsNote = "با پایان هر مرحله، مرحله‌ی بعدی باز می‌شود.";
+    public const string MiniCarSummary = "با ماشین کوکی نیرو جمع کن و دروازهٔ باغ را باز کن.";
+    public const string LevelsNote = "با پایان هر مرحله، مرحلهٔ بعدی باز می‌شود.";
 
-    public static string LevelNumber(int number, int count) => $"مرحله‌ی ویژه‌ی {number} از {count}";
+    public static string LevelNumber(int number, int count) => $"مرحلهٔ ویژهٔ {number} از {count}";
 
     public static string PlayLevel(string title) => $"شروع: {title}";
 }

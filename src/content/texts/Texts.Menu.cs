@@ -13,8 +13,8 @@ public static partial class Texts
     public const string LevelStealth = "نفوذ";
     public const string LevelSabotage = "خرابکاری";
     public const string LevelCircuit = "پیست";
-    public const string LevelOldHaulage = "بار قدیمی";
-    public const string LevelMiniCar = "ماشین کوچک";
+    public const string LevelOldHaulage = "باربری سنتی";
+    public const string LevelMiniCar = "ماشین کوکی";
 
     public const string PauseTitle = "توقف بازی";
     public const string PauseResume = "ادامه";

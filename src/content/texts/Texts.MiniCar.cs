@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 public static partial class Texts
 {
     public const string FillTheMeter = "صاعقه‌ها را جمع کن تا نیرو از خط بگذرد";
-    public const string LowerTheGate = "به چرخ برس و یک پله‌ی دروازه را پایین ببر";
+    public const string LowerTheGate = "به چرخ برس و یک پلهٔ دروازه را پایین ببر";
     public const string DriveThroughTheGate = "از دروازه بگذر";
     public const string LowerOneStep = "یک پله پایین";
     public const string NotEnoughCharge = "هنوز کم است";

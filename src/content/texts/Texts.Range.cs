@@ -8,5 +8,5 @@ public static partial class Texts
     public const string RangeToCheckpoint = "به خط آتش";
     public const string RangeStartAfresh = "از نو";
     public const string RangeBagAPart = "قطعه در کوله";
-    public const string RangePartRefused = "قطعه‌ی ماشین در کوله جا نمی‌شود";
+    public const string RangePartRefused = "قطعهٔ ماشین در کوله جا نمی‌شود";
 }

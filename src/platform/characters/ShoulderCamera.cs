@@ -8,7 +8,7 @@ public sealed class ShoulderCamera(CharacterMotor subject, Camera camera) : Comp
 {
     public const float DegreesPerPixel = 0.14f;
 
-    const float RestingPitch = 9, HighestLook = -50, LowestLook = 68;
+    const float RestingPitch = 5, HighestLook = -50, LowestLook = 68;
     const float BelowCrown = 0.2f;
     const float FramingRate = 11, HeightRate = 10;
 

@@ -3,7 +3,7 @@ namespace Tavrin.Platform;
 /// <summary>Follows a car from behind and above. The player can look round; the view swings back once the car drives on.</summary>
 public sealed class ChaseCamera : Component
 {
-    const float RestingPitch = 9, LowestPitch = -4, HighestPitch = 55;
+    const float RestingPitch = 6, LowestPitch = -4, HighestPitch = 55;
     const float SecondsBeforeRecentring = 1.2f;
 
     /// <summary>Per second: how fast it swings in behind the car, rides out bumps, widens with speed, and backs away from a wall.</summary>

@@ -63,7 +63,11 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Empty(Draw());
 
         follower.EdgeMargin = 30;
-        Assert.True(CentreOf(follower) is { X: > 640, Y: > 29 and < 31 });
+        Assert.True(CentreOf(follower) is { X: > 640, Y: > 30 and < 60 });
+        Assert.True(follower.Bearing is { X: > 0, Y: < 0 });
+
+        follower.Offset = new(1, 0, 10);
+        Assert.Null(follower.Bearing);
     }
 
     [Theory]

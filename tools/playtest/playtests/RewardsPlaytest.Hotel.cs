@@ -29,6 +29,8 @@ public sealed partial class RewardsPlaytest
         player.WaitUntil("a minute's income", () => Player.CanClick("Withdraw"), withinSeconds: 61);
         player.Inspect("hotel-after");
         ClickFor("Withdraw", Prize.Money(parts.Sum(part => Prices.Hotel[part].Income)));
+        player.Press(Key.Escape);
+        player.Reach("Open Map");
 
         player.Restart();
         player.Click("Play");

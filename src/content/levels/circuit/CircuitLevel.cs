@@ -87,7 +87,7 @@ public sealed class CircuitLevel
         var screen = race.Root.AddScreen("Countdown", ScreenOrder.Hud);
         screen.Add(new CountdownManager
         {
-            countdownText = screen.AddHudText("Count", "", 150).At(Anchor.Centre, y: 215, width: 480, height: 220),
+            countdownText = screen.AddCountIn(),
             audioSource = screen.Add(new AudioSource { Group = MixerGroup.Interface }),
             beepSound = Sounds.Countdown,
             goSound = Sounds.CountdownGo,

@@ -62,7 +62,7 @@ public sealed record CarDesign
     public Vector3 TailLampPosition => Hull.OnEnd(CarEnd.Rear, TailLamps.Centre);
 
     /// <summary>The mouth of the tail pipe.</summary>
-    public Vector3 ExhaustPosition => new(Hull.HalfWidth * 0.55f, Hull.At(Hull.Tail).Sill - 0.02f, Hull.Tail - 0.04f);
+    public Vector3 ExhaustPosition => new(Hull.HalfWidth * 0.55f, Hull.At(Hull.Tail).Sill + 0.02f, Hull.Tail - 0.02f);
 
     /// <summary>Where someone stands to open the driver's door, which is on the left.</summary>
     public Vector3 DoorPosition => new(-Hull.HalfWidth - 0.6f, 0, (DoorSeams[0] + DoorSeams[1]) / 2);

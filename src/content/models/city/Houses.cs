@@ -42,7 +42,7 @@ public static class Houses
     {
         var half = Vector3.UnitX * width / 2;
         int shops = Math.Max(1, (int)MathF.Round(width / (Strips.ShopBays * Strip.BayWidth)));
-        int firstBay = site.Random.Index(Strip.Bays / Strips.ShopBays) * Strips.ShopBays;
+        int firstBay = site.Shops.Take(shops, site.Random) * Strips.ShopBays;
         bool plastered = house.GroundFloor == Strips.Doors;
         site.Shell.Paint(plastered ? Colour.Lerp(house.Style.Wall, Colour.White, 0.3f) * wash : Colour.White);
         site.Shell.Wall(house.GroundFloor, -half, half, Strips.GroundFloorHeight, firstBay, shops * Strips.ShopBays);

@@ -12,6 +12,8 @@ public sealed class Site(int seed)
 
     public RandomSource Random { get; } = new(seed);
 
+    public ShopRota Shops { get; } = new();
+
     /// <summary>What shows at every distance: walls, roofs and domes.</summary>
     public MeshBuilder Shell { get; } = new(Surfaces.Matt);
 

@@ -7,7 +7,7 @@ namespace Tavrin.Content;
 /// </summary>
 public static class KillPopups
 {
-    const float Right = 100, Up = 70, TextWidth = 216, LineHeight = 38, Spacing = 4, MostHeight = 190;
+    const float Right = 150, Up = 130, TextWidth = 216, LineHeight = 38, Spacing = 4, MostHeight = 190;
 
     static readonly (string Text, Icon Icon, Colour Colour)[] Looks =
     [
@@ -55,12 +55,12 @@ public static class KillPopups
             .With(new RowLayout { Spacing = 8, Padding = new(14, 0) });
         line.AddLabel("Reason", text, align: Align.Start, bold: true).Grow();
         line.AddLabel("Score", $"+{score}", colour: Theme.Saffron, bold: true);
-        return line.With(new PopIn { FromScale = 1.3f });
+        return line.With(new PopIn { FromScale = 0.85f });
     }
 
     static SceneObject Picture(Icon icon, Colour colour)
     {
-        var disc = new SceneObject("Kill Picture").Sized(LineHeight, LineHeight).With(new PopIn { FromScale = 1.8f });
+        var disc = new SceneObject("Kill Picture").Sized(LineHeight, LineHeight).With(new PopIn { FromScale = 1.4f });
         disc.AddIcon(icon, LineHeight * 0.62f, Theme.Ink);
         return disc.With(new Image { Colour = colour, BottomColour = colour.Shaded(0.8f), CornerRadius = Image.Round, ShadowWidth = 6 });
     }

@@ -66,6 +66,7 @@ public sealed class DrivingControls
     /// <summary>Returns the button that sets the car upright.</summary>
     Button AddSwitches()
     {
+        AddSwitch("Smooth Dents", Icons.Wrench, CarDamage.RepairKey).OnClick(SmoothDents);
         var upright = AddSwitch("Upright", Icons.Upright, Key.F);
         AddHorn(AddSwitch("Horn", Icons.Horn, Key.H).Owner);
         AddSwitch("Lights", Icons.Lights, Key.L).Owner.Add(new PelvaronFireButton { buttonName = Buttons.Lights });
@@ -73,6 +74,8 @@ public sealed class DrivingControls
         AddSwitch("Left Indicator", Icons.IndicatorLeft, Key.Z).OnClick(() => Indicate(IndicatorState.Left));
         return upright;
     }
+
+    void SmoothDents() => mount.Current?.Owner.GetInChildren<CarDamage>()?.Repair();
 
     void Indicate(IndicatorState side) => mount.Current?.Lights.ToggleIndicators(side);
 

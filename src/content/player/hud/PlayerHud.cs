@@ -31,7 +31,8 @@ public sealed class PlayerHud
     /// <summary>Every button can be clicked, but only once the player knows how to get the pointer back.</summary>
     static void AddMouseHint(SceneObject row)
     {
-        var hint = row.AddRow("Mouse Hint", spacing: 2);
+        var hint = row.AddRow("Mouse Hint", spacing: 2).Sized(height: Theme.ChipHeight).With(Containers.Outlined(Theme.Glass, Image.Round));
+        hint.Require<RowLayout>().Padding = new Vector2(9, 0);
         hint.AddKeyCap(Key.Tab);
         hint.AddIcon(Icons.Mouse, 20);
         hint.SetSiblingIndex(0);

@@ -8,7 +8,10 @@ public static class CityHotel
     /// <summary>Within this distance of the door nobody stands where a new wing or pool will be.</summary>
     public const float Reach = 4.5f;
 
-    const float PanelWidth = 400, PartHeight = 84, PromptHeight = 190;
+    const float PanelWidth = 400, PartHeight = 84;
+
+    /// <summary>Above the prompt to get in, since a car can be parked at the door.</summary>
+    const float PromptBottom = Theme.PromptBottom + Theme.ButtonHeight + Theme.Gap;
 
     static readonly Icon[] PartIcons = [Icons.Hotel, Icons.ArrowLeft, Icons.ArrowRight, Icons.Sun];
 
@@ -24,7 +27,7 @@ public static class CityHotel
 
         var screen = root.AddScreen("Hotel Prompt", ScreenOrder.Hud);
         var prompt = screen.AddButton("Hotel Desk", Texts.HotelDesk, Icons.Hotel, ButtonKind.Buy, DeskKey)
-            .At(Anchor.Bottom, y: PromptHeight);
+            .At(Anchor.Bottom, y: PromptBottom);
         prompt.OnClick(desk.Open, () => hotel.SelectLevel(Math.Max(0, Array.FindIndex(hotel.Levels, level => !level.IsPurchased))));
         root.Add(new ShownWhile(prompt.Hidden().Owner, () => IsAtDoor(rig) && !desk.Owner.ActiveSelf));
         root.Add(new ShownWhile(desk.Owner, () => IsAtDoor(rig) && desk.Owner.ActiveSelf));
@@ -38,6 +41,7 @@ public static class CityHotel
         var desk = root.AddDialog("Hotel Dialog", Texts.NameOn(Signboard.Hotel), Icons.Hotel, PanelWidth);
         desk.Owner.Child("Scrim")!.Require<Image>().Colour = Colour.Clear;
         desk.Owner.Child("Panel")!.At(Anchor.Right, x: Theme.Margin);
+        desk.Owner.With(new HidesHud()).AddWalletBar().At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         desk.Body.AddNote(Texts.HotelRules);
         return desk;
     }

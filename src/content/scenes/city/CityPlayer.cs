@@ -9,6 +9,9 @@ public static class CityPlayer
     /// <summary>From a parked car to where its driver stands when a stage begins.</summary>
     const float ToPavement = 3.2f, ToBoot = 4;
 
+    /// <summary>He is turned to the street, so that the view opens on the car and not on the house beside him.</summary>
+    const float TurnToStreet = -13;
+
     const float SpawnHeight = 0.1f;
 
     static readonly Vector2 AlleyArea = new(10, 14);
@@ -25,7 +28,7 @@ public static class CityPlayer
         : PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
 
     /// <summary>Where the driver of a car that is parked at the kerb stands.</summary>
-    public static Place PavementBeside(Place car) => car.Offset(ToPavement, -ToBoot).Raised(CityPlan.KerbHeight);
+    public static Place PavementBeside(Place car) => car.Offset(ToPavement, -ToBoot, TurnToStreet).Raised(CityPlan.KerbHeight);
 
     /// <summary>The parking spot that lies nearest to a point.</summary>
     public static Place RoadsideNear(Vector3 point) => Roadsides.MinBy(place => place.Position.FlatDistanceTo(point));

@@ -56,6 +56,14 @@ public static class Labels
         return pill.MakeChip(icon, iconColour ?? Theme.Turquoise, text, Theme.Text, sidePadding: 14);
     }
 
+    /// <summary>A word or two in a slim dark pill, which is the returned label's parent.</summary>
+    public static Label AddTag(this SceneObject parent, string name, string text)
+    {
+        var pill = parent.AddBox(name, height: 22).With(Containers.Outlined(Theme.Glass, Image.Round))
+            .With(new RowLayout { Padding = new(8, 0), Justify = Align.Centre });
+        return pill.AddLabel("Text", text, 14, bold: true);
+    }
+
     /// <summary>An amount beside a coin, or beside <see cref="Icons.Gem"/>.</summary>
     public static Chip AddPrice(this SceneObject parent, int amount, Icon? currency = null) =>
         parent.AddBox("Price", height: 30).MakeChip(currency ?? Icons.Coin, Theme.Text, $"{amount:N0}", Theme.Saffron, sidePadding: 0);

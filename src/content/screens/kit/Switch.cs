@@ -27,7 +27,7 @@ public sealed class Switch(Image track, Element knob, Image mark) : Component
     {
         slide = Maths.Lerp(slide, IsOn ? 1 : 0, blend);
         knob.Offset.X = Maths.Lerp(Travel, -Travel, slide);
-        track.Colour = Colour.Lerp(Theme.Well, Theme.Turquoise, slide);
+        track.Colour = Colour.Lerp(Theme.Track, Theme.Turquoise, slide);
         mark.Icon = IsOn ? Icons.Check : Icons.Close;
     }
 }

@@ -10,7 +10,7 @@ public static class ValueWidgets
     {
         var box = parent.AddBox(name, height: KnobSize + 10);
         var track = box.AddBox("Track").Place(Element.Band(Anchor.Centre, TrackHeight, sideMargin: KnobSize / 2));
-        track.Add(Containers.Outlined(Theme.Well, Image.Round));
+        track.Add(Containers.Outlined(Theme.Track, Image.Round));
         var fill = track.AddBox("Fill").Fill().With(Bar(colour));
         var knob = box.AddBox("Knob", KnobSize, KnobSize);
         knob.Add(new Image { CornerRadius = Image.Round, BorderWidth = 4, BorderColour = colour ?? Theme.Turquoise, ShadowWidth = 5 });
@@ -38,7 +38,7 @@ public static class ValueWidgets
     public static Switch AddSwitch(this SceneObject parent, string name, bool isOn = false)
     {
         var box = parent.AddBox(name, 62, KnobSize + 8);
-        var track = box.Add(Containers.Outlined(Theme.Well, Image.Round));
+        var track = box.Add(Containers.Outlined(Theme.Track, Image.Round));
         var knob = box.AddBox("Knob", KnobSize, KnobSize).With(new Image { CornerRadius = Image.Round });
         var toggle = box.Add(new Switch(track, knob.EnsureElement(), knob.AddIcon(Icons.Close, 15, Theme.Ink)) { IsOn = isOn });
         box.Add(new Button { Sound = Sounds.Click }).OnClick(toggle.Toggle);
@@ -48,7 +48,7 @@ public static class ValueWidgets
     /// <summary>A gauge that fills from the right. Set the returned image's <see cref="Image.FillAmount"/>.</summary>
     public static Image AddProgressBar(this SceneObject parent, string name, Colour? colour = null, float amount = 1, float height = 14)
     {
-        var fill = parent.AddBox(name, height: height).With(Containers.Outlined(Theme.Well, Image.Round)).Add(Bar(colour));
+        var fill = parent.AddBox(name, height: height).With(Containers.Outlined(Theme.Track, Image.Round)).Add(Bar(colour));
         fill.FillAmount = amount;
         return fill;
     }
@@ -56,7 +56,7 @@ public static class ValueWidgets
     /// <summary>A gauge for a component that wants a slider. The player cannot move it.</summary>
     public static Slider AddMeter(this SceneObject parent, string name, Colour? colour = null, float max = 1, float height = 14)
     {
-        var track = parent.AddBox(name, height: height).With(Containers.Outlined(Theme.Well, Image.Round));
+        var track = parent.AddBox(name, height: height).With(Containers.Outlined(Theme.Track, Image.Round));
         var fill = track.AddBox("Fill").Fill().With(Bar(colour));
         return track.Add(new Slider { Max = max, Interactable = false, Fill = fill.EnsureElement() });
     }

@@ -34,6 +34,7 @@ public sealed class FullMap : Component
         var row = dialog.Body.AddRow("Row");
         AddLegend(row.AddColumn("Legend", spacing: 10).Sized(LegendWidth, Height));
         var face = row.AddPicture("Town", picture, Width, Height).Owner;
+        face.Add(new MapNames(face));
         overlay = face.Add(new MapOverlay(face, pins) { Camera = plan });
         drag = face.Add(new MapCameraDrag { mapCamera = plan, root = player });
     }

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>Draws the pins and the player's arrow over a map's picture, where its camera sees them.</summary>
 public sealed class MapOverlay : Component
 {
-    const float GoalScale = 1.2f, ArrowSize = 26, RimInset = 13;
+    const float GoalScale = 1.2f, CrowdedScale = 0.75f, ArrowSize = 26, RimInset = 13;
 
     readonly PlayerFinder player = new();
     readonly MapPins pins;
@@ -47,7 +47,8 @@ public sealed class MapOverlay : Component
         disc.Activate();
         disc.Get<Image>()!.Colour = pin.Colour;
         disc.Children[0].Get<Image>()!.Icon = pin.Icon;
-        (disc.Transform.LocalPosition, disc.Transform.LocalScale) = (new Vector3(spot, 0), new Vector3(pin.IsGoal ? GoalScale : 1));
+        disc.Transform.LocalPosition = new Vector3(spot, 0);
+        disc.Transform.LocalScale = new Vector3(pin.IsGoal ? GoalScale : IsRound ? CrowdedScale : 1);
     }
 
     void ShowArrow(Transform you)
@@ -59,7 +60,7 @@ public sealed class MapOverlay : Component
     }
 
     /// <summary>In canvas units from the middle of the picture.</summary>
-    Vector2 SpotOf(Vector3 point) => (Camera.WorldToViewport(point.Flat()).AsVector2() - Anchor.Centre) * frame.Size;
+    internal Vector2 SpotOf(Vector3 point) => (Camera.WorldToViewport(point.Flat()).AsVector2() - Anchor.Centre) * frame.Size;
 
     Vector2 KeptInside(Vector2 spot)
     {

@@ -56,8 +56,8 @@ public sealed class OnFootControls
 
         // The knob answers over the whole base, though only its middle is drawn.
         var knob = stick.AddBox("Joystick Knob").Fill();
-        knob.AddBox("Cap").At(Anchor.Centre, width: StickKnob, height: StickKnob).With(Ring(Theme.Turquoise.WithAlpha(0.9f)))
-            .AddIcon(Icons.Walk, StickKnob / 2, Theme.Ink);
+        knob.AddBox("Cap").At(Anchor.Centre, width: StickKnob, height: StickKnob).With(Ring(Colour.White.WithAlpha(0.16f)))
+            .AddIcon(Icons.Walk, StickKnob / 2);
         return knob.Add(new PelvaronJoystick { MovementRange = StickRange });
     }
 

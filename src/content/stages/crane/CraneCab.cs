@@ -8,7 +8,7 @@ public sealed class CraneCab : Component
     const float ShortestReach = 7, CarryingDrop = 16.5f, DipSeconds = 1.4f, SightRadius = 0.2f, RingRadius = 1.5f;
 
     /// <summary>Where the camera rides, from the foot of the mast, as the jib points along z.</summary>
-    static readonly Vector3 CameraMount = new(8, 18, -2.5f);
+    static readonly Vector3 CameraMount = new(6.5f, 18, 1.5f);
 
     readonly TowerCrane crane;
     readonly Transform camera;

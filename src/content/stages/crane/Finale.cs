@@ -14,7 +14,6 @@ public sealed class Finale
     readonly Transform camera;
     readonly Label caption;
     readonly SceneObject screen;
-    readonly List<Canvas> hidden = [];
     float nextShot = Lingering;
 
     Finale(MissionStep step)
@@ -22,7 +21,7 @@ public sealed class Finale
         // The camera is not the step's own, so that the last shot stays behind the result.
         camera = step.Root.Parent!.AddChild("Film Camera").Hidden().Add(new Camera { FieldOfView = 50 }).Transform;
         film = step.Root.Add(new TimelinePlayer());
-        screen = step.Root.AddScreen("Cut Scene", ScreenOrder.Menu);
+        screen = step.Root.AddScreen("Cut Scene", ScreenOrder.Menu).With(new HidesHud());
         AddBar(Anchor.Top);
         var bar = AddBar(Anchor.Bottom);
         caption = bar.AddLabel("Caption", "", Theme.HeadingSize, bold: true).Fill();
@@ -35,7 +34,7 @@ public sealed class Finale
     {
         var finale = new Finale(step);
         finale.Script();
-        step.OnBegin(finale.Begin).Until(finale.film.Finished).OnEnd(finale.End);
+        step.OnBegin(finale.film.Play).Until(finale.film.Finished);
     }
 
     SceneObject AddBar(Vector2 edge) => screen.AddBox("Bar").Place(Element.Band(edge, BarHeight)).With(new Image { Colour = Colour.Black });
@@ -77,17 +76,5 @@ public sealed class Finale
         var sky = Places.Tower.Offset(Chance.Between(-26, 26), Chance.Between(-14, 4)).Raised(Chance.Between(20, 40));
         Scenes.Spawn(Effects.Firework, sky, Quaternion.Identity);
         Audio.Play(Sounds.ImpactLight);
-    }
-
-    void Begin()
-    {
-        hidden.AddRange(Find.All<Canvas>().Where(canvas => canvas.Enabled && canvas.Owner != screen));
-        foreach (var canvas in hidden) canvas.Enabled = false;
-        film.Play();
-    }
-
-    void End()
-    {
-        foreach (var canvas in hidden) canvas.OrNull()?.Enabled = true;
     }
 }

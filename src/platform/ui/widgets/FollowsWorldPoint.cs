@@ -11,31 +11,35 @@ public sealed class FollowsWorldPoint : Component
     /// <summary>Hidden when farther from the camera than this, in metres.</summary>
     public float MaxDistance = float.PositiveInfinity;
 
-    /// <summary>If set, a point out of view keeps the element this many canvas units inside the window's edge, on its side.</summary>
+    /// <summary>If set, the element keeps within an oval that lies this many canvas units inside the window's edges.</summary>
     public float? EdgeMargin;
 
     /// <summary>Where the element's pivot goes, in window pixels; null while it is hidden.</summary>
     /// <remarks>Asked for as the interface is drawn, after every camera has moved, so that the element does not trail by a frame.</remarks>
-    public Vector2? ScreenPoint
+    public Vector2? ScreenPoint => Locate()?.Point;
+
+    /// <summary>While the element is held at the edge, the way on the screen in which its point lies.</summary>
+    public Vector2? Bearing => Locate() is { AtEdge: true } held ? Vector2.Normalize(held.Point - Display.Size / 2) : null;
+
+    (Vector2 Point, bool AtEdge)? Locate()
     {
-        get
-        {
-            if (Camera.Main is not { } camera || (Target is not null && !(Target.Exists() && Target.Owner.IsActive))) return null;
-            var point = (Target?.Position ?? default) + Offset;
-            if (Vector3.Distance(point, camera.Transform.Position) > MaxDistance) return null;
-            var seen = camera.WorldToScreen(point);
-            if (EdgeMargin is { } margin) return KeptInView(seen, margin * Canvas.Scale);
-            return seen.Z > 0 ? seen.AsVector2() : null;
-        }
+        if (Camera.Main is not { } camera || (Target is not null && !(Target.Exists() && Target.Owner.IsActive))) return null;
+        var point = (Target?.Position ?? default) + Offset;
+        if (Vector3.Distance(point, camera.Transform.Position) > MaxDistance) return null;
+
+        var seen = camera.WorldToScreen(point);
+        if (EdgeMargin is { } margin) return KeptInView(seen, margin * Canvas.Scale);
+        return seen.Z > 0 ? (seen.AsVector2(), false) : null;
     }
 
-    static Vector2 KeptInView(Vector3 seen, float margin)
+    // An oval, because the corners of a screen are where its buttons are.
+    static (Vector2 Point, bool AtEdge) KeptInView(Vector3 seen, float margin)
     {
         Vector2 centre = Display.Size / 2, reach = centre - new Vector2(margin), away = seen.AsVector2() - centre;
 
         // What is behind the camera projects mirrored, and belongs along the bottom edge.
         if (seen.Z <= 0) away = new Vector2(-away.X, -reach.Y);
-        var excess = Vector2.Abs(away) / reach;
-        return centre + away / MathF.Max(MathF.Max(excess.X, excess.Y), 1);
+        float excess = (away / reach).Length();
+        return (centre + away / MathF.Max(excess, 1), excess >= 1);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class TourPlaytest
 
     static void SeeTheGarage(Player player)
     {
+        player.Restart();
         player.Click("Garage");
         player.WaitForScene(SceneNames.Garage);
         foreach (var tab in GarageScene.Tabs)

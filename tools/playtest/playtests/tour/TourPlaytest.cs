@@ -19,11 +19,13 @@ public sealed partial class TourPlaytest : Playtest
     public override void Play(Player player)
     {
         SeeTheMenu(player);
-        SeeTheGarage(player);
         SeeTheStages(player);
         SeeTheOpenCity(player);
         SeeTheLevels(player);
         SeeTheProvingGround(player);
+
+        // Last, since the paint that is tried on there stays on.
+        SeeTheGarage(player);
     }
 
     static void SeeTheLevels(Player player)
@@ -71,5 +73,17 @@ public sealed partial class TourPlaytest : Playtest
         player.Inspect("loading");
         player.WaitForScene(SceneNames.ProvingGround);
         player.InspectPanel("proving-ground");
+        foreach (var bay in ProvingGroundScene.Bays)
+        {
+            player.Click(bay.Name);
+            player.Wait(GlideSeconds);
+            player.Inspect($"bay-{bay.Name}");
+            player.Press(bay.BackKey);
+        }
+
+        player.Click("Exits");
+        player.Click("Leave At Once");
+        player.WaitForScene(SceneNames.Gatehouse);
+        player.InspectPanel("gatehouse");
     }
 }

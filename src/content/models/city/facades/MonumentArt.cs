@@ -25,6 +25,10 @@ static class MonumentArt
             wall.Fill(niche.Grown(0.12f), Ivory);
             wall.Fill(niche, DarkBrick.Shaded(0.8f), Lamplight.Shaded(0.4f));
             wall.Fill(new Patch(x + 0.1f, 0.45f, 1.8f, 2.95f).Arched, Brick.Shaded(0.92f), Lamplight.Shaded(0.65f));
+            wall.Fill(new Patch(x + 0.1f, 0.45f, 1.8f, 0.7f), Turquoise.Shaded(0.75f));
+            wall.Fill(new Patch(x + 0.1f, 1.1f, 1.8f, 0.1f), Ivory);
+            wall.Star(x + 0.1f, 2.15f, 1.1f, Lapis);
+            wall.Star(x + 0.1f, 2.15f, 0.5f, Saffron);
         }
     }
 

@@ -36,17 +36,10 @@ static class CarsPage
         var tuning = CarTunings.Of(design).Tuning;
         var card = cards.AddCard($"{design.Name} Card").Grow().Hidden();
         card.AddNote(Texts.Shop.CarNames[index].Blurb);
-        AddBar(card, Texts.Shop.TopSpeed, tuning.TopSpeed / BestSpeed);
-        AddBar(card, Texts.Shop.Acceleration, tuning.PeakTorque / (tuning.Mass / 1000) / BestPull);
-        AddBar(card, Texts.Shop.Grip, tuning.Grip / BestGrip);
+        card.AddRating(Texts.Shop.TopSpeed, tuning.TopSpeed / BestSpeed);
+        card.AddRating(Texts.Shop.Acceleration, tuning.PeakTorque / (tuning.Mass / 1000) / BestPull);
+        card.AddRating(Texts.Shop.Grip, tuning.Grip / BestGrip);
         return card;
-    }
-
-    static void AddBar(SceneObject card, string caption, float share)
-    {
-        var row = card.AddRow(caption);
-        row.AddLabel("Caption", caption, Theme.SmallSize, align: Align.Start).Sized(width: 76);
-        row.AddProgressBar("Bar", amount: share, height: 10).Grow();
     }
 
     static void ThrowConfetti(ShowCar car) =>

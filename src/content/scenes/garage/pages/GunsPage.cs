@@ -43,9 +43,14 @@ static class GunsPage
     {
         var details = parent.AddColumn($"Gun {gun} Details", spacing: GarageLayout.Gap).Grow().Hidden();
         var card = details.AddCard("Card").Grow();
-        card.AddIcon(Pictures[gun], 140, Theme.Turquoise);
+        card.AddIcon(Pictures[gun], 110, Theme.Turquoise);
         card.AddText(Texts.Shop.GunNames[gun].Blurb, Align.Centre);
-        card.AddKeyCap(Key.Digit1 + gun).At(Anchor.TopRight, Theme.Gap, Theme.Gap);
+        card.AddRating(Texts.Shop.Power, ShareOfBest(gun, design => design.Damage * design.Pellets));
+        card.AddRating(Texts.Shop.FireRate, ShareOfBest(gun, design => 1 / design.Interval));
+        card.AddRating(Texts.Shop.Range, ShareOfBest(gun, design => design.Range));
+        var key = card.AddRow("Drawn By", Align.Centre, spacing: 8);
+        key.AddLabel("Caption", Texts.Shop.DrawnByKey, Theme.SmallSize, Theme.MutedText);
+        key.AddKeyCap(Key.Digit1 + gun);
         if (OwnedGuns.Has(gun)) return;
 
         var till = details.Add(new BuyGunPanel());
@@ -54,4 +59,7 @@ static class GunsPage
         till.OnPurchaseSuccess.Wire(() => ledger.AddToItem(gun), Workshop.RingTill);
         ledger.items[gun].onCompleted.Wire(buy.Owner.Deactivate);
     }
+
+    static float ShareOfBest(int gun, Func<GunDesign, float> quality) =>
+        quality(Weapons.All[gun].Design) / Weapons.All.Max(weapon => quality(weapon.Design));
 }

@@ -92,4 +92,12 @@ static class ShopWidgets
 
     public static Label AddSubheading(this SceneObject parent, string text) =>
         parent.AddLabel("Subheading", text, align: Align.Start, bold: true);
+
+    /// <summary>One quality of something on sale, as a share of the best there is.</summary>
+    public static void AddRating(this SceneObject card, string caption, float share)
+    {
+        var row = card.AddRow(caption);
+        row.AddLabel("Caption", caption, Theme.SmallSize, align: Align.Start).Sized(width: 76);
+        row.AddProgressBar("Bar", amount: share, height: 10).Grow();
+    }
 }

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public static class Places
 {
     /// <summary>At the edge of the southern avenue, with the car ahead and the tower in plain view beyond it.</summary>
-    public static readonly Place Start = new(new Vector3(4.6f, 0.02f, -255), Yaw: -4);
+    public static readonly Place Start = new(new Vector3(4.6f, 0, -255), Yaw: -4);
 
     /// <summary>Parked at the kerb, a few steps ahead of <see cref="Start"/>.</summary>
     public static readonly Place CarStart = new(new Vector3(5.6f, 0, -247));

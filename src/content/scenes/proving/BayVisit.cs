@@ -7,6 +7,9 @@ public sealed class BayVisit
 
     const float DeskWidth = 390, RunUp = 42;
 
+    /// <summary>In degrees. A narrower window than the bays were framed for sees higher, and so still sees all of the pad.</summary>
+    const float ViewHeight = 50, FramedAspect = 16f / 9;
+
     /// <summary>To the right of the pad, so that the pad lies in the middle of what the desk leaves of the window.</summary>
     static readonly Vector3 Eye = new(3, 3.6f, -12), Focus = new(3, 2.3f, 0);
 
@@ -50,7 +53,8 @@ public sealed class BayVisit
     /// <summary>A camera that looks at the pad, from further off by a factor if there is much to see.</summary>
     public Camera AddCamera(float distance = 1, string name = "Bay Camera")
     {
-        var camera = Pad.AddChild(name, Eye * distance).Add(new Camera { FieldOfView = 50 });
+        var camera = Pad.AddChild(name, Eye * distance).Add(new Camera());
+        camera.Owner.Add(new EachFrame(() => camera.FieldOfView = ViewHeight * MathF.Max(1, FramedAspect / camera.Aspect)));
         camera.Transform.LookAt(Pad.Transform.PointToWorld(Focus with { X = Focus.X * distance }));
         return camera;
     }

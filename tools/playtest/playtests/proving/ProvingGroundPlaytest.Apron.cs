@@ -23,7 +23,10 @@ public sealed partial class ProvingGroundPlaytest
             player.Press(Key.W, 2.5f);
             player.Expect(Vector3.Distance(before, Viewpoint) > 3, $"chase camera {camera} to move");
             player.Expect(Vector3.Distance(car.Position, Viewpoint) < 25, $"chase camera {camera} to keep up");
-            player.Expect(Vector3.Distance(car.Position, marker.Position) < 5, "the marker to keep up");
+
+            // The marker trails by some eight physics steps, which are longer on a slow machine.
+            float trail = 1 + car.Owner.Require<RigidBody>().Speed * Clock.Step * 10;
+            player.Expect(Vector3.Distance(car.Position, marker.Position) < trail, "the marker to keep up");
             player.Inspect($"chase-{camera}");
             player.Press(Key.C);
         }

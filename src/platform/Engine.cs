@@ -129,7 +129,6 @@ public sealed class Engine : IDisposable
         Lifecycle.Run(Callback.PhysicsStep);
         Physics.Simulate(Clock.Step);
 
-        Scheduler.Resume(ResumePoint.PhysicsStep);
         Clock.EndStep();
     }
 }

@@ -28,7 +28,7 @@ public sealed class City
         BreakableTrees = [.. Pavements.BreakableTrees.Select(AddSapling)];
         HotelLevels = [.. CityScenery.HotelLevels.Select(AddHotelLevel)];
         GarageDoor = GarageBlock.AddDoor(root);
-        Crane = root.Add(new TowerCrane(root, Places.Crane));
+        root.Add(new TowerCrane(root, Places.Crane));
     }
 
     /// <summary>The slow work of <see cref="Build"/> in small steps, for a scene's definition.</summary>
@@ -48,8 +48,6 @@ public sealed class City
 
     /// <summary>A solid roller door that starts at <see cref="GarageDoorOpenScale"/>.</summary>
     public SceneObject GarageDoor { get; }
-
-    public TowerCrane Crane { get; }
 
     /// <summary>Adds the whole town, with its colliders, hills, mountains and map. The light is the scene's to add.</summary>
     public static City Build(SceneObject parent)

@@ -60,10 +60,8 @@ public static class Places
     public static readonly Place ParkPool = In(LandUse.Park, 0, -5);
     public static readonly Place ParkPavilion = In(LandUse.Park, 0, 44);
 
-    /// <summary>The middle of the open grass, which is <see cref="ParkLawnSize"/> across.</summary>
+    /// <summary>The middle of the open grass, which is 40 by 100 metres.</summary>
     public static readonly Place ParkLawn = In(LandUse.Park, 36, 0);
-
-    public static readonly Vector2 ParkLawnSize = new(40, 100);
 
     /// <summary>The middle of the walled yard.</summary>
     public static readonly Place Yard = In(LandUse.Yard, 0, 0);

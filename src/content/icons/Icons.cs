@@ -10,7 +10,6 @@ public static partial class Icons
     // Getting around
     public static Icon Play { get; } = Load();
     public static Icon Pause { get; } = Load();
-    public static Icon Stop { get; } = Load();
     public static Icon Home { get; } = Load();
     public static Icon Garage { get; } = Load();
     public static Icon Settings { get; } = Load();
@@ -81,7 +80,6 @@ public static partial class Icons
     public static Icon Lights { get; } = Load();
     public static Icon IndicatorLeft { get; } = Load();
     public static Icon IndicatorRight { get; } = Load();
-    public static Icon Hazards { get; } = Load();
     public static Icon Nitro { get; } = Load();
     public static Icon Bolt { get; } = Load();
     public static Icon Engine { get; } = Load();
@@ -118,7 +116,6 @@ public static partial class Icons
 
     // Missions and the map
     public static Icon Map { get; } = Load();
-    public static Icon Pin { get; } = Load();
     public static Icon Heading { get; } = Load();
     public static Icon Flag { get; } = Load();
     public static Icon Target { get; } = Load();
@@ -135,7 +132,6 @@ public static partial class Icons
     public static Icon Trousers { get; } = Load();
     public static Icon Hat { get; } = Load();
     public static Icon Shoe { get; } = Load();
-    public static Icon Glasses { get; } = Load();
     public static Icon Paint { get; } = Load();
     public static Icon Palette { get; } = Load();
     public static Icon Pattern { get; } = Load();
@@ -172,8 +168,6 @@ public static partial class Icons
     public static Icon Cloud { get; } = Load();
     public static Icon Rain { get; } = Load();
     public static Icon Storm { get; } = Load();
-    public static Icon Snow { get; } = Load();
-    public static Icon Fog { get; } = Load();
 
     /// <summary>The game's name under its mountains, about twice as wide as high.</summary>
     public static Icon Logo { get; } = Load(keepsColours: true);

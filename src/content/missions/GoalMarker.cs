@@ -35,7 +35,7 @@ public sealed class GoalMarker : Component
         beam = AddGlow(root, MarkerModels.Beam, colour);
         ring = radius > 0 ? AddGlow(root, MarkerModels.Ring, colour) : null;
         ring?.Transform.LocalScale = new Vector3(radius, 1, radius);
-        Pin = root.Add(new MapPin(icon, colour) { IsGoal = true });
+        root.Add(new MapPin(icon, colour) { IsGoal = true });
 
         pointer = root.AddScreen("Pointer", ScreenOrder.WorldMarkers).AddBox("Disc", PointerSize, PointerSize);
         follower = new FollowsWorldPoint { Target = root.Transform, Offset = Vector3.UnitY * PointerHeight, EdgeMargin = EdgeMargin };
@@ -47,8 +47,6 @@ public sealed class GoalMarker : Component
         arrow.AddIcon(Icons.Heading, ArrowSize - 2, colour);
         distance = pointer.AddTag("Distance", "");
     }
-
-    public MapPin Pin { get; }
 
     protected override void OnLateFrame()
     {

@@ -14,9 +14,7 @@ public sealed class Mission : Component
     readonly List<(Func<bool> Holds, string Reason)> failures = [];
     int stepIndex = -1;
 
-    Mission(MissionBrief brief) => Brief = brief;
-
-    public MissionBrief Brief { get; }
+    Mission() { }
 
     public MissionHud Hud { get; private set; } = null!;
 
@@ -41,7 +39,7 @@ public sealed class Mission : Component
     /// <summary>A mission that is not yet in any scene. Wire <see cref="MissionEnd.Continued"/> to what comes next.</summary>
     public static Mission Create(MissionBrief brief)
     {
-        var mission = new SceneObject(brief.Key).Add(new Mission(brief));
+        var mission = new SceneObject(brief.Key).Add(new Mission());
         mission.Hud = new MissionHud(mission.Owner, brief.Icon);
         mission.End = MissionEnd.AddTo(mission.Owner, brief);
         return mission;

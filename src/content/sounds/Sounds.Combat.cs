@@ -21,9 +21,6 @@ public static partial class Sounds
 
     public static readonly AudioClip DryClick = Once(0.12f, Faint, s => s.Tick(2800) + s.Ring(0.012f, 1750, 4100).After(0.012f) * 0.4f);
 
-    public static readonly AudioClip Ricochet = Once(0.5f, Soft, s =>
-        s.Tick(3200) + (s.Sine(Glide(4200, 1300, 0.16f)) * Wobble(0.7f, 0.3f, 70)).Struck(0.1f, attack: 0.01f) * 0.35f);
-
     /// <summary>A bullet or a blow landing on a body.</summary>
     public static readonly AudioClip Hit = Once(0.25f, Plain, s => s.Thump(105, 0.035f) + s.Noise().Struck(0.02f).Band(900) * 0.8f);
 

@@ -23,8 +23,6 @@ public static partial class Sounds
         return s.Tick(1800) * 0.5f + cranking * 0.7f + firing * Through((0.5f, 0), (0.65f, 1), (1.1f, 0));
     });
 
-    public static readonly AudioClip GearShift = Once(0.2f, Faint, s => s.Tick(900, 0.012f) + s.Thump(110, 0.03f).After(0.05f));
-
     /// <summary>A loop; raise its pitch with the boost.</summary>
     public static readonly AudioClip Turbo = Loop(1, Faint, s => s.Sine(Wobble(2600, 12, 7)) * 0.3f + s.Noise().Band(2900, 5));
 
@@ -59,9 +57,6 @@ public static partial class Sounds
 
     /// <summary>A loop.</summary>
     public static readonly AudioClip Horn = Loop(0.5f, Strong - 1, s => HornPair(s, 410, 512));
-
-    /// <summary>A loop.</summary>
-    public static readonly AudioClip LorryHorn = Loop(0.5f, Strong, s => HornPair(s, 186, 234));
 
     /// <summary>Two impatient toots, for traffic.</summary>
     public static readonly AudioClip Toot = Once(0.65f, Plain, s =>

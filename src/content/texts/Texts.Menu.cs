@@ -6,9 +6,7 @@ public static partial class Texts
     public const string MenuGarage = "گاراژ";
     public const string MenuLevels = "مرحله‌های ویژه";
     public const string MenuProvingGround = "میدان آزمایش";
-    public const string MenuQuit = "خروج";
     public const string ToMainMenu = "منوی اصلی";
-    public const string ShowroomTitle = "نمایشگاه";
 
     public const string LevelStealth = "نفوذ";
     public const string LevelSabotage = "خرابکاری";

@@ -27,9 +27,6 @@ public sealed class Animator : Component
     /// <summary>Whether clips with a <see cref="AnimationClip.Travel"/> move this object, or the body that carries it.</summary>
     public bool RootMotion { get; set; }
 
-    /// <summary>For the interface: plays on while game time stands still.</summary>
-    public bool IgnoresPause { get; set; }
-
     /// <summary>The signal that a clip's events of this name raise.</summary>
     public Signal On(string eventName) => events.TryGetValue(eventName, out var signal) ? signal : events[eventName] = new Signal();
 
@@ -56,8 +53,6 @@ public sealed class Animator : Component
 
     public float GetFloat(string parameter) => parameters[graph.ParameterNamed(parameter)];
 
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
     public void SetFloat(string parameter, float value) => parameters[graph.ParameterNamed(parameter)] = value;
 
     public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
@@ -67,7 +62,7 @@ public sealed class Animator : Component
 
     internal void Animate()
     {
-        float seconds = (IgnoresPause ? Clock.RealDelta : Clock.Delta) * Speed;
+        float seconds = Clock.Delta * Speed;
         TakeTransitions();
         foreach (var layer in layers) Advance(layer, seconds);
 

@@ -9,9 +9,6 @@ public sealed class TimelinePlayer : Component
     readonly List<Cue> cues = [];
     int run;
 
-    /// <summary>Plays whenever its object becomes active.</summary>
-    public bool PlaysOnEnable { get; set; }
-
     /// <summary>Seconds from start to finish. It grows to hold every cue that is added.</summary>
     public double Duration { get; set; }
 
@@ -48,12 +45,6 @@ public sealed class TimelinePlayer : Component
 
     public void Stop() => IsPlaying = false;
 
-    public void Skip()
-    {
-        Time = Duration;
-        Evaluate();
-    }
-
     /// <summary>Brings a playing cut-scene up to <see cref="Time"/>.</summary>
     public void Evaluate()
     {
@@ -69,11 +60,6 @@ public sealed class TimelinePlayer : Component
         if (!IsPlaying || Time < Duration) return;
         IsPlaying = false;
         Finished.Raise();
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable) Play();
     }
 
     protected override void OnFrame()

@@ -27,9 +27,6 @@ public sealed class CharacterAnimation(CharacterMotor motor, Health health, Anim
     /// <summary>Degrees below the level at which the aiming states point.</summary>
     public float AimPitch { get; set; }
 
-    /// <summary>A whole-body state to hold instead of moving, such as kneeling.</summary>
-    public string? Posture { get; set; }
-
     /// <summary>Whether a reload, a throw or a flinch has the arms.</summary>
     public bool IsGesturing => figure.CurrentState(FigureStates.UpperLayer) is FigureStates.Reload or FigureStates.Throw or FigureStates.Hit
         && figure.NormalisedTime(FigureStates.UpperLayer) < 1;
@@ -69,9 +66,9 @@ public sealed class CharacterAnimation(CharacterMotor motor, Health health, Anim
     void ChooseStates()
     {
         string body = health.IsDead ? FigureStates.Death
-            : Posture ?? (motor.IsAirborne ? FigureStates.Air : motor.IsCrouching ? FigureStates.Crouch : FigureStates.Move);
-        figure.CrossFade(body, motor.IsCrouching || Posture is not null ? CrouchFadeSeconds : FadeSeconds);
-        if (health.IsDead || Posture is not null) figure.CrossFade(FigureStates.ArmsFree, FadeSeconds);
+            : motor.IsAirborne ? FigureStates.Air : motor.IsCrouching ? FigureStates.Crouch : FigureStates.Move;
+        figure.CrossFade(body, motor.IsCrouching ? CrouchFadeSeconds : FadeSeconds);
+        if (health.IsDead) figure.CrossFade(FigureStates.ArmsFree, FadeSeconds);
         else if (!IsGesturing) figure.CrossFade(Arms, FadeSeconds);
     }
 

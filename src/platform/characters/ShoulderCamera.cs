@@ -32,9 +32,6 @@ public sealed class ShoulderCamera(CharacterMotor subject, Camera camera) : Comp
 
     public bool Aiming { get; set; }
 
-    /// <summary>The look axes are ignored.</summary>
-    public bool LookLocked { get; set; }
-
     public float Yaw { get; set => field = Maths.DeltaAngle(0, value); }
 
     /// <summary>Degrees below the level.</summary>
@@ -75,7 +72,7 @@ public sealed class ShoulderCamera(CharacterMotor subject, Camera camera) : Comp
         lastFeet = subject.Transform.Position;
 
         float seconds = Clock.Delta;
-        if (seconds > 0 && !LookLocked) Look();
+        if (seconds > 0) Look();
         bool sprints = subject.Velocity.Flat().Length() > (subject.FreeSpeeds.Run + subject.FreeSpeeds.Sprint) / 2;
         framing = framing.Towards(Aiming ? OverTheSights : sprints ? Sprinting : Following, Maths.Approach(FramingRate, seconds));
         camera.FieldOfView = framing.FieldOfView;

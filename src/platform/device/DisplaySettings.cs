@@ -6,8 +6,6 @@ public sealed class DisplaySettings
     /// <summary>The window's size in pixels; set by the host.</summary>
     public Vector2 Size { get; set; } = new(1280, 720);
 
-    public float Aspect => Size.X / Size.Y;
-
     /// <summary>Frames a second to aim for; 0 leaves the rate uncapped.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -22,8 +22,6 @@ public sealed class MeshBuilder(Material material)
 
     public int Joint { get; set; }
 
-    public int TriangleCount => sections.Values.Sum(indices => indices.Count) / 3;
-
     /// <summary>Sets the colour, and the material if one is given, for the faces that follow.</summary>
     public MeshBuilder Paint(Colour colour, Material? surface = null)
     {

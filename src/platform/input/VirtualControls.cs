@@ -20,8 +20,6 @@ public sealed class VirtualControls(InputState input, GameClock clock)
 
     internal MouseClaims Mouse { get; } = new(input, clock);
 
-    public bool HasAxis(string name) => axes.ContainsKey(name);
-
     /// <summary>The axis for an on-screen control to write, registered if it is the first to ask for this name.</summary>
     public VirtualAxis ShareAxis(string name) => axes.TryGetValue(name, out var axis) ? axis : axes[name] = new VirtualAxis();
 

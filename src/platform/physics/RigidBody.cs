@@ -77,16 +77,8 @@ public sealed partial class RigidBody : Component
     /// <summary>A body that has come to rest costs nothing until something touches, pushes or moves it.</summary>
     public bool IsAsleep { get; private set; }
 
-    public Vector3 VelocityAt(Vector3 point) => Motion.VelocityAt(point - WorldCentreOfMass);
-
     /// <summary>Pushes, in newtons, for the length of the current step or frame; so it comes to the same at any frame rate.</summary>
     public void AddForce(Vector3 force) => Gather(ref pendingPush, force * Clock.Delta);
-
-    public void AddForceAt(Vector3 force, Vector3 point)
-    {
-        AddForce(force);
-        AddTorque(Vector3.Cross(point - WorldCentreOfMass, force));
-    }
 
     /// <summary>Turns, in newton metres about the world's axes, for the length of the current step or frame.</summary>
     public void AddTorque(Vector3 torque) => Gather(ref pendingTwist, torque * Clock.Delta);

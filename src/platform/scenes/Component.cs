@@ -46,8 +46,6 @@ public abstract partial class Component
     /// <summary>Cancels the timed calls of one method, given by <c>nameof</c>, or all of them.</summary>
     public void CancelCalls(string? method = null) => Engine.Current.Scheduler.CancelCalls(this, method);
 
-    public bool HasCallPending(string method) => Engine.Current.Scheduler.HasCallPending(this, method);
-
     public override string ToString() => $"{GetType().Name} on '{Owner?.Path}'";
 
     /// <summary>The first time its object is active, after all its settings are made; also when the component is disabled.</summary>

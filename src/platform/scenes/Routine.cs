@@ -9,7 +9,7 @@ public sealed class Routine
     readonly Stack<IEnumerator<Wait>> nested = new();
     Wait wait;
     int dueFrame;
-    double dueTime, dueRealTime;
+    double dueTime;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
@@ -25,8 +25,7 @@ public sealed class Routine
 
     internal void ResumeIfDue(ResumePoint point)
     {
-        if (wait.Point == point && Clock.FrameCount >= dueFrame && Clock.PreciseTime >= dueTime && Clock.PreciseRealTime >= dueRealTime)
-            Resume();
+        if (wait.Point == point && Clock.FrameCount >= dueFrame && Clock.PreciseTime >= dueTime) Resume();
     }
 
     internal void Resume()
@@ -61,7 +60,6 @@ public sealed class Routine
                 wait = steps.Current;
                 dueFrame = Clock.FrameCount + wait.FrameCount;
                 dueTime = Clock.PreciseTime + wait.GameSeconds - TimeSlack;
-                dueRealTime = Clock.PreciseRealTime + wait.WallSeconds - TimeSlack;
                 return;
             }
         }

@@ -48,8 +48,6 @@ sealed class Scheduler
             if (call.Matches(owner, method)) call.Finished = true;
     }
 
-    public bool HasCallPending(Component owner, string method) => calls.Exists(call => call.Matches(owner, method));
-
     public void RunTimedCalls()
     {
         double now = Clock.PreciseTime;

@@ -1,7 +1,7 @@
 namespace Tavrin.Platform;
 
 /// <summary>The moments of a frame at which routines go on.</summary>
-enum ResumePoint { Frame, PhysicsStep, EndOfFrame }
+enum ResumePoint { Frame, EndOfFrame }
 
 /// <summary>What a routine yields: when it wants to go on.</summary>
 public readonly record struct Wait
@@ -12,16 +12,11 @@ public readonly record struct Wait
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Point = ResumePoint.EndOfFrame };
 
-    /// <summary>Until the next physics step has been simulated.</summary>
-    public static Wait PhysicsStep => new() { Point = ResumePoint.PhysicsStep };
-
     internal ResumePoint Point { get; private init; }
 
     internal int FrameCount { get; private init; }
 
     internal float GameSeconds { get; private init; }
-
-    internal float WallSeconds { get; private init; }
 
     internal Func<bool>? Condition { get; private init; }
 
@@ -33,14 +28,9 @@ public readonly record struct Wait
     /// <summary>For some game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { FrameCount = 1, GameSeconds = seconds };
 
-    /// <summary>For some time that also passes in a pause.</summary>
-    public static Wait RealSeconds(float seconds) => new() { FrameCount = 1, WallSeconds = seconds };
-
     /// <summary>Until a condition holds, tested once a frame; not at all if it holds already.</summary>
     public static Wait Until(Func<bool> condition) => condition() ? For([]) : new() { FrameCount = 1, Condition = condition };
 
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }

@@ -14,9 +14,6 @@ public sealed class UserInterface
     /// <summary>The field that has the keyboard.</summary>
     public InputField? Focus { get; internal set; }
 
-    /// <summary>Whether the free mouse points at something that stops it, so that a click is not meant for the world.</summary>
-    public bool IsMouseOver => !Input.MouseCaptured && IsOver(Input.MousePosition);
-
     public bool IsOver(Vector2 screenPosition) => ObjectAt(screenPosition) is not null;
 
     /// <summary>The frontmost object that stops the pointer at a window position.</summary>

@@ -77,8 +77,9 @@ public sealed class KitFuelTests : KitTest
     [Fact]
     public void UpgradesAndBoughtButtonsOutlastTheGame()
     {
-        void AddButtons(KitHud hud) => (Controller.BuyedfuelrwillDestroy, Controller.BuyedNitrorwillDestroy, Car.Input.BuyedItemwillDestroy) =
-            ([hud.Screen.AddChild("Fuel")], [hud.Screen.AddChild("Nitro")], [hud.Screen.AddChild("Engine")]);
+        void AddButtons(KitHud hud) =>
+            (Controller.BuyedfuelrwillDestroy, Controller.BuyedNitrorwillDestroy, Car.Input.BuyedItemwillDestroy) =
+                ([hud.Screen.AddChild("Fuel")], [hud.Screen.AddChild("Nitro")], [hud.Screen.AddChild("Engine")]);
 
         Begin(furnish: AddButtons);
         Assert.False(Controller.NitroBuyPanel!.ActiveSelf);

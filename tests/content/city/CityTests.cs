@@ -24,7 +24,8 @@ public sealed class CityTests : EngineTest
     [Fact]
     public void PavementLoopsAreLevelAndClearToWalk()
     {
-        foreach (var loop in Pavements.Loops)
+        const float FromTheKerb = 2.5f;
+        foreach (var loop in CityPlan.Blocks.Select(block => block.Outline(FromTheKerb)))
         {
             for (int i = 0; i < loop.Length; i++)
             {
@@ -83,7 +84,8 @@ public sealed class CityTests : EngineTest
         for (float heading = 0; heading < 360; heading += 0.5f)
         {
             var from = Vector3.UnitY * 50;
-            Assert.True(Physics.CastLine(from, from + Vectors.FromHeading(heading) * 500, out var hit, Layers.Scenery), $"Open towards {heading}.");
+            Assert.True(Physics.CastLine(from, from + Vectors.FromHeading(heading) * 500, out var hit, Layers.Scenery),
+                $"Open towards {heading}.");
             Assert.InRange(
                 MathF.Max(MathF.Abs(hit.Point.X), MathF.Abs(hit.Point.Z)), CityPlan.HalfExtent - 0.1f, CityPlan.HalfExtent + 0.1f);
         }

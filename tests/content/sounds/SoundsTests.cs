@@ -4,7 +4,7 @@ public sealed class SoundsTests
 {
     static readonly AudioClip[] Loops =
     [
-        Sounds.Turbo, Sounds.Nitro, Sounds.TyreSqueal, Sounds.RoadNoise, Sounds.Horn, Sounds.LorryHorn, Sounds.Siren, Sounds.Indicator,
+        Sounds.Turbo, Sounds.Nitro, Sounds.TyreSqueal, Sounds.RoadNoise, Sounds.Horn, Sounds.Siren, Sounds.Indicator,
         Sounds.FuelPour, Sounds.DroneHum, Sounds.CraneMotor, Sounds.Fire, Sounds.Rain, Sounds.Fountain, Sounds.CityAmbience,
         Sounds.NightAmbience,
         .. FieldsOf<EngineVoice>(typeof(Sounds)).SelectMany(e => new[] { e.LowAccel, e.LowDecel, e.HighAccel, e.HighDecel }),

@@ -11,7 +11,7 @@ public sealed class EffectsTests : EngineTest
     {
         Template[] templates =
         [
-            Effects.Sparks, Effects.Dust, Effects.Explosion, Effects.BulletImpact, Effects.CoinSparkle, Effects.Confetti, Effects.Leaves,
+            Effects.Sparks, Effects.Explosion, Effects.BulletImpact, Effects.CoinSparkle, Effects.Confetti, Effects.Leaves,
             () => Effects.Tracer(Vector3.Zero, new Vector3(20, 0, 0)),
         ];
         Assert.All(templates, template =>

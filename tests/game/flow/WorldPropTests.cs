@@ -103,7 +103,7 @@ public sealed class WorldPropTests : PhysicsTest
     public void AHeldButtonWakesAndPlaysTheSmokeItFindsByName()
     {
         var scene = new SceneObject("Scene");
-        var smoke = scene.AddChild("Smoke_Extra").AddEffect(Effects.Exhaust());
+        var smoke = scene.AddChild("Smoke_Extra").AddEffect(Effects.TyreSmoke());
         scene.AddScreen("Screen").AddIconButton("Smoke", Icons.Smoke, key: Key.K).Owner
             .Add(new ParticleController { root = scene.Transform });
         Scenes.Spawn(scene);

@@ -77,8 +77,9 @@ public sealed class AnimatorTests : EngineTest
         Host.RunSeconds(2);
         Assert.Equal(0.5f, progress, 0.01f);
 
-        timeline.Skip();
-        timeline.Skip();
+        timeline.Time = timeline.Duration;
+        timeline.Evaluate();
+        timeline.Evaluate();
 
         Assert.Equal(["early", "late", "finished"], seen);
         Assert.Equal(1, progress);

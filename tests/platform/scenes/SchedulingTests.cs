@@ -45,7 +45,7 @@ public sealed class SchedulingTests : EngineTest
         Clock.Scale = 0;
         subject.CallAfter(0.1f, Tick);
         var timed = subject.Run([Wait.Seconds(0.1f)]);
-        var framed = subject.Run([Wait.Frames(3), Wait.For([Wait.EndOfFrame, Wait.RealSeconds(0.1f)])]);
+        var framed = subject.Run([Wait.Frames(3), Wait.For([Wait.EndOfFrame, Wait.Frame])]);
         Host.RunSeconds(1);
 
         Assert.Equal((0, 0, true, false), (ticks, Clock.StepCount, timed.IsRunning, framed.IsRunning));

@@ -13,8 +13,7 @@ static class CityDrive
         // With every stage done, the drive is the same whatever the stages hold.
         Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count);
         GameSettings.StoreQuality(quality);
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         player.GetIn();
         Display.VerticalSync = false;
 

@@ -17,8 +17,7 @@ sealed partial class CityLifePlaytest : Playtest
 
     public override void Play(Player player)
     {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         var traffic = new TrafficWatch(player);
         float end = player.SecondsPlayed + Duration;
 

@@ -7,13 +7,12 @@ public sealed partial class RewardsPlaytest
 
     void BuildTheHotel()
     {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         player.WalkIntoTheHotel();
         player.InspectPanel("hotel-door");
 
         // Coins picked up and fuel bought on the way are no part of the account.
-        money = SaveManager.instance!.money;
+        money = Money;
 
         player.Press(CityHotel.DeskKey);
         player.InspectPanel("hotel-before");
@@ -33,8 +32,7 @@ public sealed partial class RewardsPlaytest
         player.Reach("Open Map");
 
         player.Restart();
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.EnterCity();
         ExpectBuilt(parts);
     }
 

@@ -6,7 +6,6 @@ public static class Pavements
     /// <summary>How far behind the kerb the lamps and trees stand.</summary>
     public const float FurnitureInset = 0.9f;
 
-    const float WalkInset = 2.5f;
     const float Spacing = 8, EndMargin = 3.5f;
 
     static readonly Use[] Rhythm = [Use.Tree, Use.Lamp, Use.Clutter, Use.Tree, Use.Lamp, Use.Tree];
@@ -17,9 +16,6 @@ public static class Pavements
         Lamp,
         Clutter,
     }
-
-    /// <summary>For each block, a closed loop of corners along the middle of its pavement.</summary>
-    public static IReadOnlyList<Vector3[]> Loops { get; } = [.. CityPlan.Blocks.Select(block => block.Outline(WalkInset))];
 
     public static IReadOnlyList<Place> Lamps { get; } = [.. CityPlan.Blocks.SelectMany(LampsOf)];
 

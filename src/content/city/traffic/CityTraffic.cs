@@ -62,15 +62,9 @@ public sealed class CityTraffic : Component
 
     /// <summary>
     /// Keeps the traffic down to a share of the usual, 0 for none, whenever <paramref name="holder"/> is active. Cars leave as they
-    /// pass out of sight; call <see cref="Clear"/> too if there is no time for that.
+    /// pass out of sight.
     /// </summary>
     public void Thin(SceneObject holder, float share) => limits.Add((holder, share));
-
-    /// <summary>Takes every car off the road at once, seen or not: for a moment when the view cuts or fades.</summary>
-    public void Clear()
-    {
-        while (Cars.Count > 0) System.RecycleCar(Cars[^1]);
-    }
 
     // The streets are filled before the first picture is drawn, instead of standing empty until the pool's own timers run out.
     protected override void OnStart()

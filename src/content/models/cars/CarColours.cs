@@ -9,7 +9,7 @@ public static class CarColours
     public static readonly Colour Turquoise = Colour.Hex(0x1FB5B0), Saffron = Colour.Hex(0xF4B223), Red = Colour.Hex(0xD7262C);
     public static readonly Colour Ivory = Colour.Hex(0xF4F1E8), Timber = Colour.Hex(0xB98A52), Cobalt = Colour.Hex(0x1D4FA8);
 
-    public static readonly Colour HeadLampLit = Colour.Hex(0xFFF4D6), TailLampLit = Colour.Hex(0x8C0A08);
+    public static readonly Colour HeadLampLit = Colour.Hex(0xFFF4D6);
     public static readonly Colour BrakeLampLit = Colour.Hex(0xFF2A1C), IndicatorLit = Colour.Hex(0xFFB020);
     public static readonly Colour TyreSmoke = Colour.Hex(0xE6E6E6);
 }

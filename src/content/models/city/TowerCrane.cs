@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The moving parts of a tower crane: a jib that turns, a trolley that runs along it and a claw on a cable.</summary>
 public sealed class TowerCrane : Component
 {
-    public const float JibHeight = 26, NearestReach = 4, FarthestReach = 23;
+    public const float JibHeight = 26, FarthestReach = 23;
 
     /// <summary>From the claw's origin down to the tips of its fingers.</summary>
     public const float ClawLength = 2.2f;

@@ -17,7 +17,7 @@ public sealed class DrivingControls
         this.mount = mount;
         Screen = parent.AddScreen("Driving Controls", ScreenOrder.Controls).Hidden().With(new CapturesMouse());
         Screen.AddBox("Look Area").Fill().Add(new MoveCamera { sensitivityKey = CameraSensitivityManager.NormalKey });
-        Steering = AddSteering(Screen);
+        AddSteering(Screen);
         AddPedals();
         Switches = Screen.AddSwitchRow();
         Upright = AddSwitches();
@@ -25,9 +25,6 @@ public sealed class DrivingControls
     }
 
     public SceneObject Screen { get; }
-
-    /// <summary>Its object's children are the arrows and the wheel, in that order.</summary>
-    public SteeringModeSwitch Steering { get; }
 
     /// <summary>The row of small buttons; see <see cref="AddSwitch"/>.</summary>
     public SceneObject Switches { get; }

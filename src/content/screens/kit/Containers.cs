@@ -68,21 +68,13 @@ public static class Containers
     }
 
     /// <summary>
-    /// A scrolling column; add to its <see cref="ScrollList.Items"/>. It takes the room left in its parent, which needs a height.
+    /// A scrolling grid; add to its <see cref="ScrollList.Items"/>. It takes the room left in its parent, which needs a height.
     /// </summary>
-    public static ScrollList AddScrollList(this SceneObject parent, string name) =>
-        parent.AddScrolling(name, new ColumnLayout { Padding = ListPadding }).Grow();
-
-    /// <summary>A scrolling grid; otherwise as <see cref="AddScrollList"/>.</summary>
-    public static ScrollList AddScrollGrid(this SceneObject parent, string name, float cellWidth, float cellHeight) =>
-        parent.AddScrolling(name, new GridLayout { Cell = new(cellWidth, cellHeight), Padding = ListPadding }).Grow();
-
-    /// <summary>A row that scrolls sideways; add to its <see cref="ScrollList.Items"/>.</summary>
-    public static ScrollList AddScrollRow(this SceneObject parent, string name, float height)
+    public static ScrollList AddScrollGrid(this SceneObject parent, string name, float cellWidth, float cellHeight)
     {
-        var list = parent.AddScrolling(name, new RowLayout { Padding = new(ListPadding.Y, ListPadding.X) }).Sized(height: height);
-        list.Horizontal = true;
-        return list;
+        var window = parent.AddBox(name);
+        var grid = new GridLayout { Cell = new(cellWidth, cellHeight), Padding = ListPadding, Spacing = Theme.Gap };
+        return window.Add(new ScrollList { Content = window.AddBox("Items").With(grid).EnsureElement() }).Grow();
     }
 
     /// <summary>Adds a component and returns the object, to go on describing it.</summary>
@@ -95,11 +87,4 @@ public static class Containers
     /// <summary>A rounded shape with the theme's hairline edge.</summary>
     public static Image Outlined(Colour colour, float radius = Theme.Radius) =>
         new() { Colour = colour, CornerRadius = radius, BorderWidth = 1, BorderColour = Theme.Outline };
-
-    static ScrollList AddScrolling(this SceneObject parent, string name, Layout layout)
-    {
-        layout.Spacing = Theme.Gap;
-        var window = parent.AddBox(name);
-        return window.Add(new ScrollList { Content = window.AddBox("Items").With(layout).EnsureElement() });
-    }
 }

@@ -163,4 +163,18 @@ public static partial class Effects
         SizeOverLife = [1, 1, 1, 0],
         ColourOverLife = [colour],
     };
+
+    static ParticleStyle DustRing => new(ParticleLooks.Smoke)
+    {
+        Burst = 10,
+        Lifetime = (0.5f, 0.9f),
+        Cone = (65, 88),
+        Speed = (1.8f, 3.2f),
+        Drag = 4,
+        Gravity = -0.6f,
+        Spin = (30, 90),
+        Size = (0.4f, 0.65f),
+        SizeOverLife = [0.35f, 0.9f, 1, 1.1f],
+        ColourOverLife = Thinning(Sand, 0.6f),
+    };
 }

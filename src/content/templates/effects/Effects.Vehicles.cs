@@ -30,24 +30,6 @@ public static partial class Effects
         Tint = Colour.Hex(0x141210, 0.55f),
     });
 
-    /// <summary>Blows backwards, along -z.</summary>
-    public static ParticleEmitter Exhaust() => Lasting("Exhaust", playOnStart: false, new ParticleStyle(ParticleLooks.Smoke)
-    {
-        Rate = 11,
-        Most = 12,
-        Lifetime = (0.5f, 0.8f),
-        Direction = -Vector3.UnitZ,
-        Cone = (0, 14),
-        Speed = (1, 1.7f),
-        InheritedSpeed = 0.7f,
-        Drag = 2.5f,
-        Gravity = -1.1f,
-        Spin = (40, 120),
-        Size = (0.22f, 0.32f),
-        SizeOverLife = [0.25f, 0.7f, 1],
-        ColourOverLife = Thinning(Colour.Hex(0xD5D8DC), 0.35f),
-    });
-
     /// <summary>Burns backwards, along -z.</summary>
     public static ParticleEmitter NitroFlame()
     {
@@ -83,9 +65,6 @@ public static partial class Effects
     /// <summary>Metal on metal or on stone; thrown about +z, so face it along the contact's normal.</summary>
     public static SceneObject Sparks() => Once("Sparks", SparkShower);
 
-    /// <summary>A landing, a skid on earth, something heavy put down.</summary>
-    public static SceneObject Dust() => Once("Dust", DustRing);
-
     static readonly Material Rubber = new("Rubber") { Unlit = true, Blending = Blending.Transparent, TwoSided = true, IsDecal = true };
 
     static ParticleStyle SparkShower => new(ParticleLooks.Streak)
@@ -101,20 +80,6 @@ public static partial class Effects
         Stretch = 0.06f,
         SizeOverLife = [1, 1, 0.3f],
         ColourOverLife = [WhiteHot, Yellow, Orange],
-    };
-
-    static ParticleStyle DustRing => new(ParticleLooks.Smoke)
-    {
-        Burst = 10,
-        Lifetime = (0.5f, 0.9f),
-        Cone = (65, 88),
-        Speed = (1.8f, 3.2f),
-        Drag = 4,
-        Gravity = -0.6f,
-        Spin = (30, 90),
-        Size = (0.4f, 0.65f),
-        SizeOverLife = [0.35f, 0.9f, 1, 1.1f],
-        ColourOverLife = Thinning(Sand, 0.6f),
     };
 
     static ParticleStyle Plume(Colour colour) => new(ParticleLooks.Smoke)

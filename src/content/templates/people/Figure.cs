@@ -23,7 +23,6 @@ public class Figure
         joints = Skeleton.Build(Root);
         Animator = Root.Add(new Animator(graph ?? FigureAnimations.Graph));
         Shadow = Root.AddChild("Shadow").Add(new BlobShadow { Size = new Vector2(ShadowSize) });
-        LeftHand = AddSocket(Bone.LeftHand);
         RightHand = AddSocket(Bone.RightHand);
     }
 
@@ -35,9 +34,6 @@ public class Figure
     public BlobShadow Shadow { get; }
 
     /// <summary>Where held things go: a model from <see cref="GunModels"/> sits right with no further placing.</summary>
-    public SceneObject LeftHand { get; }
-
-    /// <inheritdoc cref="LeftHand"/>
     public SceneObject RightHand { get; }
 
     public Transform Joint(Bone bone) => joints[(int)bone];

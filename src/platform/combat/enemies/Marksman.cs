@@ -15,8 +15,6 @@ public sealed class Marksman(Gun gun)
     float secondsInView, restLeft;
     int shotsInBurst;
 
-    public Gun Gun => gun;
-
     /// <summary>Degrees by which the steadiest aim is off.</summary>
     public float Waver { get; set; } = 3;
 

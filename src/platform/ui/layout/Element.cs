@@ -28,9 +28,6 @@ public sealed class Element : Component
     /// <summary>The window pixels it covers.</summary>
     public Rect ScreenRect => Placement.Of(Owner).Bounds;
 
-    /// <summary>Its size in canvas units, after stretching and layout.</summary>
-    public Vector2 ActualSize => Placement.Of(Owner).Size;
-
     /// <summary>Where its pivot is, in window pixels. Setting it changes <see cref="Offset"/>.</summary>
     [NotCopied]
     public Vector2 ScreenPosition

@@ -33,12 +33,6 @@ public sealed class ScrollList : Component
         return (beforeStart > 0 ? beforeStart : pastEnd > 0 ? -pastEnd : 0) / Canvas.Scale / NotchLength;
     }
 
-    public void Reveal(SceneObject target)
-    {
-        float notches = NotchesToReveal(target);
-        Position -= notches * NotchLength;
-    }
-
     internal void Arrange(Vector2 size)
     {
         if (Content is null) return;

@@ -32,8 +32,6 @@ public sealed partial class ProvingGroundPlaytest : Playtest
     /// <summary>A point of the window that shows the ground and no part of the interface.</summary>
     static Vector2 OpenGround => Display.Size * new Vector2(0.3f, 0.2f);
 
-    static int Money => SaveManager.instance!.money;
-
     public override void Play(Player player)
     {
         player.Click("Proving Ground");

@@ -30,8 +30,7 @@ public sealed partial class TourPlaytest
     static void SeeTheGarage(Player player)
     {
         player.Restart();
-        player.Click("Garage");
-        player.WaitForScene(SceneNames.Garage);
+        player.EnterGarage();
         foreach (var tab in GarageScene.Tabs)
         {
             player.Click($"{tab.Name} Tab");

@@ -62,8 +62,6 @@ public static class Looks
     public static readonly IReadOnlyList<Look> Townspeople =
         [Student, Teacher, Clerk, Painter, Merchant, Doctor, Driver, Florist, Mechanic, Grandmother, Elder, Pensioner];
 
-    public static readonly IReadOnlyList<Look> Guards = [Guard, HeavyGuard];
-
     static Look Woman(string name, Colour skin, (Colour Cloth, Colour Border) scarf, TopLook top, Colour trousers, ShoesLook shoes)
     {
         var head = new HeadLook(skin, BrownHair) { Headwear = new(HeadwearKind.Scarf, scarf.Cloth, scarf.Border) };

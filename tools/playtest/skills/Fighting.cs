@@ -33,15 +33,6 @@ public static class Fighting
         return killed;
     }
 
-    public static void ThrowGrenade(this Player player, Vector3 point)
-    {
-        var grenades = PlayerRig.InScene.Combat.Grenades;
-        int before = grenades.Count;
-        player.AimAt(point);
-        player.Press(Key.G);
-        player.WaitUntil("the grenade to fly", () => grenades.Count < before, withinSeconds: 3, () => player.AimTowards(point));
-    }
-
     /// <summary>Fights every guard and drone of the scene that is within some distance of a point.</summary>
     public static void FightAround(this Player player, Vector3 centre, float radius, Func<bool>? until = null, float withinSeconds = 240) =>
         player.Fight(() => Enemies().Where(enemy => enemy.Transform.Position.FlatDistanceTo(centre) <= radius), until, withinSeconds);

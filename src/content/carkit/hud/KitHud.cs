@@ -43,9 +43,7 @@ public sealed class KitHud
     public static Mybutton Held(Button button, float ramp = PedalRamp)
     {
         var held = button.Owner.Add(new Mybutton { sensitivity = ramp });
-        var press = button.Owner.Add(new PointerSignals());
-        press.Down.Wire(held.onClickDown);
-        press.Up.Wire(held.onClickUp);
+        button.OnHold(held.onClickDown, held.onClickUp);
         return held;
     }
 

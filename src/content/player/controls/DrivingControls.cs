@@ -65,7 +65,7 @@ public sealed class DrivingControls
     {
         AddSwitch("Smooth Dents", Icons.Wrench, CarDamage.RepairKey).OnClick(SmoothDents);
         var upright = AddSwitch("Upright", Icons.Upright, Key.F);
-        AddHorn(AddSwitch("Horn", Icons.Horn, Key.H).Owner);
+        AddHorn(AddSwitch("Horn", Icons.Horn, Key.H));
         AddSwitch("Lights", Icons.Lights, Key.L).Owner.Add(new PelvaronFireButton { buttonName = Buttons.Lights });
         AddSwitch("Right Indicator", Icons.IndicatorRight, Key.C).OnClick(() => Indicate(IndicatorState.Right));
         AddSwitch("Left Indicator", Icons.IndicatorLeft, Key.Z).OnClick(() => Indicate(IndicatorState.Left));
@@ -76,12 +76,9 @@ public sealed class DrivingControls
 
     void Indicate(IndicatorState side) => mount.Current?.Lights.ToggleIndicators(side);
 
-    static void AddHorn(SceneObject button)
+    static void AddHorn(Button button)
     {
-        button.Add(new AudioSource(Sounds.Horn) { Loop = true });
-        var horn = button.Add(new HORN());
-        var press = button.Add(new PointerSignals());
-        press.Down.Wire(horn.playHorn);
-        press.Up.Wire(horn.stopHorn);
+        var horn = button.Owner.With(new AudioSource(Sounds.Horn) { Loop = true }).Add(new HORN());
+        button.OnHold(horn.playHorn, horn.stopHorn);
     }
 }

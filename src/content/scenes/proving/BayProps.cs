@@ -11,13 +11,6 @@ static class BayProps
     public static Button AddKnob(this SceneObject row, string name, Icon icon, Key key = Key.None) =>
         row.AddIconButton(name, icon, key: key, size: KnobSize);
 
-    public static void OnHold(this Button button, Action press, Action release)
-    {
-        var signals = button.Owner.Add(new PointerSignals());
-        signals.Down.Wire(press);
-        signals.Up.Wire(release);
-    }
-
     /// <summary>Shows one of several things at a time, each with a caption, and adds the desk's line that steps through them.</summary>
     public static void AddStepper(this BayVisit bay, SceneObject choices, params string[] captions)
     {

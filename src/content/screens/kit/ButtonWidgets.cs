@@ -58,6 +58,14 @@ public static class ButtonWidgets
         return button;
     }
 
+    /// <summary>For a button that does something for as long as it is held.</summary>
+    public static void OnHold(this Button button, Action press, Action release)
+    {
+        var signals = button.Owner.Add(new PointerSignals());
+        signals.Down.Wire(press);
+        signals.Up.Wire(release);
+    }
+
     /// <summary>Recolours a button; also in play, to mark the chosen one of several.</summary>
     public static Button Styled(this Button button, ButtonKind kind)
     {

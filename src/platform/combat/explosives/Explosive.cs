@@ -18,6 +18,9 @@ public sealed class Explosive : Component
     /// <summary>The share of the damage that the player takes, and his car.</summary>
     public float ShareToPlayer = 1;
 
+    /// <summary>Who is to blame for it; without one, its own object.</summary>
+    public SceneObject? Source;
+
     bool spent;
 
     /// <summary>Raised with its position, before anyone is hurt.</summary>
@@ -49,6 +52,6 @@ public sealed class Explosive : Component
     {
         float share = Maths.InverseLerp(Radius, Radius * Core, distance);
         if (victim.Owner.Layer is Layers.Player or Layers.Vehicles) share *= ShareToPlayer;
-        victim.TakeDamage(new Damage(Damage * share, point, Owner, Type: DamageTypes.Explosion));
+        victim.TakeDamage(new Damage(Damage * share, point, Source ?? Owner, Type: DamageTypes.Explosion));
     }
 }

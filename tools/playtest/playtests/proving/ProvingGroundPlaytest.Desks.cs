@@ -138,7 +138,7 @@ public sealed partial class ProvingGroundPlaytest
 
     static void TryOffice(Player player)
     {
-        var (money, gems, gift) = (Money, SaveManager.instance!.Gem, Payouts.ProvingGroundGift);
+        var (money, gems, gift) = (Money, Gems, Payouts.ProvingGroundGift);
         player.Click("Rename");
         player.FillIn("New Name", "سهراب");
         player.Inspect("office");
@@ -147,7 +147,7 @@ public sealed partial class ProvingGroundPlaytest
         player.Click(BayVisit.AgainButton);
         player.Wait(0.3f);
         player.ClickInVain("Take Gift");
-        player.ExpectEqual((money + gift.Money, gems + gift.Gems), (Money, SaveManager.instance!.Gem), "the wallet after one gift");
+        player.ExpectEqual((money + gift.Money, gems + gift.Gems), Funds, "the wallet after one gift");
         ClickUntil(player, "Leaflet", "the leaflet", () => player.Machine.OpenedLinks.Any(link => link.Segments[^1] == "keys.html"));
     }
 }

@@ -33,9 +33,7 @@ public sealed partial class TourPlaytest : Playtest
         foreach (var level in Levels.All)
         {
             player.Restart();
-            player.Click("Levels");
-            player.Click($"Level {level.Scene}");
-            player.WaitForScene(level.Scene);
+            player.EnterLevel(level);
             player.InspectPanel($"level-{level.Scene}-title");
             if (level == Levels.Circuit) SeeTheCircuit(player);
             else player.Press(Key.W, seconds: 1);

@@ -45,8 +45,7 @@ static class RecoveryBay
         var design = CarDesigns.PickUp;
         var car = new SceneObject(LooseCarName, position, yaw: 180) { Layer = Layers.Props }.With(new RigidBody());
         car.AddShowCar(design);
-        var size = new Vector3(design.Width, design.Height, design.Length);
-        return car.With(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2, Size = size });
+        return car.With(BoxCollider.Standing(new Vector3(design.Width, design.Height, design.Length)));
     }
 
     static void AddBlockedDoor(BayVisit bay)

@@ -1,6 +1,6 @@
 namespace Tavrin.Playtest;
 
-sealed partial class CityLifePlaytest : Playtest
+public sealed partial class CityLifePlaytest : Playtest
 {
     const float Duration = 300, ShortestTour = 150, TouringSpeed = 85;
 

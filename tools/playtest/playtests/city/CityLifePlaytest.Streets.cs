@@ -1,7 +1,7 @@
 namespace Tavrin.Playtest;
 
 // The weather, the radio, the people and the trees.
-sealed partial class CityLifePlaytest
+public sealed partial class CityLifePlaytest
 {
     /// <summary>The line of the young trees on the east side of the southern avenue.</summary>
     const float TreeLine = CityPlan.RoadHalfWidth + Pavements.FurnitureInset;

@@ -1,7 +1,7 @@
 namespace Tavrin.Playtest;
 
 // Getting in the traffic's way.
-sealed partial class CityLifePlaytest
+public sealed partial class CityLifePlaytest
 {
     const float TrafficPatience = 150;
 

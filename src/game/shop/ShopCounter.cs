@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>One category of a shop in the scene: its goods, its buy button and its price label.</summary>

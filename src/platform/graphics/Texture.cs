@@ -58,11 +58,3 @@ public class Texture(string name, int width, int height, byte[] pixels)
         return pixels;
     }
 }
-
-/// <summary>A picture that a camera draws into. Its pixels exist only on the graphics card.</summary>
-public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height, []);
-
-public static class SkiaColours
-{
-    public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
-}

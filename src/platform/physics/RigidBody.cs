@@ -80,9 +80,6 @@ public sealed partial class RigidBody : Component
     /// <summary>Pushes, in newtons, for the length of the current step or frame; so it comes to the same at any frame rate.</summary>
     public void AddForce(Vector3 force) => Gather(ref pendingPush, force * Clock.Delta);
 
-    /// <summary>Turns, in newton metres about the world's axes, for the length of the current step or frame.</summary>
-    public void AddTorque(Vector3 torque) => Gather(ref pendingTwist, torque * Clock.Delta);
-
     /// <summary>A sudden push, in newton seconds.</summary>
     public void AddImpulse(Vector3 impulse)
     {

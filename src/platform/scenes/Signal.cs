@@ -7,6 +7,9 @@ public sealed class Signal : SignalBase
 
     public void Add(Action listener) => added = [.. added, listener];
 
+    /// <summary>Makes this the only listener added by code; those wired by the scene stay.</summary>
+    public void Replace(Action listener) => added = [listener];
+
     public void Remove(Action listener) => RemoveListener(listener);
 
     public void Raise()

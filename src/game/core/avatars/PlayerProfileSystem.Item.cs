@@ -29,9 +29,9 @@ public sealed partial class PlayerProfileSystem
         public void Setup(int id, bool isAvatar)
         {
             (this.id, shelf) = (id, manager.ShelfOf(isAvatar));
-            Rebind(buyButton, () => manager.AskToConfirm(Buy));
-            Rebind(selectButton, Equip);
-            Rebind(previewButton, () => PreviewTemporary(isAvatar));
+            buyButton?.Clicked.Replace(() => manager.AskToConfirm(Buy));
+            selectButton?.Clicked.Replace(Equip);
+            previewButton?.Clicked.Replace(() => PreviewTemporary(isAvatar));
             UpdateUI();
         }
 

@@ -59,18 +59,12 @@ public sealed partial class PlayerProfileSystem : Component
 
     protected override void OnStart()
     {
-        Rebind(confirmYesButton, Confirm);
-        Rebind(confirmNoButton, CloseConfirmation);
-        Rebind(cancelButton, Cancel);
+        confirmYesButton?.Clicked.Replace(Confirm);
+        confirmNoButton?.Clicked.Replace(CloseConfirmation);
+        cancelButton?.Clicked.Replace(Cancel);
         SetUp(avatars, areAvatars: true);
         SetUp(holders, areAvatars: false);
         Reload();
-    }
-
-    static void Rebind(Button? button, Action handler)
-    {
-        button?.Clicked.RemoveAll();
-        button?.Clicked.Add(handler);
     }
 
     Shelf ShelfOf(bool isAvatar) => isAvatar ? Avatars : Holders;

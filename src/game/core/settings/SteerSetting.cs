@@ -21,6 +21,6 @@ public sealed class SteerSetting : Component
     void Show(int mode)
     {
         currentSteer = mode;
-        for (int i = 0; i < Owner.Children.Count; i++) Owner.Children[i].SetActive(i == mode);
+        Owner.Children.ShowOnly(mode);
     }
 }

@@ -23,8 +23,5 @@ public sealed class BlinkerLIghtActive : Component
         Select(currentBlink);
     }
 
-    void Select(int index)
-    {
-        for (int i = 0; i < Owner.Children.Count; i++) Owner.Children[i].SetActive(i == index);
-    }
+    void Select(int index) => Owner.Children.ShowOnly(index);
 }

@@ -18,8 +18,7 @@ public sealed class CarResetButtonController : Component
             return;
         }
 
-        resetButton.Clicked.RemoveAll();
-        resetButton.Clicked.Add(() => carFlipper.OrNull()?.ResetRotation());
+        resetButton.Clicked.Replace(() => carFlipper.OrNull()?.ResetRotation());
         Log.Info("CarRotationFlipper connected!");
     }
 

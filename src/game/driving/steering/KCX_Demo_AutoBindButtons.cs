@@ -13,11 +13,7 @@ public sealed class KCX_Demo_AutoBindButtons : Component
 
     static Button? FindButton(string name) => Find.All<Button>(includeInactive: true).Find(button => button.Owner.Name == name);
 
-    static void Bind(Button button, SteeringMode mode)
-    {
-        button.Clicked.RemoveAll();
-        button.Clicked.Add(() => Vehicles.SteeringMode = mode);
-    }
+    static void Bind(Button button, SteeringMode mode) => button.Clicked.Replace(() => Vehicles.SteeringMode = mode);
 
     IEnumerable<Wait> BindNextFrame()
     {

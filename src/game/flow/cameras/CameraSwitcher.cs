@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Flow;
 
 /// <summary>Shows exactly one of its object's children, and steps through them in a ring.</summary>
@@ -5,10 +7,7 @@ public sealed class CameraSwitcher : Component
 {
     public int currentCanvas;
 
-    public void SelectCanvas(int index)
-    {
-        for (int i = 0; i < Owner.Children.Count; i++) Owner.Children[i].SetActive(i == index);
-    }
+    public void SelectCanvas(int index) => Owner.Children.ShowOnly(index);
 
     public void ChangeCanvas(int change)
     {

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Shows one item of a list. Trying items changes nothing on file until the choice is saved.</summary>

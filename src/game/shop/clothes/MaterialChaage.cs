@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Puts one texture of a list on a material and stores the choice at once. All of these share one stored choice.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Confirm : Component
 
     Car.InfoToSave Record => Car!._InfoToSave ??= new();
 
-    /// <summary>Before the <see cref="Shop.Customizer"/>, which loads under the name that is settled here.</summary>
+    /// <summary>Before the <see cref="Game.Shop.Customizer"/>, which loads under the name that is settled here.</summary>
     protected override int CreationOrder => -1;
 
     public void SelectedItem(Item? item)

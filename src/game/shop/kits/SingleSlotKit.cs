@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>What the car-model kit and the style kit share: one mount point, and a file with one index.</summary>

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>A palette for targets that come and go: it finds them by name, restores their colours and paints the current one.</summary>

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>A palette for materials that it is given outright. Each choice is stored at once.</summary>

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Dresses a model's material in a texture, its normal map and a colour. Changes are previews until they are saved.</summary>
@@ -88,17 +90,11 @@ public sealed partial class Color_customize_Tuxure : Component
         return holds;
     }
 
-    static void Bind(Button? button, Action listener)
-    {
-        button?.Clicked.RemoveAll();
-        button?.Clicked.Add(listener);
-    }
-
     void SetupButtons()
     {
-        foreach (var (index, button) in changeTextureButtons.Index()) Bind(button, () => ChangeTextureAndNormal(index));
-        foreach (var button in saveButtons) Bind(button, SaveTexture);
-        foreach (var button in resetButtons) Bind(button, ResetTexture);
+        foreach (var (index, button) in changeTextureButtons.Index()) button?.Clicked.Replace(() => ChangeTextureAndNormal(index));
+        foreach (var button in saveButtons) button?.Clicked.Replace(SaveTexture);
+        foreach (var button in resetButtons) button?.Clicked.Replace(ResetTexture);
     }
 
     void LoadSavedData()

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Colours in the preference store. A list of materials is kept under a prefix, as PREFIX_0, PREFIX_1 and so on.</summary>

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Swaps the first material of its object's renderer for one of seventeen.</summary>

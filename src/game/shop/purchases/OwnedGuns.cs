@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Which guns the player owns. They are numbered in the order of the keys that draw them.</summary>

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>Counts purchases towards targets, and tells when one is reached: then, and again at every later start.</summary>

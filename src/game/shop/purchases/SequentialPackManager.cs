@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrin.Game.Core;
 
 namespace Tavrin.Game.Shop;
 

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>The buttons and the price label of a <see cref="CarCustomizer"/>, and the paying for its parts.</summary>

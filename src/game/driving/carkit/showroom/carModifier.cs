@@ -61,7 +61,7 @@ public sealed class carModifier : Component
     public void applySpoilerUpgrade()
     {
         if (!spoilerUpgrade) return;
-        for (int i = 0; i < L_spoilerUpgrade.Length; i++) L_spoilerUpgrade[i].SetActive(i == I_spoilerUpgrade);
+        L_spoilerUpgrade.ShowOnly(I_spoilerUpgrade);
     }
 
     public void applyColorUpgrade()

@@ -1,4 +1,4 @@
-namespace Tavrin.Game.Shop;
+namespace Tavrin.Game.Core;
 
 /// <summary>Picking one of several by its index, which may come from a file and be anything.</summary>
 public static class Choices

@@ -12,7 +12,7 @@ static class CarButtons
     public const float ArrowSize = 68, RoundSize = 52, SwitchSize = 42, DashboardRight = 188;
 
     const float SwitchesLeft = 196, PedalWidth = 66, TallPedal = 116, ShortPedal = 78, Rise = 28;
-    const float GetInHeight = 120, GetOutRight = 31, GetOutHeight = 262;
+    const float GetOutRight = 31, GetOutHeight = 262;
 
     public static (SceneObject Box, Button Left, Button Right) AddSteeringArrows(this SceneObject parent)
     {
@@ -43,7 +43,7 @@ static class CarButtons
         screen.AddRow("Switches", spacing: 8).At(Anchor.BottomLeft, SwitchesLeft, Floor, height: SwitchSize);
 
     public static Button AddGetInButton(this SceneObject onFootScreen, string name, Icon vehicle) =>
-        onFootScreen.AddButton(name, Texts.GetIn, vehicle, ButtonKind.Primary, Key.E).At(Anchor.Bottom, y: GetInHeight);
+        onFootScreen.AddButton(name, Texts.GetIn, vehicle, ButtonKind.Primary, Key.E).At(Anchor.Bottom, y: Theme.PromptBottom);
 
     public static Button AddGetOutButton(this SceneObject screen, string name) =>
         screen.AddIconButton(name, Icons.Door, ButtonKind.Glass, Key.E).At(Anchor.BottomRight, GetOutRight, GetOutHeight);

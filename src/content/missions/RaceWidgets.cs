@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 static class RaceWidgets
 {
     const float BoardTop = 372, RowWidth = 132, RowHeight = 30;
-    const float CountSize = 72, CountTop = 72, CountWidth = 170, CountHeight = 100;
+    const float CountSize = 72, CountTop = 114, CountWidth = 170, CountHeight = 100;
 
     /// <summary>On a plate of its own, or it would be lost against the banner and the snow behind it.</summary>
     public static Label AddCountIn(this SceneObject screen)

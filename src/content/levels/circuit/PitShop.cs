@@ -26,7 +26,7 @@ static class PitShop
     {
         var line = lines.AddRow($"{name} Line", spacing: 10).Sized(height: LineHeight);
         line.AddIcon(icon, colour: Theme.Turquoise);
-        var words = line.AddColumn("Words", Align.Centre, spacing: -8).Grow();
+        var words = line.AddColumn("Words", Align.Centre, spacing: -4).Grow();
         words.AddLabel("Title", title, 17, align: Align.Start, bold: true);
         words.AddLabel("Effect", effect, 13, Theme.MutedText, Align.Start);
         var place = line.AddBox(name, ButtonWidth, ButtonHeight);

@@ -17,7 +17,7 @@ public sealed class BayMenu : Component
         overview.AddChild("Overview Camera", Eye).Add(new Camera { FieldOfView = 50 }).Transform.LookAt(Focus);
 
         var screen = overview.AddScreen("Bay List");
-        screen.AddHudText("Title", Texts.MenuProvingGround, Theme.TitleSize).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        screen.AddPanel("Heading", Theme.Gap).At(Anchor.TopRight, Theme.Margin, Theme.Margin).AddTitle(Texts.MenuProvingGround);
         AddSettings(scene, screen);
         var grid = screen.AddPanel("Panel", padding: Theme.Gap).At(Anchor.Bottom, y: Theme.Margin)
             .AddGrid("Bays", TileWidth, TileHeight, Columns);

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The named spots of the town. Each lies on the ground, and the landmarks are built around them.</summary>
 public static class Places
 {
-    /// <summary>At the edge of the southern avenue, with the car ahead and the tower in plain view beyond it.</summary>
+    /// <summary>At the edge of the southern avenue, looking up it past the car to the tower.</summary>
     public static readonly Place Start = new(new Vector3(4.6f, 0, -255), Yaw: -4);
 
     /// <summary>Parked at the kerb, a few steps ahead of <see cref="Start"/>.</summary>

@@ -9,6 +9,7 @@ var shots = new Option<string?>("--shots") { Description = "A folder for screens
 var shotsOnly = new Option<bool>("--shots-only") { Description = "Draw nothing between screenshots." };
 var width = new Option<int>("--width") { Description = "The window's width.", DefaultValueFactory = _ => 1280 };
 var height = new Option<int>("--height") { Description = "The window's height.", DefaultValueFactory = _ => 720 };
+var count = new Option<int?>("--count") { Description = "How many trips or kills, in place of the usual number." };
 var quality = new Option<int>("--quality") { Description = "The quality level, 0 to 4.", DefaultValueFactory = _ => 3, Recursive = true };
 fps.Validators.Add(result =>
 {
@@ -18,8 +19,10 @@ fps.Validators.Add(result =>
 var root = new RootCommand("Scripted players and benchmarks for Tavrin.");
 root.Add(Verb("list", "Name every playtest and benchmark.", _ => Runner.List()));
 root.Add(Verb("all", "Play every playtest, headless.", given => Runner.PlayAll(Read(given)), headless, seed, fps));
+root.Add(Verb(KillTrial.Name, KillTrial.Summary, given => KillTrial.Run(Read(given)), headless, seed, fps, count));
+Option[] playOptions = [headless, seed, fps, home, shots, shotsOnly, width, height, count];
 foreach (var playtest in Catalogue.Playtests)
-    root.Add(Verb(playtest.Name, playtest.Summary, given => Runner.Play(playtest, Read(given)), headless, seed, fps, home, shots, shotsOnly, width, height));
+    root.Add(Verb(playtest.Name, playtest.Summary, given => Runner.Play(playtest, Read(given)), playOptions));
 
 var bench = new Command("bench", "Run a benchmark.") { quality };
 foreach (var benchmark in Catalogue.Benchmarks)
@@ -36,6 +39,7 @@ PlayOptions Read(ParseResult given) => new()
     Home = given.GetValue(home),
     Shots = given.GetValue(shots),
     ShotsOnly = given.GetValue(shotsOnly),
+    Count = given.GetValue(count),
     Size = (given.GetValue(width), given.GetValue(height)),
 };
 

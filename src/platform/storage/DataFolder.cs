@@ -20,6 +20,9 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Files that could be neither read nor set aside. They must not be overwritten until they have been.</summary>
     readonly HashSet<string> endangered = [];
 
+    /// <summary>Raised with a file's name once it has been replaced.</summary>
+    public event Action<string>? Written;
+
     public string Folder { get; } = Path.Combine(home, "data");
 
     /// <summary>Where a file lies, for messages.</summary>
@@ -68,6 +71,7 @@ public sealed class DataFolder(string home, GameLog log)
         {
             Directory.CreateDirectory(Folder);
             SafeFile.Replace(PathOf(name), content);
+            Written?.Invoke(name);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))

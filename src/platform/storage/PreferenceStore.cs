@@ -25,6 +25,9 @@ public sealed class PreferenceStore
         writable = Load();
     }
 
+    /// <summary>Raised when changes have reached the disk.</summary>
+    public event Action? Written;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Holds(key, PreferenceKind.Int, out var value) ? value.Int : fallback;
@@ -59,6 +62,7 @@ public sealed class PreferenceStore
             database.Write(changed, values);
             changed.Clear();
             failing = false;
+            Written?.Invoke();
         }
         catch (Exception exception) when (exception is SqliteException || SafeFile.IsFileFault(exception))
         {

@@ -19,5 +19,8 @@ public sealed record PlayOptions
     /// <summary>Draws nothing between screenshots, which is many times faster without a graphics card.</summary>
     public bool ShotsOnly { get; init; }
 
+    /// <summary>How many times a playtest that repeats something does so; its own number if null.</summary>
+    public int? Count { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 }

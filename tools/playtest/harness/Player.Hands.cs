@@ -18,6 +18,14 @@ public sealed partial class Player
         foreach (var key in held.Order().ToArray()) Release(key);
     }
 
+    /// <summary>Goes to another window without letting go of anything first.</summary>
+    public void SwitchAway()
+    {
+        held.Clear();
+        Input.Post(new InputEvent.FocusLost());
+        WaitFrames();
+    }
+
     /// <summary>Taps a key, or holds it for a while, and gives the game a frame to see it come up.</summary>
     public void Press(Key key, float seconds = 0)
     {

@@ -38,6 +38,12 @@ public sealed partial class Player : IDisposable
     /// <summary>Raised after each frame, for scripts that keep an eye on something while doing something else.</summary>
     public event Action? Watching;
 
+    /// <summary>Raised when the game has been started again, before any scene is open.</summary>
+    public event Action? Restarted;
+
+    /// <summary>How many OpenGL objects the game holds; none without a window.</summary>
+    public int GraphicsObjectCount => window?.GraphicsObjectCount ?? 0;
+
     /// <summary>Whether the player closes the first run's welcome unread, as most scripts want.</summary>
     public bool SkipsWelcome { get; set; } = true;
 
@@ -49,13 +55,37 @@ public sealed partial class Player : IDisposable
         GetPastWelcome();
     }
 
-    /// <summary>Quits and starts the game again, optionally after some time away.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <summary>Quits and starts the game again, optionally after some time away or on a saved game prepared anew.</summary>
+    public void Restart(TimeSpan away = default, Action? prepareHome = null)
     {
         host.Calendar.Advance(away);
         host.Restart();
         SitDown();
+        Restarted?.Invoke();
+        prepareHome?.Invoke();
         Launch();
+    }
+
+    /// <summary>Follows a script until it ends or the time is up, and leaves the game wherever that is.</summary>
+    public void PlayFor(float seconds, Action<Player> script)
+    {
+        var (watchers, deadline) = (Watching, SecondsPlayed + seconds);
+        Watching += () =>
+        {
+            if (SecondsPlayed >= deadline) throw new OperationCanceledException();
+        };
+        try
+        {
+            script(this);
+        }
+        catch (OperationCanceledException)
+        {
+            ReleaseAll();
+        }
+        finally
+        {
+            Watching = watchers;
+        }
     }
 
     public void WaitFrames(int count = 1)
@@ -108,8 +138,10 @@ public sealed partial class Player : IDisposable
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, not {actual}");
 
     /// <summary>Expects that an error holding this text has been logged, and excuses it.</summary>
-    public void ExpectError(string fragment) =>
-        Expect(errors.RemoveAll(error => error.Contains(fragment, StringComparison.Ordinal)) > 0, $"the error \"{fragment}\"");
+    public void ExpectError(string fragment) => Expect(ExcuseError(fragment), $"the error \"{fragment}\"");
+
+    /// <summary>Excuses the errors that hold this text. False if there were none.</summary>
+    public bool ExcuseError(string fragment) => errors.RemoveAll(error => error.Contains(fragment, StringComparison.Ordinal)) > 0;
 
     public void ExpectCleanLog() => Expect(errors.Count == 0, $"no errors in the log, but found:\n{string.Join('\n', errors.Distinct().Take(5))}\n");
 
@@ -122,6 +154,9 @@ public sealed partial class Player : IDisposable
         Directory.CreateDirectory(Options.Shots);
         window.SaveScreenshot(host.Engine, Path.Combine(Options.Shots, $"{++shotsTaken:000}-{name}.png"));
     }
+
+    /// <summary>Draws the game as it stands, if there is a window, even when nothing is drawn between screenshots.</summary>
+    public void Glance() => window?.Draw(host.Engine);
 
     public void Dispose()
     {

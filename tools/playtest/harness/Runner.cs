@@ -12,6 +12,7 @@ static class Runner
     {
         Console.WriteLine("Playtests (./playtest.sh NAME, or all):");
         foreach (var playtest in Catalogue.Playtests) Console.WriteLine($"  {playtest.Name,-16}{playtest.Summary}");
+        Console.WriteLine($"  {KillTrial.Name,-16}{KillTrial.Summary}");
         Console.WriteLine("Benchmarks (./playtest.sh bench NAME):");
         foreach (var benchmark in Catalogue.Benchmarks) Console.WriteLine($"  {benchmark.Name,-16}{benchmark.Summary}");
         return 0;
@@ -62,10 +63,18 @@ static class Runner
         return 0;
     }
 
+    /// <summary>Starts a playtest headless in a process of its own, whose output is the caller's to read.</summary>
+    public static Process Start(Playtest playtest, PlayOptions options)
+    {
+        List<string> arguments = [typeof(Runner).Assembly.Location, playtest.Name, "--headless"];
+        arguments.AddRange("--seed", $"{options.Seed}", "--fps", $"{options.Fps}");
+        if (options.Home is not null) arguments.AddRange("--home", options.Home);
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
     static bool PlayInOwnProcess(Playtest playtest, PlayOptions options)
     {
-        string[] arguments = [typeof(Runner).Assembly.Location, playtest.Name, "--headless", "--seed", $"{options.Seed}", "--fps", $"{options.Fps}"];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var process = Start(playtest, options);
         string output = process.StandardOutput.ReadToEnd().TrimEnd();
         process.WaitForExit();
 

@@ -1,0 +1,88 @@
+namespace Tavrin.Playtest;
+
+/// <summary>
+/// Left to itself a monkey would seldom leave the menu and never get far into a mission. So a player who knows the game sets it down
+/// somewhere, lets it loose for a while, and must then find the way back to the menu from wherever it has got to.
+/// </summary>
+public sealed class MonkeyPlaytest : Playtest
+{
+    const float Seconds = 600, ShortestOuting = 25, LongestOuting = 60, LongestHeadStart = 100;
+    const int LongestAbsenceHours = 60;
+
+    static readonly int[] Fortunes = [0, 1, 99, 450, 2000, 30_000, 2_000_000];
+
+    static readonly Action<Player>[] Outings =
+    [
+        StayInTheMenu, StayInTheMenu, StayInTheMenu, GoToTheGarage, GoToTheGarage, Missions.EnterCity, Missions.EnterCity,
+        GoToTheProvingGround, GoToTheShowroom, .. Levels.All.Select(level => (Action<Player>)(player => GoTo(player, level))),
+    ];
+
+    public override string Name => "monkey";
+
+    public override string Summary => "Ten minutes of random keys and clicks in every scene: nothing may break, and there is always a way out.";
+
+    public override void Play(Player player)
+    {
+        var dice = new RandomSource(player.Options.Seed);
+        var monkey = new Monkey(player, dice);
+        var outings = Outings.OrderBy(_ => dice.Fraction()).ToList();
+
+        BeginAMission(player, dice);
+        for (int next = 0; ; next++)
+        {
+            monkey.Romp(MathF.Min(dice.Between(ShortestOuting, LongestOuting), Seconds - monkey.SecondsLoose));
+            player.FindTheWayToTheMenu();
+            monkey.Watch.CheckThoroughly();
+            if (monkey.SecondsLoose >= Seconds) break;
+
+            // The saved game that the monkey has left is played on, unless it has erased the way to the levels.
+            if (dice.Roll(0.5f) || !Levels.All.All(level => level.IsCompleted))
+                player.Restart(TimeSpan.FromHours(dice.Between(0, LongestAbsenceHours)), () => VaryHome(dice));
+            outings[next % outings.Count](player);
+        }
+
+        monkey.Watch.Report();
+    }
+
+    /// <summary>The seed picks a stage or level, and its own playtest plays part of the way.</summary>
+    static void BeginAMission(Player player, RandomSource dice)
+    {
+        var missions = Catalogue.Playtests.Where(playtest => playtest is StagePlaytest or LevelPlaytest).ToList();
+        var mission = missions[(int)((uint)player.Options.Seed % missions.Count)];
+        player.Restart(prepareHome: mission.PrepareHome);
+        player.PlayFor(dice.Between(0, LongestHeadStart), mission.Play);
+        player.Say($"The monkey takes over from {mission.Name}.");
+    }
+
+    static void VaryHome(RandomSource dice)
+    {
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = dice.Pick(Fortunes), Gem = dice.Pick(Fortunes) / 10 });
+        Preferences.SetInt(CarUpgrades.CurrencyKey, dice.Pick(Fortunes));
+        Preferences.SetInt(StageManager.DefaultSaveKey, dice.Index(Stages.All.Count + 1));
+        foreach (var level in Levels.All) Preferences.SetInt(LevelManager.KeyOf(level.Index), 1);
+    }
+
+    static void StayInTheMenu(Player player) { }
+
+    static void GoToTheGarage(Player player) => Go(player, "Garage", SceneNames.Garage);
+
+    static void GoToTheProvingGround(Player player) => Go(player, "Proving Ground", SceneNames.ProvingGround);
+
+    static void GoToTheShowroom(Player player)
+    {
+        GoTo(player, Levels.Circuit);
+        Go(player, CircuitLevel.ShowroomButton, SceneNames.Showroom);
+    }
+
+    static void GoTo(Player player, LevelDefinition level)
+    {
+        player.Click("Levels");
+        Go(player, $"Level {level.Scene}", level.Scene);
+    }
+
+    static void Go(Player player, string button, string scene)
+    {
+        player.Click(button);
+        player.WaitForScene(scene);
+    }
+}

@@ -22,12 +22,17 @@ if [[ $(uname) == Linux ]]; then
     echo "== The real window"
     on_virtual_screen dotnet "$playtest" real-window --headless
     on_virtual_screen dotnet "$playtest" stage-cycle --shots artifacts/shots --shots-only
+    on_virtual_screen dotnet "$playtest" trips --count 5 --shots-only
 fi
 
 echo "== In a Persian locale and time zone"
 for name in rewards settings; do
     env -u LC_ALL LANG=fa_IR.UTF-8 TZ=Asia/Tehran dotnet "$playtest" "$name" --headless
 done
+
+echo "== Under abuse"
+for seed in 2 3 4; do dotnet "$playtest" monkey --headless --seed "$seed"; done
+dotnet "$playtest" killed --count 6
 
 echo "== Playtests"
 dotnet "$playtest" all

@@ -19,7 +19,7 @@ static class DesktopHost
         using var window = HeadStart.OpenWindow(options.Size.Width, options.Size.Height);
         using var engine = new Engine(new EngineOptions(options.Home, options.Seed, GameScenes.All, window.Device, TimeProvider.System));
         using var sound = new SoundDevice(engine);
-        LogFile.Follow(engine);
+        LogFile.Follow(engine, Console.Error);
         window.ReportSize(engine.Display);
         engine.Scenes.Open(options.Scene);
         RunFrames(engine, window, sound);

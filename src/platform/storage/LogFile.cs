@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Tavrin.Platform;
 
-/// <summary>Copies an engine's log to game.log in its home. A full file becomes game.log.old, so the two stay within a bound.</summary>
+/// <summary>
+/// Copies an engine's log to game.log in its home. A full file becomes game.log.old, so the two stay within a bound.
+/// A disk that refuses the saves refuses the log too; from then on the errors go to a console, or nobody would learn of them.
+/// </summary>
 public sealed class LogFile
 {
     public const string FileName = "game.log";
@@ -12,20 +15,21 @@ public sealed class LogFile
     const int LongestMessage = 16 << 10;
 
     readonly Engine engine;
+    readonly TextWriter console;
     readonly string path;
     LogEntry last;
     bool failed;
 
-    LogFile(Engine engine)
+    LogFile(Engine engine, TextWriter console)
     {
-        this.engine = engine;
+        (this.engine, this.console) = (engine, console);
         path = Path.Combine(engine.Home, FileName);
     }
 
     /// <summary>Writes what the engine has logged so far, and from now on all that it logs.</summary>
-    public static void Follow(Engine engine)
+    public static void Follow(Engine engine, TextWriter console)
     {
-        var file = new LogFile(engine);
+        var file = new LogFile(engine, console);
         foreach (var entry in engine.Log.Recent.ToList()) file.Append(entry);
         engine.Log.Written += file.Append;
     }
@@ -33,8 +37,14 @@ public sealed class LogFile
     void Append(LogEntry entry)
     {
         // A fault that repeats every frame would otherwise push its own cause out of the file.
-        if (failed || entry == last) return;
+        if (entry == last) return;
         last = entry;
+        if (!failed) Write(entry);
+        if (failed && entry.Level == LogLevel.Error) console.WriteLine(entry.Message);
+    }
+
+    void Write(LogEntry entry)
+    {
         string message = entry.Message.Length > LongestMessage ? entry.Message[..LongestMessage] : entry.Message;
         byte[] line = Encoding.UTF8.GetBytes($"{engine.Clock.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {message}\n");
         try

@@ -53,12 +53,31 @@ public sealed class DataFolderTests : EngineTest
     {
         string path = Path.Combine(Host.Engine.Home, LogFile.FileName);
         Log.Warning("early");
-        LogFile.Follow(Host.Engine);
+        LogFile.Follow(Host.Engine, TextWriter.Null);
         Assert.EndsWith("Warning: early\n", File.ReadAllText(path));
 
         for (int i = 0; i < 300; i++) Log.Info($"{new string('x', 5000)} {i}");
         Assert.All(Directory.GetFiles(Host.Engine.Home), file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.LargestSize));
         Assert.EndsWith(" 299\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ErrorsGoToTheConsoleWhenTheLogCannotBeWritten()
+    {
+        Directory.CreateDirectory(Path.Combine(Host.Engine.Home, LogFile.FileName));
+        var console = new StringWriter();
+        LogFile.Follow(Host.Engine, console);
+        Log.Error("first fault");
+        Log.Info("chatter");
+        Log.Error("second fault");
+
+        foreach (string error in new[] { "first fault", "second fault", $"Could not write {LogFile.FileName}" })
+        {
+            Assert.Contains(error, console.ToString());
+            ExpectError(error);
+        }
+
+        Assert.DoesNotContain("chatter", console.ToString());
     }
 
     [Fact]

@@ -96,8 +96,7 @@ sealed class KillTrial(PlayOptions options)
 
         using var player = new Player(options with { Home = home });
         player.Launch();
-        player.Click("Garage");
-        player.WaitForScene(SceneNames.Garage);
+        player.EnterGarage();
         player.ExpectCleanLog();
     }
 }

@@ -14,7 +14,10 @@ sealed class Monkey
         [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.Space, Key.E, Key.Up, Key.Left, Key.MouseLeft, Key.MouseRight];
 
     static readonly string[] Exits =
-        ["Play", "Garage", "Proving Ground", "Quit", "Main Menu", "Home", "Restart", "To City", "To The Circuit", "Next Level", "Level "];
+    [
+        "Play", "Garage", "Proving Ground", "Quit", "Main Menu", "Home", "Restart", "To City", "To The Circuit", "Next Level",
+        "Leave The Yard", BayVisit.BackButton, .. Levels.All.Select(level => $"Level {level.Scene}"),
+    ];
 
     static readonly string[] Gibberish = ["سارا", "0", "-5", "99999999999", " ", "a\"b'\\/..", "{0}", "😀", "\u200F(", new('ش', 200)];
     static readonly Vector2[] WindowSizes = [new(960, 540), new(1280, 720), new(1024, 768), new(2560, 1080), new(961, 1200)];
@@ -29,7 +32,7 @@ sealed class Monkey
         (this.player, this.dice) = (player, dice);
         Watch = new MonkeyWatch(player);
         atPlay = [HoldKeys, HoldKeys, HoldKeys, TapKeys, TapKeys, TapKeys, LookAround, GoForTheCar, GoForTheGoal, UseControl, Fidget];
-        atPanels = [.. Enumerable.Repeat(UseControl, 12), TapKeys, TapKeys, ClickAnywhere, Scroll, Fidget];
+        atPanels = [.. Enumerable.Repeat(UseControl, 12), TapKeys, TapKeys, HoldKeys, ClickAnywhere, Scroll, Fidget];
     }
 
     public MonkeyWatch Watch { get; }
@@ -65,8 +68,10 @@ sealed class Monkey
     /// <summary>Up to three in the same frame, and mostly ones that some button has.</summary>
     void TapKeys()
     {
-        var bound = Shown<Button>().Where(button => button.Key != Key.None && !Leaves(button)).Select(button => button.Key).ToArray();
-        var keys = Enumerable.Range(0, dice.Int(1, 4)).Select(_ => dice.Pick(bound.Length > 0 && dice.Roll(0.5f) ? bound : AllKeys)).ToList();
+        var bound = Interface.Shown<Button>().Where(button => button.Key != Key.None && !Leaves(button))
+            .Select(button => button.Key).ToArray();
+        var keys = new Key[dice.Int(1, 4)];
+        for (int i = 0; i < keys.Length; i++) keys[i] = dice.Pick(bound.Length > 0 && dice.Roll(0.5f) ? bound : AllKeys);
         foreach (var key in keys) player.Hold(key);
         if (dice.Roll(0.5f)) player.WaitFrames();
         foreach (var key in keys) player.Release(key);
@@ -96,7 +101,7 @@ sealed class Monkey
         if (Find.First<PlayerRig>() is not { } rig) return;
         player.ReleaseAll();
         player.Hold(Key.W);
-        player.TryUntil(() => !rig.Exists() || !Input.MouseCaptured || rig.Position.FlatDistanceTo(goal) < NearEnough, dice.Between(1, 4), () =>
+        player.TryUntil(IsOver, dice.Between(1, 4), () =>
         {
             float heading = (goal - rig.Position).Heading();
             float turn = rig is { IsDriving: true, Vehicle: { } car } ? Maths.DeltaAngle(car.Transform.Forward.Heading(), heading) : 0;
@@ -104,6 +109,8 @@ sealed class Monkey
             player.Hold(Key.A, turn < -StraightEnough);
             player.Hold(Key.D, turn > StraightEnough);
         });
+
+        bool IsOver() => !rig.Exists() || !Input.MouseCaptured || rig.Position.FlatDistanceTo(goal) < NearEnough;
     }
 
     void UseControl()
@@ -125,7 +132,7 @@ sealed class Monkey
     }
 
     /// <summary>The controls draw lots, weighted by liking, and the first that a click can reach wins.</summary>
-    Control? PickControl() => Shown<Control>()
+    Control? PickControl() => Interface.Shown<Control>()
         .OrderBy(control => -MathF.Log(1 - dice.Fraction()) / Liking(control))
         .FirstOrDefault(control => Interface.CanReach(control.Owner));
 
@@ -151,7 +158,8 @@ sealed class Monkey
 
     void Scroll()
     {
-        player.PointAt(Shown<ScrollList>().ToList() is { Count: > 0 } lists ? Interface.ScreenRect(dice.Pick(lists).Owner).Centre : Anywhere);
+        var lists = Interface.Shown<ScrollList>().ToList();
+        player.PointAt(lists.Count > 0 ? Interface.ScreenRect(dice.Pick(lists).Owner).Centre : Anywhere);
         player.Scroll(dice.Int(-8, 5));
     }
 
@@ -163,8 +171,5 @@ sealed class Monkey
         player.WaitFrames();
     }
 
-    static bool Leaves(Control control) =>
-        Exits.Any(exit => exit.EndsWith(' ') ? control.Owner.Name.StartsWith(exit, StringComparison.Ordinal) : control.Owner.Name == exit);
-
-    static IEnumerable<T> Shown<T>() where T : class => Interface.Canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<T>()).Distinct();
+    static bool Leaves(Control control) => Exits.Contains(control.Owner.Name);
 }

@@ -6,26 +6,32 @@ namespace Tavrin.Playtest;
 /// </summary>
 public sealed class MonkeyPlaytest : Playtest
 {
-    const float Seconds = 600, ShortestOuting = 25, LongestOuting = 60, LongestHeadStart = 100;
+    const float Seconds = 600, ShortestOuting = 15, LongestOuting = 48, LongestHeadStart = 100;
+    const float HotelForecourt = 18;
     const int LongestAbsenceHours = 60;
 
     static readonly int[] Fortunes = [0, 1, 99, 450, 2000, 30_000, 2_000_000];
 
+    /// <summary>Where the city has something to sell.</summary>
+    static readonly Place[] Errands = [Places.FuelStation, Places.BlackMarket, Places.GarageBay, Places.HotelEntrance];
+
     static readonly Action<Player>[] Outings =
     [
-        StayInTheMenu, StayInTheMenu, StayInTheMenu, GoToTheGarage, GoToTheGarage, Missions.EnterCity, Missions.EnterCity,
-        GoToTheProvingGround, GoToTheShowroom, .. Levels.All.Select(level => (Action<Player>)(player => GoTo(player, level))),
+        StayInTheMenu, StayInTheMenu, StayInTheMenu, Menus.EnterGarage, Menus.EnterGarage, Menus.EnterCity, Menus.EnterCity,
+        GoToTheShowroom, GoToABay, GoToABay, GoToABay,
+        .. Levels.All.Select(level => (Action<Player>)(player => player.EnterLevel(level))),
     ];
 
     public override string Name => "monkey";
 
-    public override string Summary => "Ten minutes of random keys and clicks in every scene: nothing may break, and there is always a way out.";
+    public override string Summary => "Ten minutes of random keys and clicks everywhere: nothing breaks, and there is a way out.";
 
     public override void Play(Player player)
     {
         var dice = new RandomSource(player.Options.Seed);
         var monkey = new Monkey(player, dice);
         var outings = Outings.OrderBy(_ => dice.Fraction()).ToList();
+        outings.Insert(dice.Index(outings.Count / 2), _ => RunAnErrand(player, dice));
 
         BeginAMission(player, dice);
         for (int next = 0; ; next++)
@@ -44,14 +50,32 @@ public sealed class MonkeyPlaytest : Playtest
         monkey.Watch.Report();
     }
 
-    /// <summary>The seed picks a stage or level, and its own playtest plays part of the way.</summary>
+    /// <summary>The seed picks a stage or level, and its own playtest plays part of the way, or up to the result.</summary>
     static void BeginAMission(Player player, RandomSource dice)
     {
         var missions = Catalogue.Playtests.Where(playtest => playtest is StagePlaytest or LevelPlaytest).ToList();
         var mission = missions[(int)((uint)player.Options.Seed % missions.Count)];
         player.Restart(prepareHome: mission.PrepareHome);
-        player.PlayFor(dice.Between(0, LongestHeadStart), mission.Play);
+        float handOverAt = dice.Roll(0.3f) ? float.PositiveInfinity : dice.Between(0, LongestHeadStart);
+        player.PlayUntil(() => player.SecondsPlayed >= handOverAt || IsWon(), mission.Play);
         player.Say($"The monkey takes over from {mission.Name}.");
+    }
+
+    static bool IsWon() => Clock.Scale == 0 && Player.CanClick(MissionEnd.ContinueButton);
+
+    /// <summary>In the open city, where no mission can cut the drive short.</summary>
+    static void RunAnErrand(Player player, RandomSource dice)
+    {
+        var place = dice.Pick(Errands);
+        player.Restart(prepareHome: () => Preferences.SetInt(StageManager.DefaultSaveKey, Stages.All.Count));
+        player.EnterCity();
+        bool endsOnFoot = place == Places.HotelEntrance;
+        player.DriveTo(place, until: () => endsOnFoot && PlayerRig.InScene.Position.FlatDistanceTo(place) < HotelForecourt);
+        player.StopCar();
+        if (!endsOnFoot) return;
+        player.GetOut();
+        player.WalkTo(place);
+        player.Press(CityHotel.DeskKey);
     }
 
     static void VaryHome(RandomSource dice)
@@ -64,20 +88,16 @@ public sealed class MonkeyPlaytest : Playtest
 
     static void StayInTheMenu(Player player) { }
 
-    static void GoToTheGarage(Player player) => Go(player, "Garage", SceneNames.Garage);
-
-    static void GoToTheProvingGround(Player player) => Go(player, "Proving Ground", SceneNames.ProvingGround);
+    static void GoToABay(Player player)
+    {
+        Go(player, "Proving Ground", SceneNames.ProvingGround);
+        player.Click(ProvingGroundScene.Bays[player.FramesPlayed % ProvingGroundScene.Bays.Count].Name);
+    }
 
     static void GoToTheShowroom(Player player)
     {
-        GoTo(player, Levels.Circuit);
+        player.EnterLevel(Levels.Circuit);
         Go(player, CircuitLevel.ShowroomButton, SceneNames.Showroom);
-    }
-
-    static void GoTo(Player player, LevelDefinition level)
-    {
-        player.Click("Levels");
-        Go(player, $"Level {level.Scene}", level.Scene);
     }
 
     static void Go(Player player, string button, string scene)

@@ -27,9 +27,10 @@ sealed class MonkeyWatch
         player.ExcuseError(InventoryManager.Refusal);
         player.ExpectCleanLog();
         places.Add(Scenes.ActiveName == SceneNames.City ? $"stage-{Stages.Reached}" : Scenes.ActiveName);
-        var open = Interface.Canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<FreesMouse>()).ToList();
+        var open = Interface.Shown<FreesMouse>().ToList();
         panels.UnionWith(open.Select(panel => panel.Owner.Name));
-        player.Expect(Clock.Scale > 0 || open.Count > 0, "a panel to be open while the game stands still");
+        places.UnionWith(Scenes.Roots.Where(root => root.Child("Bay Screen") is not null).Select(bay => bay.Name));
+        player.Expect(Clock.Scale > 0 || open.Count > 0 || Player.CanClick("Thaw"), "a panel to be open while the game stands still");
         if (player.SecondsPlayed >= thoroughAt) CheckThoroughly();
     }
 

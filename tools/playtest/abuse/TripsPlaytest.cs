@@ -11,7 +11,7 @@ public sealed class TripsPlaytest : Playtest
     /// <summary>The first trips fill the caches of models, sounds and letters.</summary>
     const int WarmUpTrips = 3;
 
-    // The log's tail and the loading screens, which are picked by chance, still add a little after the warm-up.
+    // The log's tail and the runtime's own recompiled code still add a little after the warm-up.
     const float HeapSlackMegabytes = 4, ProcessSlackMegabytes = 80;
     const int GraphicsSlack = 6;
 
@@ -25,6 +25,8 @@ public sealed class TripsPlaytest : Playtest
 
     public override void Play(Player player)
     {
+        // Chance might keep one of the loading screens, which are painted once and kept, until after the warm-up.
+        _ = (Illustrations.TownAtDawn.Texture, Illustrations.MountainRoad.Texture, Illustrations.Bazaar.Texture);
         for (int trip = 0; trip < WarmUpTrips; trip++) MakeTrip(player);
         var before = Measure(player);
         player.Say($"Before: {before}");

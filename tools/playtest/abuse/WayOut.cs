@@ -28,6 +28,5 @@ public static class WayOut
 
     static bool IsInTheMenu() => Scenes.ActiveName == SceneNames.MainMenu && Player.CanClick("Play");
 
-    static IEnumerable<Button> Reachable() =>
-        Interface.Canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<Button>()).Where(button => Interface.CanReach(button.Owner));
+    static IEnumerable<Button> Reachable() => Interface.Shown<Button>().Where(button => Interface.CanReach(button.Owner));
 }

@@ -66,13 +66,13 @@ public sealed partial class Player : IDisposable
         Launch();
     }
 
-    /// <summary>Follows a script until it ends or the time is up, and leaves the game wherever that is.</summary>
-    public void PlayFor(float seconds, Action<Player> script)
+    /// <summary>Follows a script until it ends or a condition holds, and leaves the game wherever that is.</summary>
+    public void PlayUntil(Func<bool> enough, Action<Player> script)
     {
-        var (watchers, deadline) = (Watching, SecondsPlayed + seconds);
+        var watchers = Watching;
         Watching += () =>
         {
-            if (SecondsPlayed >= deadline) throw new OperationCanceledException();
+            if (enough()) throw new OperationCanceledException();
         };
         try
         {

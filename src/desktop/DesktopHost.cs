@@ -16,11 +16,13 @@ static class DesktopHost
         if (Fonts.PersianFamily is null)
             throw new CannotStartException("No font has Persian letters. Install Vazirmatn, Noto Sans Arabic or DejaVu Sans.");
         using var home = PlayerHome.Claim(options.Home) ?? throw new CannotStartException($"Tavrin is already running on {options.Home}.");
-        using var window = HeadStart.OpenWindow(options.Size.Width, options.Size.Height);
+        using var headStart = new HeadStart();
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var engine = new Engine(new EngineOptions(options.Home, options.Seed, GameScenes.All, window.Device, TimeProvider.System));
         using var sound = new SoundDevice(engine);
         LogFile.Follow(engine, Console.Error);
         window.ReportSize(engine.Display);
+        headStart.Finish(engine, window);
         engine.Scenes.Open(options.Scene);
         RunFrames(engine, window, sound);
     }

@@ -4,20 +4,17 @@ using Tavrin.Content;
 namespace Tavrin.Desktop;
 
 /// <summary>Shortens the wait for the menu by doing its groundwork on other cores while the window opens.</summary>
-public static class HeadStart
+public sealed class HeadStart : IDisposable
 {
-    /// <summary>Returns only when the groundwork is over too, so the game itself still has one thread.</summary>
-    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow OpenWindow(int width, int height)
+    readonly Task[] jobs = Array.ConvertAll(MainMenuScene.Groundwork, Task.Run);
+
+    /// <summary>Call it before the first scene. It returns when the groundwork is over, so the game itself still has one thread.</summary>
+    public void Finish(Engine engine, GameWindow window)
     {
-        var jobs = Array.ConvertAll(MainMenuScene.Groundwork, Task.Run);
-        try
-        {
-            return new GameWindow(width, height);
-        }
-        finally
-        {
-            Task.WaitAll(jobs);
-        }
+        Rehearsal.Run(engine, window);
+        Task.WaitAll(jobs);
     }
+
+    /// <summary>A game that cannot start must not end while a job is still painting.</summary>
+    public void Dispose() => Task.WaitAll(jobs);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrin.Desktop;
 
 /// <summary>The tiling picture from which the sky cuts its clouds: thickness in red, light on the rims in green.</summary>
@@ -26,6 +28,7 @@ static class CloudNoise
     static byte ToByte(float signed) => (byte)(Maths.Clamp01(0.5f + signed) * 255);
 
     // Gradient noise on a grid that wraps round.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddOctave(float[] thickness, int octave)
     {
         int cells = CoarsestCells << octave;

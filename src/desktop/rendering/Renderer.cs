@@ -13,13 +13,14 @@ sealed class Renderer : IDisposable
     readonly List<Camera> cameras = [];
     readonly InterfaceDrawList overlay = new();
     readonly int mostSamples;
+    readonly bool isSoftware;
     FrameBuffer? multisampled, reduced;
     (Engine? Engine, int Scene) shown;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         store = new GpuStore(gl, fineFiltering: !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         cameraPass = new CameraPass(gl, store, isSoftware);
         interfacePass = new InterfacePass(gl, store);
@@ -40,7 +41,7 @@ sealed class Renderer : IDisposable
     public void Draw(Engine engine)
     {
         var scene = (engine, engine.Drawing.SceneNumber);
-        if (scene != shown) ReleaseLeftovers();
+        if (scene != shown && shown.Engine is not null) ReleaseLeftovers();
         Counts = default;
         window.NoteSize(engine.Display.Size);
         engine.Drawing.ListCameras(cameras);
@@ -53,6 +54,7 @@ sealed class Renderer : IDisposable
         engine.Interface.Draw(overlay);
         multisampled?.CopyTo(reduced!);
         reduced?.CopyTo(window);
+        if (isSoftware) gl.Flush();
         window.Bind();
         interfacePass.Draw(overlay, engine.Display.Size);
 

@@ -13,8 +13,8 @@ sealed class SkyPass(GL gl, GpuStore store)
     /// <summary>In widths of the cloud picture a second.</summary>
     static readonly Vector2 Wind = new(0.0012f, 0.0005f);
 
-    // Painted while the window opens and the first scene is built.
-    static readonly Task<Texture> Clouds = Task.Run(CloudNoise.Paint);
+    // Painted while the rest of the game starts.
+    readonly Task<Texture> clouds = Task.Run(CloudNoise.Paint);
 
     readonly ShaderFamily shaders = new(gl, "sky");
     readonly uint noVertices = gl.GenVertexArray();
@@ -33,7 +33,7 @@ sealed class SkyPass(GL gl, GpuStore store)
         program.Set(Uniform.Cloud, sky.Cloud.WithAlpha(Maths.Lerp(ClearThreshold, OvercastThreshold, sky.CloudCover)).ToVector());
         program.Set(Uniform.CloudShade, sky.CloudShade.WithAlpha(sky.Stars).ToVector());
         program.Set(Uniform.Drift, new Vector4(Wind * Clock.Time, 0, 0));
-        store.Bind(Clouds.Result);
+        store.Bind(clouds.Result);
 
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);

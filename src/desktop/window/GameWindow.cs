@@ -101,6 +101,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Draws the frame without showing it.</summary>
+    internal void Render(Engine engine)
+    {
+        ReportSize(engine.Display);
+        renderer.Draw(engine);
+    }
+
     static SDL_Window* OpenWindow(int width, int height)
     {
         // Fingers arrive as touches; the engine itself makes a touch of the mouse.
@@ -130,12 +137,6 @@ public sealed unsafe class GameWindow : IDisposable
         happening is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 } && !happening.key.repeat;
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
-
-    void Render(Engine engine)
-    {
-        ReportSize(engine.Display);
-        renderer.Draw(engine);
-    }
 
     void FollowWishes(InputState input)
     {

@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Tavrin.Platform;
@@ -5,11 +6,15 @@ namespace Tavrin.Platform;
 /// <summary>Paints joined, correctly ordered Persian on a texture: shop signs, number plates, adverts.</summary>
 public static class Lettering
 {
+    /// <summary>Textures are painted on several threads as the game starts, and the fonts remember what they have shaped.</summary>
+    static readonly Lock Pen = new();
+
     /// <summary>
     /// Paints a text in the middle of a box, as large as fits but no larger than <paramref name="size"/>. Lines break at \n.
     /// </summary>
     public static void Write(this SKCanvas canvas, string text, SKRect box, Colour colour, float size = float.MaxValue, bool bold = true)
     {
+        using var turn = Pen.EnterScope();
         var shaped = new ShapedText();
         shaped.Set(text, bold);
         size = MathF.Min(size, MathF.Min(box.Width / shaped.Width, box.Height / (shaped.Lines.Length * ShapedText.LineHeight)));

@@ -16,8 +16,10 @@ public sealed partial class Player : IDisposable
     public Player(PlayOptions options)
     {
         Options = options;
-        if (!options.Headless) window = HeadStart.OpenWindow(options.Size.Width, options.Size.Height);
+        using var headStart = options.Headless ? null : new HeadStart();
+        if (!options.Headless) window = new GameWindow(options.Size.Width, options.Size.Height);
         host = new HeadlessHost(GameScenes.All, options.Seed, options.Home) { FrameSeconds = 1f / options.Fps };
+        if (window is not null) headStart?.Finish(host.Engine, window);
         if (window is not null && !options.ShotsOnly) host.Draw = () => window.Draw(host.Engine);
         SitDown();
     }

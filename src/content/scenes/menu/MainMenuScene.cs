@@ -14,11 +14,13 @@ public static class MainMenuScene
 
     /// <summary>
     /// Slow work for the first frame, whose results are cached. The jobs need no engine, and share nothing but what static
-    /// initialisers make, and only the facades use fonts, so they may run side by side before the game starts.
+    /// initialisers make and caches that are safe to share, so they may run side by side before the game starts.
     /// </summary>
     public static Action[] Groundwork =>
     [
         () => _ = FacadeAtlas.Day.Pixels,
+        () => MenuBackdrop.AddBlocks(new SceneObject("Discarded")),
+        () => MenuBackdrop.AddRoundaboutCars(new SceneObject("Discarded")),
         () => MenuBackdrop.AddStreets(new SceneObject("Discarded")),
         () => MenuBackdrop.AddHills(new SceneObject("Discarded")),
         () => _ = (FigureAnimations.Graph, Wardrobe.Heads, Looks.Townspeople),

@@ -41,7 +41,7 @@ sealed class Renderer : IDisposable
     public void Draw(Engine engine)
     {
         var scene = (engine, engine.Drawing.SceneNumber);
-        if (scene != shown && shown.Engine is not null) ReleaseLeftovers();
+        if (scene != shown && scene.SceneNumber > 1) ReleaseLeftovers();
         Counts = default;
         window.NoteSize(engine.Display.Size);
         engine.Drawing.ListCameras(cameras);
@@ -78,7 +78,7 @@ sealed class Renderer : IDisposable
     }
 
     // Building a scene leaves tens of megabytes behind. They are given back before its meshes are uploaded on top of them,
-    // and while a pause cannot be felt.
+    // and while a pause cannot be felt. The first scene is let off, since the player is waiting for the game to start.
     static void ReleaseLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
     void DrawIntoTexture(Camera camera, GpuTexture texture)

@@ -7,10 +7,16 @@ sealed class ShapePainter
 {
     const int MostCornerSteps = 24;
 
+    /// <summary>Times the root of a corner's radius in pixels, the steps that keep its outline within a quarter pixel of round.</summary>
+    const float CornerFineness = 1.1f;
+
     /// <summary>
     /// In square canvas units. A larger plain shape is worth a batch of its own, to spare sampling a texture for every pixel.
     /// </summary>
     const float LargeArea = 200 * 200;
+
+    /// <summary>By the steps to a corner, the direction of each point of an outline from the centre of its corner.</summary>
+    static readonly Vector2[][] Spokes = [.. Enumerable.Range(0, MostCornerSteps + 1).Select(SpokesOf)];
 
     readonly PictureAtlas atlas = new();
     InterfaceDrawList list = null!;
@@ -103,6 +109,14 @@ sealed class ShapePainter
         }
     }
 
+    static Vector2[] SpokesOf(int steps) =>
+    [
+        .. from quarter in Enumerable.Range(0, 4)
+           from step in Enumerable.Range(0, steps + 1)
+           let halfTurns = (quarter + (float)step / Math.Max(steps, 1)) / 2
+           select new Vector2(float.CosPi(halfTurns), float.SinPi(halfTurns)),
+    ];
+
     Vector2 Snap(Vector2 local)
     {
         var screen = placement.Point(local);
@@ -117,7 +131,7 @@ sealed class ShapePainter
         float largest = MathF.Min(area.Size.X, area.Size.Y) / 2;
         if (radius < largest && largest > pixel) area = new Rect(Snap(area.Min), Snap(area.Max));
         radius = Math.Clamp(radius, 0, MathF.Max(MathF.Min(area.Size.X, area.Size.Y) / 2, 0));
-        int steps = Math.Min((int)MathF.Ceiling(MathF.Sqrt(radius / pixel) * 1.3f), MostCornerSteps);
+        int steps = Math.Min((int)MathF.Ceiling(MathF.Sqrt(radius / pixel) * CornerFineness), MostCornerSteps);
         return new Shape(area, radius, steps, look.Apply(top), look.Apply(bottom), picture);
     }
 
@@ -139,7 +153,9 @@ sealed class ShapePainter
         for (int i = 1; i <= shape.Count; i++)
         {
             Corner nextInner = shape.At(i, from, fromAlpha), nextOuter = shape.At(i, to, toAlpha);
-            Quad(inner, outer, nextOuter, nextInner);
+
+            // Where a shape is as round as it can be, its corners meet with no straight side between them.
+            if (nextOuter.Position != outer.Position || nextInner.Position != inner.Position) Quad(inner, outer, nextOuter, nextInner);
             (inner, outer) = (nextInner, nextOuter);
         }
     }
@@ -180,11 +196,11 @@ sealed class ShapePainter
 
         public Corner At(int index, float outset, float alpha)
         {
-            var (quarter, step) = Math.DivRem(index % Count, Steps + 1);
+            index %= Count;
+            int quarter = index / (Steps + 1);
             var side = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
             float radius = Steps == 0 ? 0 : MathF.Max(Radius + outset, 0);
-            var (sin, cos) = float.SinCosPi((quarter + (float)step / Math.Max(Steps, 1)) / 2);
-            var position = Area.Centre + side * (Area.Size / 2 + new Vector2(outset - radius)) + new Vector2(cos, sin) * radius;
+            var position = Area.Centre + side * (Area.Size / 2 + new Vector2(outset - radius)) + Spokes[Steps][index] * radius;
 
             var fraction = Vector2.Clamp((position - Area.Min) / Vector2.Max(Area.Size, new Vector2(1e-3f)), Vector2.Zero, Vector2.One);
             var colour = Vector4.Lerp(Bottom, Top, fraction.Y);

@@ -12,7 +12,8 @@ public static class Hillside
     static readonly Colour Orchard = Colour.Hex(0x7A9444), Scree = Colour.Hex(0xB89868);
     static readonly HouseStyle[] Styles =
         [HouseStyle.MudBrick, HouseStyle.MudBrick, HouseStyle.Villa, HouseStyle.Merchant, HouseStyle.Flats];
-    static readonly Scenery[] Slopes = [.. Enumerable.Range(0, 4 * SectorsPerSide).Select(BuildSector)];
+
+    internal static IReadOnlyList<Scenery> Slopes => field ??= [.. Enumerable.Range(0, 4 * SectorsPerSide).Select(BuildSector)];
 
     /// <summary>Adds hills round a level square as large as the town.</summary>
     public static SceneObject AddTo(SceneObject parent)

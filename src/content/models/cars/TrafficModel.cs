@@ -56,6 +56,12 @@ public sealed class TrafficModel
         return new TrafficModel(design, design == CarDesigns.Taxi ? null : chance.Pick(StreetColours));
     }
 
+    /// <summary>Shapes the common bodies ahead of need. Any thread may.</summary>
+    public static void Prepare()
+    {
+        foreach (var design in Common) _ = (Body(design), Body(design, detail: Detail.Far));
+    }
+
     /// <summary>The whole car as one mesh in one material; also for parked cars that are merged into scenery.</summary>
     public static Model Body(CarDesign design, Colour? paint = null, Detail detail = Detail.Plain)
     {

@@ -8,7 +8,8 @@ public static class Mountains
 
     static readonly Vector3 Summit = new(300, 900, 1640);
     static readonly Colour Foothill = Colour.Hex(0xB7A48C), Rock = Colour.Hex(0x7C7C9C), Snow = Colour.Hex(0xE4ECFA);
-    static readonly Model[] Ranges = [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
+
+    internal static IReadOnlyList<Model> Ranges => field ??= [.. Enumerable.Range(0, Sectors).Select(BuildRange)];
 
     public static SceneObject AddTo(SceneObject parent)
     {

@@ -13,16 +13,16 @@ public static class MainMenuScene
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build);
 
     /// <summary>
-    /// Slow work for the first frame, whose results are cached. The jobs need no engine, and share nothing but what static
-    /// initialisers make and caches that are safe to share, so they may run side by side before the game starts.
+    /// Slow work for the first frame, whose results are cached. The jobs run side by side before the game starts, so they make
+    /// only meshes, pictures and clips: scene objects, even dormant ones, belong to the game's own thread.
     /// </summary>
     public static Action[] Groundwork =>
     [
         () => _ = FacadeAtlas.Day.Pixels,
-        () => MenuBackdrop.AddBlocks(new SceneObject("Discarded")),
-        () => MenuBackdrop.AddRoundaboutCars(new SceneObject("Discarded")),
-        () => MenuBackdrop.AddStreets(new SceneObject("Discarded")),
-        () => MenuBackdrop.AddHills(new SceneObject("Discarded")),
+        () => _ = (CityScenery.Frame, CityScenery.Markings),
+        () => _ = MenuBackdrop.Blocks.ToList(),
+        () => _ = (Hillside.Slopes, Mountains.Ranges),
+        TrafficModel.Prepare,
         () => _ = (FigureAnimations.Graph, Wardrobe.Heads, Looks.Townspeople),
         () => _ = (Icons.Logo.Aspect, Icons.AvatarDriver.Aspect, Icons.PrizeWheel.Aspect, Icons.Chest.Aspect),
     ];

@@ -22,45 +22,31 @@ public static class MenuBackdrop
         CloudShade = Colour.Hex(0xD9B4C0),
     };
 
+    internal static IEnumerable<Scenery> Blocks => CityScenery.BlocksWhere(IsInView);
+
     public static void AddMenuBackdrop(this SceneObject scene)
     {
         var backdrop = scene.AddChild("Backdrop");
         AddLight(backdrop);
         AddStreets(backdrop);
-        AddBlocks(backdrop);
         AddHills(backdrop);
         AddPlayer(backdrop);
-        AddRoundaboutCars(backdrop);
         AddPassersBy(backdrop);
 
         var camera = backdrop.AddChild("Camera").Add(new Camera());
         camera.Owner.Add(new DriftingCamera(camera, Spot));
     }
 
-    internal static void AddStreets(SceneObject backdrop)
+    static void AddStreets(SceneObject backdrop)
     {
-        foreach (var scenery in CityScenery.Frame) scenery.AddTo(backdrop);
+        foreach (var scenery in CityScenery.Frame.Concat(Blocks)) scenery.AddTo(backdrop);
         foreach (var markings in CityScenery.Markings)
             backdrop.AddChild("Road markings")
                 .Add(new MeshRenderer(markings) { CastsShadows = false, DrawRange = (0, RoadMarkings.VisibleRange) });
         TrafficLightPosts.AddLamps(backdrop);
     }
 
-    internal static void AddBlocks(SceneObject backdrop)
-    {
-        foreach (var scenery in CityScenery.BlocksWhere(IsInView)) scenery.AddTo(backdrop);
-    }
-
-    internal static void AddRoundaboutCars(SceneObject backdrop)
-    {
-        // With a source of their own, they take nothing from the chances of the game itself.
-        var chance = new RandomSource(seed: 3);
-        for (int i = 0; i < RoundaboutCars; i++)
-            backdrop.AddChild(TrafficModel.Random(chance).Root)
-                .Add(new Circling(RoundaboutRadius, RoundaboutSpeed, 360f * i / RoundaboutCars));
-    }
-
-    internal static void AddHills(SceneObject backdrop)
+    static void AddHills(SceneObject backdrop)
     {
         Hillside.AddTo(backdrop);
         Mountains.AddTo(backdrop);
@@ -89,6 +75,12 @@ public static class MenuBackdrop
 
     static void AddPassersBy(SceneObject backdrop)
     {
+        // With a source of their own, they take nothing from the chances of the game itself.
+        var chance = new RandomSource(seed: 3);
+        for (int i = 0; i < RoundaboutCars; i++)
+            backdrop.AddChild(TrafficModel.Random(chance).Root)
+                .Add(new Circling(RoundaboutRadius, RoundaboutSpeed, 360f * i / RoundaboutCars));
+
         backdrop.AddStroller(Looks.Teacher, x: -PavementMiddle, fromZ: -80, length: -14);
         backdrop.AddStroller(Looks.Elder, x: PavementMiddle, fromZ: -84, length: 30);
         backdrop.AddStroller(Looks.Painter, x: PavementMiddle + 1, fromZ: -58, length: -32);

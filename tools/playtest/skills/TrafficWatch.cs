@@ -5,7 +5,7 @@ public sealed class TrafficWatch
 {
     const float Interval = 0.25f;
 
-    /// <summary>Three whole cycles of the lights, with nothing but other traffic to wait for.</summary>
+    /// <summary>Three whole cycles of the lights. It holds for every car, whatever is in its way.</summary>
     const float LongestStandstill = 90;
 
     /// <summary>A crash this near the player is the player's doing, or may be.</summary>
@@ -70,7 +70,8 @@ public sealed class TrafficWatch
             }
 
             var vanishedAt = car.Owner.IsActive ? last.Position : car.Transform.Position;
-            player.Expect(!IsInPlainSight(vanishedAt), $"no car to vanish in plain sight, as one did at {vanishedAt}");
+            bool unnoticed = car.Get<WreckFire>()!.HasBlownUp || !IsInPlainSight(vanishedAt);
+            player.Expect(unnoticed, $"no car to vanish in plain sight, as one did at {vanishedAt}");
             sightings.Remove(car);
         }
 
@@ -92,8 +93,7 @@ public sealed class TrafficWatch
             player.Expect(Vector3.Distance(position, rig.Position) < Blame, $"traffic not to crash by itself, as it did at {position}");
         }
 
-        bool excused = moving || car.status == TrafficStatus.bloked || traffic.Cars.Any(other => IsWreckNear(other, position));
-        sightings[car] = last = new Sighting(position, excused ? Clock.Time : last.StandingSince, last.WasHit || crashed);
+        sightings[car] = last = new Sighting(position, moving && car.Lane is not null ? Clock.Time : last.StandingSince, last.WasHit || crashed);
         (looksAtCars, looksAtMovingCars) = (looksAtCars + 1, looksAtMovingCars + (moving ? 1 : 0));
         LongestWait = MathF.Max(LongestWait, Clock.Time - last.StandingSince);
         player.Expect(LongestWait < LongestStandstill, $"no gridlock, but a car is still {car.status} at {position}");
@@ -102,9 +102,6 @@ public sealed class TrafficWatch
         player.Expect(car.Transform.Up.Y > 0.95f, $"the car at {position} to be upright");
         player.Expect(!CityPlan.Blocks.Any(block => IsPavement(block, position)), $"the car at {position} to be on the road");
     }
-
-    static bool IsWreckNear(TrafficCar car, Vector3 position) =>
-        car.status == TrafficStatus.crashed && car.Transform.Position.FlatDistanceTo(position) < CityPlan.Pitch;
 
     static bool IsPavement(Block block, Vector3 position) =>
         block.Contains(position) && Physics.CastRay(position + Vector3.UnitY, -Vector3.UnitY, 2, out var hit, Layers.Mask(Layers.World))

@@ -33,6 +33,7 @@ public static class TrafficCars
         });
         var car = root.Add(new TrafficCar { CruiseSpeed = Chance.Between(SlowestCruise, FastestCruise) });
         root.Add(new TrafficAmbience(car, TrafficNightLamps.AddTo(model)));
+        root.Add(new WreckFire(car));
         root.Add(new CTG_AICarActivator { activeDistance = WakeDistance, deactivateBuffer = WakeBuffer });
         root.SetLayerOfTree(Layers.Traffic);
         return root;

@@ -35,8 +35,11 @@ public sealed partial class TrafficCar : Component
     /// <summary>In metres a second.</summary>
     public float Speed => driver?.Speed ?? 0;
 
-    /// <summary>The lane under it, junctions included; null while it is pooled or crashed.</summary>
+    /// <summary>The lane under it, junctions included; null while it is pooled, crashed or finding its way back.</summary>
     public Lane? Lane => driver?.Lane;
+
+    /// <inheritdoc cref="TrafficDriver.FailedRestarts"/>
+    public int FailedRestarts => driver?.FailedRestarts ?? 0;
 
     /// <summary>The driving step. However many callers there are, the car is driven once for each physics step.</summary>
     public void MoveCar()

@@ -49,6 +49,9 @@ sealed class LanePath
         (Speed, Detour) = (0, default);
     }
 
+    /// <summary>The open street lanes that are no part of it.</summary>
+    public IEnumerable<Lane> OtherStreets() => Roads.Streets.Except(lanes).Where(Roads.IsOpen);
+
     public void Append(Lane lane) => lanes.Add(lane);
 
     /// <summary>Forgets the lanes that are planned but not reserved.</summary>

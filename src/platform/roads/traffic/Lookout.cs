@@ -8,19 +8,11 @@ sealed class Lookout(LanePath path, TrafficBody car)
     /// <summary>A bend is looked along in straight pieces of this length.</summary>
     const float Chord = 4;
 
-    /// <summary>Lower than a kerb, so that no way round leads over the pavement.</summary>
-    const float GroundClearance = 0.07f;
-
-    static readonly int Obstacles =
-        Layers.Mask(Layers.Vehicles, Layers.Traffic, Layers.Player, Layers.Pedestrians, Layers.Enemies, Layers.Props);
-
     /// <summary>In order of preference. In a street, none reaches into the oncoming lane; a junction has room for more.</summary>
     static readonly float[] StreetSwerves = [1.2f, -1.2f, 2.4f, -2.4f, 3.1f], JunctionSwerves = [.. StreetSwerves, -3.6f, 4.4f, -4.8f];
 
     /// <summary>How much road to stay out for: round a person, a car, or a pile-up.</summary>
     static readonly float[] Stretches = [4, 8, 14];
-
-    readonly Collider[] found = new Collider[1];
 
     /// <summary>Null when the way is free.</summary>
     public Collider? Obstacle { get; private set; }
@@ -39,7 +31,7 @@ sealed class Lookout(LanePath path, TrafficBody car)
     public void Look(float range)
     {
         Clear();
-        var filter = new QueryFilter(Obstacles, car.Owner);
+        var filter = new QueryFilter(TrafficBody.Obstacles, car.Owner);
         float radius = car.Size.X / 2 + SideRoom, start = path.Along + car.Nose - radius;
         var from = path.PointAt(start) + Vector3.UnitY * EyeHeight;
         for (float looked = 0, piece; looked < range; looked += piece)
@@ -99,12 +91,7 @@ sealed class Lookout(LanePath path, TrafficBody car)
 
     bool FitsAt(float along)
     {
-        const float Height = 1.4f;
-
         var (position, forward) = path.PoseAt(along, car.Wheelbase);
-        var centre = position + Vector3.UnitY * (GroundClearance + Height / 2);
-        var size = new Vector3(car.Size.X + 4 * SideRoom, Height, car.Size.Z);
-        var filter = new QueryFilter(Obstacles | Layers.Mask(Layers.World), car.Owner);
-        return Physics.OverlapBox(centre, size, Rotations.Yaw(forward.Heading()), found, filter) == 0;
+        return car.Fits(position, forward.Heading(), new Vector2(2 * SideRoom, 0), TrafficBody.BelowKerbs);
     }
 }

@@ -11,6 +11,7 @@ public sealed class RoadTraffic : Component
     RoadTraffic(SceneObject root, RoadNetwork network)
     {
         uses = [.. network.Lanes.Select(lane => new LaneUse(lane))];
+        Streets = [.. network.Lanes.Where(lane => lane.Kind == LaneKind.Street)];
         foreach (var street in network.Streets)
         {
             var (along, against) = (LaneBetween(street.From, street.To), LaneBetween(street.To, street.From));
@@ -24,6 +25,9 @@ public sealed class RoadTraffic : Component
 
     /// <summary>Drivers are likelier to turn into streets that lie along this line, which keeps them busy for whoever is coming.</summary>
     public Ray? Lure { get; set; }
+
+    /// <summary>The lanes between junctions.</summary>
+    internal Lane[] Streets { get; }
 
     internal LaneUse this[Lane lane] => uses[lane.Index];
 

@@ -6,6 +6,9 @@ namespace Tavrin.Platform;
 /// </summary>
 public sealed class TrafficBody : Component
 {
+    /// <summary>A clearance at which no way leads over the pavement.</summary>
+    internal const float BelowKerbs = 0.07f;
+
     /// <summary>In metres a second squared: the most that its tyres can do to hold it on its path.</summary>
     const float Grip = 12;
 
@@ -17,9 +20,13 @@ public sealed class TrafficBody : Component
 
     const float FastestTurn = 1.6f;
 
+    internal static readonly int Obstacles =
+        Layers.Mask(Layers.Vehicles, Layers.Traffic, Layers.Player, Layers.Pedestrians, Layers.Enemies, Layers.Props);
+
     /// <summary>A collider from the road to the sills, which stands in for the wheels of a car that is loose.</summary>
     public Collider? Undercarriage;
 
+    readonly Collider[] found = new Collider[1];
     RigidBody? body;
     Vector3 lastTarget;
     Vector3? givenVelocity;
@@ -64,6 +71,19 @@ public sealed class TrafficBody : Component
         }
 
         lastTarget = target;
+    }
+
+    internal void StayPut(float seconds) => MoveTo(lastTarget, Transform.Forward, seconds);
+
+    /// <summary>Whether it could stand somewhere, with a margin at its sides and ends, over anything lower than a clearance.</summary>
+    internal bool Fits(Vector3 position, float heading, Vector2 margin, float clearance)
+    {
+        const float Height = 1.4f;
+
+        var centre = position + Vector3.UnitY * (clearance + Height / 2);
+        var size = new Vector3(Size.X + 2 * margin.X, Height, Size.Z + 2 * margin.Y);
+        var filter = new QueryFilter(Obstacles | Layers.Mask(Layers.World), Owner);
+        return Physics.OverlapBox(centre, size, Rotations.Yaw(heading), found, filter) == 0;
     }
 
     bool WasKnocked() =>

@@ -1,7 +1,7 @@
 namespace Tavrin.Platform;
 
 /// <summary>Drives a traffic car along its lane, behind the car ahead, through junctions in its turn and round obstacles.</summary>
-public sealed class TrafficDriver
+public sealed partial class TrafficDriver
 {
     /// <summary>In metres a second squared.</summary>
     const float Acceleration = 2.8f, GentleBraking = 3.5f, HardestBraking = 9;
@@ -25,14 +25,13 @@ public sealed class TrafficDriver
     readonly LanePath path = new();
     readonly RightOfWay rightOfWay;
     readonly Lookout lookout;
-    Lane? crashedOn;
     bool hasBacked;
-    float untilLook, blockedFor, restingFor, backingLeft;
+    float untilLook, blockedFor, backingLeft;
 
     public TrafficDriver(TrafficBody car)
     {
         (this.car, car.Driver) = (car, this);
-        (rightOfWay, lookout) = (new RightOfWay(path), new Lookout(path, car));
+        (rightOfWay, lookout, manoeuvre) = (new RightOfWay(path), new Lookout(path, car), new Manoeuvre(car));
     }
 
     /// <summary>On an empty street, in metres a second.</summary>
@@ -40,7 +39,7 @@ public sealed class TrafficDriver
 
     public TrafficStatus Status { get; private set; } = TrafficStatus.Undefined;
 
-    public float Speed => car.IsLoose ? car.Body.Speed : path.Speed;
+    public float Speed => car.IsLoose ? car.Body.Speed : manoeuvre.IsUnderWay ? manoeuvre.Speed : path.Speed;
 
     public bool IsBraking { get; private set; }
 
@@ -54,6 +53,8 @@ public sealed class TrafficDriver
     public Lane? Lane => path.Count == 0 ? null : path[path.Current];
 
     bool IsHeldUp => lookout.Obstacle is not null && lookout.ObstacleSpeed < 1;
+
+    bool IsFirstInLine => lookout.Leader?.lookout.Obstacle is not { } ahead || ahead.Owner == car.Owner;
 
     /// <summary>Sets off from where the car stands, which should be on this street lane.</summary>
     public void Start(RoadTraffic roads, Lane lane)
@@ -71,22 +72,20 @@ public sealed class TrafficDriver
     /// <summary>Gives up every reservation and forgets the journey.</summary>
     public void Stop()
     {
-        rightOfWay.Clear();
-        lookout.Clear();
-        path.Clear();
-        (Status, IsBraking, IsAnnoyed, Signal) = (TrafficStatus.Undefined, false, false, 0);
-        (blockedFor, restingFor, backingLeft, hasBacked) = (0, 0, 0, false);
+        LeaveLane();
+        manoeuvre.Abandon();
+        (Status, FailedRestarts) = (TrafficStatus.Undefined, 0);
     }
 
     public void Step(float seconds)
     {
-        if (Status == TrafficStatus.crashed)
+        if (Lane is not null && (untilLook -= seconds) <= 0) Think();
+        if (Lane is null)
         {
-            TryToDriveOn(seconds);
+            StepOffLane(seconds);
             return;
         }
 
-        if ((untilLook -= seconds) <= 0) Think();
         lookout.Reckon(seconds);
         ApproachSpeed(backingLeft > 0 ? -BackingSpeed : WantedSpeed(), seconds);
         if (backingLeft > 0) backingLeft += path.Speed * seconds;
@@ -114,6 +113,15 @@ public sealed class TrafficDriver
         _ => RingSpeed,
     };
 
+    void LeaveLane()
+    {
+        rightOfWay.Clear();
+        lookout.Clear();
+        path.Clear();
+        (IsBraking, IsAnnoyed, Signal) = (false, false, 0);
+        (blockedFor, restingFor, heldFor, backingLeft, hasBacked) = (0, 0, 0, 0, false);
+    }
+
     void Think()
     {
         untilLook += LookInterval;
@@ -122,6 +130,7 @@ public sealed class TrafficDriver
         Status = Judge();
         Signal = ChooseSignal();
         DealWithObstacle();
+        ThinkOfGivingUp();
     }
 
     TrafficStatus Judge()
@@ -138,8 +147,7 @@ public sealed class TrafficDriver
 
     void DealWithObstacle()
     {
-        bool firstInLine = lookout.Leader?.lookout.Obstacle is not { } ahead || ahead.Owner == car.Owner;
-        blockedFor = Status == TrafficStatus.bloked && firstInLine && path.Speed < Standstill ? blockedFor + LookInterval : 0;
+        blockedFor = Status == TrafficStatus.bloked && IsFirstInLine && path.Speed < Standstill ? blockedFor + LookInterval : 0;
 
         hasBacked = (hasBacked || backingLeft > 0) && Status == TrafficStatus.bloked;
 
@@ -207,33 +215,5 @@ public sealed class TrafficDriver
         // Lit by firm braking and put out by pulling away, so that the lamps do not flicker in between.
         float change = (path.Speed - before) / seconds;
         IsBraking = path.Speed == 0 || change < (IsBraking ? 0 : -1);
-    }
-
-    void Crash()
-    {
-        crashedOn = path[path.Current];
-        Stop();
-        Status = TrafficStatus.crashed;
-    }
-
-    /// <summary>A car that has come to rest on its street, more or less straight, pulls back into the lane. Any other is a wreck.</summary>
-    void TryToDriveOn(float seconds)
-    {
-        const float ShockSeconds = 3, MostAskew = 25, FarthestAside = 3;
-
-        restingFor = car.Body.Speed < Standstill ? restingFor + seconds : 0;
-        if (restingFor < ShockSeconds || crashedOn is not { Kind: LaneKind.Street } lane) return;
-
-        restingFor = 0;
-        var position = car.Body.Position;
-        var spot = new LaneSpot(lane, lane.DistanceAlong(position));
-        bool roadworthy = car.Transform.Up.Y > 0.99f && car.Transform.Forward.AngleTo(spot.Direction) < MostAskew;
-        if (!roadworthy || Vector3.Distance(position, spot.Position) > FarthestAside || spot.Distance > lane.Length - car.Nose) return;
-
-        path.Begin(path.Roads, spot);
-        float aside = Vector3.Cross(spot.Direction, position - spot.Position).Y;
-        path.Detour = new Detour(path.Along - 2 * Detour.Swing, path.Along + car.Wheelbase / 2, aside);
-        car.Hold(path.PointAt(path.Along), Vector3.Zero);
-        Status = TrafficStatus.transitingNormally;
     }
 }

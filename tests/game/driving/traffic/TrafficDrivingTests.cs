@@ -76,11 +76,12 @@ public sealed class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void ACarThatCannotGetPastWaitsAndIsTakenBackAfterFiftySeconds()
+    public void ACarThatCanNeitherGetPastNorTurnWaitsAndIsTakenBackAfterFiftySeconds()
     {
         StartByHand();
         Park(MidStreet + Vector3.UnitZ * 14, width: 14);
         var car = Put(MidStreet);
+        foreach (float side in (float[])[-2.2f, 2.2f]) Block(MidStreet + new Vector3(side, 1, 0), new Vector3(1, 2, 120));
         Host.RunSeconds(49);
         Assert.Equal((TrafficStatus.bloked, true), (car.status, car.Get<TrafficSignals>()!.BrakeLamps!.IsActive));
         Host.RunSeconds(5);
@@ -88,9 +89,9 @@ public sealed class TrafficDrivingTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(5, true)]
-    [InlineData(16, false)]
-    public void ABlowKnocksACarAwayAndOnlyALightOneLetsItDriveOn(float speed, bool drivesOn)
+    [InlineData(5)]
+    [InlineData(16)]
+    public void ABlowKnocksACarAwayAndItDrivesOn(float speed)
     {
         StartByHand();
         var wall = Park(MidStreet + Vector3.UnitZ * 10, width: 14);
@@ -106,9 +107,7 @@ public sealed class TrafficDrivingTests : TrafficTest
 
         ram.Owner.Destroy();
         wall.Owner.Destroy();
-        Host.RunSeconds(12);
-        Assert.Equal(drivesOn, car.status != TrafficStatus.crashed);
-        Assert.True(Vector3.Distance(before, car.Transform.Position) > 5);
+        Assert.True(Host.RunUntil(() => car is { Lane: not null, Speed: > 5 }, 35));
     }
 
     [Theory]

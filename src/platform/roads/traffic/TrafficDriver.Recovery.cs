@@ -1,0 +1,79 @@
+namespace Tavrin.Platform;
+
+// Getting back into a lane: after a crash, or to leave one in which there is no getting on.
+public sealed partial class TrafficDriver
+{
+    const float ShockSeconds = 3;
+
+    /// <summary>How long the first of a queue is blocked before it turns back, and how long the others are.</summary>
+    const float FirstGivesUp = 12, OthersGiveUp = 24;
+
+    /// <summary>Backing off and trying again is not getting on; moving this far is.</summary>
+    const float Headway = 8;
+
+    readonly Manoeuvre manoeuvre;
+    Vector3 heldAt;
+    float restingFor, heldFor;
+
+    /// <summary>How often since it last drove in a lane it has come to rest overturned, or with no way out.</summary>
+    public int FailedRestarts { get; private set; }
+
+    bool IsOnItsWheels => car.Transform.Up.Y > 0.95f && car.Body.Position.Y - path.Roads.Streets[0].Start.Y < car.Size.Y / 2;
+
+    void Crash()
+    {
+        LeaveLane();
+        manoeuvre.Abandon();
+        Status = TrafficStatus.crashed;
+    }
+
+    void StepOffLane(float seconds)
+    {
+        if (manoeuvre.IsUnderWay)
+        {
+            manoeuvre.Step(seconds);
+            IsBraking = manoeuvre.Speed == 0;
+            if (car.IsLoose) Crash();
+            else if (manoeuvre.IsThwarted) manoeuvre.Abandon();
+            else if (!manoeuvre.IsUnderWay) Rejoin(manoeuvre.Goal);
+            return;
+        }
+
+        if (!car.IsLoose) car.StayPut(seconds);
+        if (car.IsLoose) Status = TrafficStatus.crashed;
+        restingFor = car.Body.Speed < Standstill ? restingFor + seconds : 0;
+        if (restingFor < ShockSeconds) return;
+
+        restingFor = 0;
+        if (IsOnItsWheels && manoeuvre.Plan(path.Roads.Streets, mayMountKerbs: car.IsLoose || FailedRestarts > 0)) BeginManoeuvre();
+        else FailedRestarts++;
+    }
+
+    /// <summary>Turns back, or into another street, when it has been blocked for long. That also frees the junction that it held.</summary>
+    void ThinkOfGivingUp()
+    {
+        if (car.Body.Position.FlatDistanceTo(heldAt) > Headway) (heldAt, heldFor) = (car.Body.Position, 0);
+        if (Status != TrafficStatus.bloked || (heldFor += LookInterval) < (IsFirstInLine ? FirstGivesUp : OthersGiveUp)) return;
+        if (path.Speed != 0) return;
+
+        heldFor -= ShockSeconds;
+        if (manoeuvre.Plan(path.OtherStreets(), mayMountKerbs: false)) BeginManoeuvre();
+    }
+
+    void BeginManoeuvre()
+    {
+        LeaveLane();
+        Status = TrafficStatus.bloked;
+        car.Hold(car.Body.Position, Vector3.Zero);
+        if (!manoeuvre.IsUnderWay) Rejoin(manoeuvre.Goal);
+    }
+
+    void Rejoin(LaneSpot spot)
+    {
+        path.Begin(path.Roads, spot);
+        float aside = Vector3.Cross(spot.Direction, car.Body.Position - spot.Position).Y;
+        path.Detour = new Detour(path.Along - 2 * Detour.Swing, path.Along + car.Wheelbase / 2, aside);
+        car.Hold(car.Body.Position, Vector3.Zero);
+        (Status, FailedRestarts) = (TrafficStatus.transitingNormally, 0);
+    }
+}

@@ -26,6 +26,9 @@ sealed class RightOfWay(LanePath path)
     LaneUse? wanted;
     float refusedFor;
 
+    /// <summary>Its turn at the junction, which it keeps when it thinks of another way to go.</summary>
+    float waitingSince = float.PositiveInfinity;
+
     /// <summary>Why it may not go beyond its gate, if it has asked and may not.</summary>
     public TrafficStatus Refusal { get; private set; }
 
@@ -34,7 +37,7 @@ sealed class RightOfWay(LanePath path)
     public void Clear()
     {
         StopWaiting();
-        (Refusal, refusedFor) = (TrafficStatus.transitingNormally, 0);
+        (Refusal, refusedFor, waitingSince) = (TrafficStatus.transitingNormally, 0, float.PositiveInfinity);
     }
 
     /// <param name="nose">From the middle of the car to its bumper.</param>
@@ -96,7 +99,8 @@ sealed class RightOfWay(LanePath path)
         }
         else if ((refusedFor += seconds) > Patience)
         {
-            Clear();
+            refusedFor = 0;
+            StopWaiting();
             path.DropPlans();
         }
     }
@@ -118,7 +122,7 @@ sealed class RightOfWay(LanePath path)
         }
 
         if (crossing.Kind == LaneKind.RingEntry) return RingIsClear(crossing);
-        if (wanted is null) (wanted = Roads[crossing]).WantedSince = Clock.Time;
+        if (wanted is null) (wanted = Roads[crossing]).WantedSince = waitingSince = MathF.Min(waitingSince, Clock.Time);
         foreach (var (lane, clearAt) in wanted.Crossings)
         {
             if (Roads[lane].WantedSince < wanted.WantedSince) return false;

@@ -6,7 +6,7 @@ public sealed partial class TrafficDriver
     const float ShockSeconds = 3;
 
     /// <summary>How long the first of a queue is blocked before it turns back, and how long the others are.</summary>
-    const float FirstGivesUp = 12, OthersGiveUp = 24;
+    const float FirstGivesUp = 9, OthersGiveUp = 20;
 
     /// <summary>Backing off and trying again is not getting on; moving this far is.</summary>
     const float Headway = 8;

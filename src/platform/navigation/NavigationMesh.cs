@@ -3,14 +3,11 @@ namespace Tavrin.Platform;
 /// <summary>The walkable ground of the running scene: the nearest place to stand, and the way from one place to another.</summary>
 public sealed class NavigationMesh
 {
-    /// <summary>How far from open ground the ends of a path may lie.</summary>
-    const float EndTolerance = 3;
+    readonly PathFinder finder;
 
-    readonly List<GroundCell> cells = [];
-    readonly PathSearch search;
-    int turnTakenInFrame = -1;
+    public NavigationMesh() => (finder, Queue) = (new PathFinder(this), new PathQueue(new PathFinder(this)));
 
-    public NavigationMesh() => search = new PathSearch(Ground);
+    internal PathQueue Queue { get; }
 
     internal WalkableGround Ground { get; } = new();
 
@@ -57,36 +54,11 @@ public sealed class NavigationMesh
     /// Fills <paramref name="corners"/> with the points to walk to, one after another. False if the goal cannot be reached;
     /// the corners then lead as near to it as is possible.
     /// </summary>
-    /// <param name="mostCells">How much ground to search before making do.</param>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, int mostCells = PathSearch.MostCells)
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
-        corners.Clear();
-        if (!Sample(from, EndTolerance, out var start)) return false;
-        bool goalIsOpen = Sample(to, EndTolerance, out var goal);
-        if (goalIsOpen && IsClear(start, goal))
-        {
-            corners.Add(goal);
-            return true;
-        }
-
-        bool reached = search.Run(GroundCell.At(start), GroundCell.At(goalIsOpen ? goal : to), cells, mostCells);
-        Straighten(start, corners);
-        corners.Add(reached ? goal : Ground.PointOf(cells[^1]));
-        return reached;
-    }
-
-    /// <summary>True once a frame, so that a crowd that sets off together spreads its searches over several.</summary>
-    internal bool TakeTurn()
-    {
-        if (turnTakenInFrame == Clock.FrameCount) return false;
-        turnTakenInFrame = Clock.FrameCount;
-        return true;
-    }
-
-    // Keeps only the cells at which the walker has to turn.
-    void Straighten(Vector3 from, List<Vector3> corners)
-    {
-        for (int i = 1; i < cells.Count; i++)
-            if (!IsClear(from, cells[i].Centre)) corners.Add(from = Ground.PointOf(cells[i - 1]));
+        if (finder.IsTrivial(from, to, corners)) return corners.Count > 0;
+        finder.Begin(from, to, PathSearch.MostCells);
+        finder.Continue(PathSearch.MostCells);
+        return finder.Finish(corners);
     }
 }

@@ -13,25 +13,39 @@ sealed class PathSearch(WalkableGround ground)
 
     readonly PriorityQueue<GroundCell, float> frontier = new();
     readonly Dictionary<GroundCell, (GroundCell From, float Cost, bool Closed)> visited = [];
+    GroundCell start, goal, nearest;
+    int mostCells;
 
-    /// <summary>Lists the cells from the start to the goal or, if that cannot be reached, to the nearest cell that can.</summary>
-    public bool Run(GroundCell start, GroundCell goal, List<GroundCell> cells, int mostCells)
+    public void Begin(GroundCell from, GroundCell to, int limit)
     {
+        (start, goal, nearest, mostCells) = (from, to, from, limit);
         frontier.Clear();
         visited.Clear();
         visited[start] = (start, 0, false);
         frontier.Enqueue(start, 0);
+    }
 
-        var nearest = start;
-        while (nearest != goal && visited.Count < mostCells && frontier.TryDequeue(out var cell, out _))
+    /// <summary>Looks at about so many more cells. True once the search is over.</summary>
+    public bool Continue(int cells)
+    {
+        int pauseAt = visited.Count + cells;
+        while (nearest != goal && visited.Count < mostCells && frontier.Count > 0)
         {
+            if (visited.Count >= pauseAt) return false;
+            var cell = frontier.Dequeue();
             var visit = visited[cell];
             if (visit.Closed) continue;
             visited[cell] = visit with { Closed = true };
             if (Distance(cell, goal) < Distance(nearest, goal)) nearest = cell;
-            OpenNeighbours(cell, visit.Cost, goal);
+            OpenNeighbours(cell, visit.Cost);
         }
 
+        return true;
+    }
+
+    /// <summary>Lists the cells from the start to the goal or, if that was not reached, to the nearest cell that was.</summary>
+    public bool Trace(List<GroundCell> cells)
+    {
         cells.Clear();
         for (var cell = nearest; cell != start; cell = visited[cell].From) cells.Add(cell);
         cells.Add(start);
@@ -41,7 +55,7 @@ sealed class PathSearch(WalkableGround ground)
 
     static float Distance(GroundCell a, GroundCell b) => Vector3.Distance(a.Centre, b.Centre);
 
-    void OpenNeighbours(GroundCell cell, float costSoFar, GroundCell goal)
+    void OpenNeighbours(GroundCell cell, float costSoFar)
     {
         for (int x = -1; x <= 1; x++)
         {

@@ -32,6 +32,20 @@ public sealed class GuardTests : CombatTest
         AssertNear(post, body.Position, 1);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void TenGuardsTakeTurnsToFindTheWayRoundALongWall(int fps)
+    {
+        Begin();
+        Host.FrameSeconds = 1f / fps;
+        Block(new Vector3(0, 1.5f, 35), new Vector3(50, 3, 0.5f));
+        var guards = Enumerable.Range(0, 10).Select(i => Field.AddGuard(Ahead(45 + i, right: i % 2 * 3))).ToList();
+        Host.RunFrames();
+        foreach (var (i, guard) in guards.Index()) guard.Enemy.MoveTo(new Vector3(2 * i - 9, 0, 30));
+        Assert.True(Host.RunUntil(() => guards.TrueForAll(guard => guard.Body.Transform.Position.Z < 34), 40));
+    }
+
     [Fact]
     public void AShotBringsAGuardRoundAWallAndHeGoesHomeWhenThePlayerIsDead()
     {

@@ -13,9 +13,6 @@ sealed class PathWalker(CharacterMotor motor)
     /// <summary>The mesh knows nothing of cars and people. Held up for this long, the walker veers round them for a while.</summary>
     const float BlockedSeconds = 0.4f, VeerSeconds = 0.6f, VeerAngle = 80, BlockedSpeed = 0.35f;
 
-    /// <summary>Enough to get round a building. The way to someone beyond a long wall would cost a visible hitch.</summary>
-    const int MostCells = 5000;
-
     readonly List<Vector3> corners = [];
     Vector3 plannedGoal = Vector3.PositiveInfinity;
     float plannedAt, blockedFor, veerLeft;
@@ -27,8 +24,8 @@ sealed class PathWalker(CharacterMotor motor)
         var here = motor.Transform.Position;
         if (here.FlatDistanceTo(goal) <= GoalReach) return true;
         bool stale = goal.FlatDistanceTo(plannedGoal) > GoalSlack || Clock.Time - plannedAt > PathSeconds;
-        bool waiting = stale && !Navigation.TakeTurn();
-        if (stale && !waiting) Plan(here, goal);
+        bool waiting = stale && !Navigation.Queue.Ask(here, goal, corners);
+        if (stale && !waiting) (plannedGoal, plannedAt, next) = (goal, Clock.Time, 0);
         while (next < corners.Count && here.FlatDistanceTo(corners[next]) < CornerReach) next++;
         if (next == corners.Count) return !waiting;
         if (pace == Pace.Idle) return false;
@@ -36,12 +33,6 @@ sealed class PathWalker(CharacterMotor motor)
         var heading = Rotations.Yaw(Veer(seconds)).Turn((corners[next] - here).Flat().Normalized());
         (motor.Push, motor.WantsSprint) = (heading * (pace == Pace.Walking ? WalkingPush : 1), pace == Pace.Sprinting);
         return false;
-    }
-
-    void Plan(Vector3 here, Vector3 goal)
-    {
-        Navigation.FindPath(here, goal, corners, MostCells);
-        (plannedGoal, plannedAt, next) = (goal, Clock.Time, 0);
     }
 
     float Veer(float seconds)

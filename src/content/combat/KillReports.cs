@@ -21,8 +21,9 @@ static class KillReports
         }
         else if (Popups is { } popups)
         {
+            // Head and body are for shots; a blast earns only what any kill does.
             if (blow.ToHead) popups.OnHeadshotKilled(place);
-            else popups.OnBodyKilled(place);
+            else if (blow.Type == DamageTypes.Projectile) popups.OnBodyKilled(place);
             popups.OnTargetKilled(place);
         }
 

@@ -56,7 +56,8 @@ public static class BombSites
     }
 
     /// <summary>A last step, in which the player watches from a distance as a building blows up.</summary>
-    public static void Demolish(this Mission mission, Place front, float width, float height)
+    /// <param name="collapse">Called when the fireballs hide the building best.</param>
+    public static MissionStep Demolish(this Mission mission, Place front, float width, float height, Action? collapse = null)
     {
         const int Blasts = 9;
         const float Interval = 0.3f, Seconds = 3.4f;
@@ -69,12 +70,14 @@ public static class BombSites
         var film = step.Root.Add(new TimelinePlayer { Duration = Seconds });
         for (int blast = 0; blast < Blasts; blast++)
         {
-            var spot = front.Offset(width * (blast * 4 % Blasts / (Blasts - 1f) - 0.5f), -0.5f).Raised(height * (blast % 3) / 2.5f);
-            var fire = mission.Owner.AddEffect(Effects.Fire(), spot).Owner.Hidden();
+            float above = height * (blast % 3) / 2.5f;
+            var spot = front.Offset(width * (blast * 4 % Blasts / (Blasts - 1f) - 0.5f), -0.5f).Raised(above);
+            var fire = mission.Owner.AddEffect(Effects.Fire(), spot.Raised(-above * 2 / 3)).Owner.Hidden();
             film.At(Interval * (blast + 1), () => MissionProps.Fireball(spot), fire.Activate);
         }
 
-        step.OnBegin(() => PlayerRig.InScene.StandDown(), camera.Activate, film.Play).Until(film.Finished);
+        if (collapse is not null) film.At(Interval * Blasts * 2 / 3, collapse);
+        return step.OnBegin(() => PlayerRig.InScene.StandDown(), camera.Activate, film.Play).Until(film.Finished);
     }
 
     /// <summary>Takes the controls and the view from the player, and keeps him from harm, for the rest of the scene.</summary>

@@ -10,12 +10,15 @@ public sealed class MissionEnd : Component
 
     const float PanelWidth = 460, EmblemSize = 92, ConfettiHeight = 2;
 
+    readonly string earnedKey;
     readonly AddGemandCoinOneTime pay;
     readonly SceneObject result, failure, prize;
-    readonly Label paidBefore, timeTaken, reason;
+    readonly Label paidBefore, reason;
+    readonly Chip timeTaken;
 
     MissionEnd(SceneObject root, MissionBrief brief)
     {
+        earnedKey = $"{brief.Key}_Earned";
         pay = root.Add(new AddGemandCoinOneTime { moneyToAdd = brief.Pay.Money, gemToAdd = brief.Pay.Gems, saveKey = $"{brief.Key}_Paid" });
 
         result = root.AddModal("Mission Result");
@@ -26,7 +29,7 @@ public sealed class MissionEnd : Component
         prize.AddPrice(brief.Pay.Money);
         if (brief.Pay.Gems > 0) prize.AddPrice(brief.Pay.Gems, Icons.Gem);
         paidBefore = won.AddNote(Texts.MissionPaidBefore, Align.Centre);
-        timeTaken = prize.AddReadout("Time", Icons.Clock).Label;
+        timeTaken = prize.AddReadout("Time", Icons.Clock);
         won.AddButton(ContinueButton, Texts.MissionGoOn, Icons.Play, ButtonKind.Primary, Key.Enter).OnClick(Unfreeze, Continued.Raise);
 
         failure = root.AddModal("Mission Failure");
@@ -52,6 +55,16 @@ public sealed class MissionEnd : Component
     /// <summary>Whether this mission has ever been won, in this run or an earlier one.</summary>
     public bool IsPaid => pay.IsGiven;
 
+    /// <summary>Whether the player has ever done all that it asks, even if they did not stay for the result.</summary>
+    public bool IsEarned => IsPaid || Preferences.GetInt(earnedKey) == 1;
+
+    /// <summary>For when all that is left of the mission is to watch.</summary>
+    public void MarkEarned()
+    {
+        Preferences.SetInt(earnedKey, 1);
+        Preferences.Flush();
+    }
+
     internal static MissionEnd AddTo(SceneObject parent, MissionBrief brief)
     {
         var root = parent.AddChild("Mission End");
@@ -62,7 +75,8 @@ public sealed class MissionEnd : Component
     {
         prize.SetActive(!IsPaid);
         paidBefore.Owner.SetActive(IsPaid);
-        timeTaken.ShowTime(seconds);
+        timeTaken.Owner.SetActive(seconds > 0);
+        timeTaken.Label.ShowTime(seconds);
         if (!IsPaid) pay.GiveRewards();
 
         Audio.Play(Sounds.Success);

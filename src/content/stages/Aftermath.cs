@@ -6,8 +6,10 @@ public static class Aftermath
     /// <summary>Stages as they are numbered for the player; the one past the last is the open city.</summary>
     const int CraneStage = 8, OpenCity = 9;
 
-    public static void AddAftermath(this SceneObject scene)
+    public static void AddAftermath(this SceneObject scene, City city)
     {
+        if (Stages.Reached + 1 >= CraneStage) city.Warehouse.Collapse();
+
         var root = scene.AddChild("Aftermath");
         root.Add(new StageCheckerManager
         {

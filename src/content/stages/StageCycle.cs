@@ -32,8 +32,8 @@ public static class StageCycle
         var mission = Mission.Create(BriefOf(index));
         mission.End.Continued.Wire(mission.Add(new CompleteMission()).CompleteCurrentMission);
 
-        // A player who quit on the result panel has won already; with no steps, the mission goes straight back to that panel.
-        if (!mission.End.IsPaid) Stages.All[index].Describe(mission);
+        // A player who quit in the closing film or on the result has won already; with no steps, the mission goes straight to the result.
+        if (!mission.End.IsEarned) Stages.All[index].Describe(mission);
         return mission.Owner;
     }
 

@@ -38,7 +38,8 @@ public static class WarehouseStage
         var plant = mission.Step(Texts.PlantAtTheDoor).PointAt(BombSpot, Icons.Bomb);
         plant.Root.AddBombSite(BombSpot, mission.Owner, plant.Finish);
         mission.Step(Texts.RunFromTheYard).Reach(OutsideTheGate, radius: 5.5f).Fuse(FuseSeconds).Hint(Texts.HintSprint, Key.LeftShift);
-        mission.Demolish(Places.WarehouseDoor.Offset(0, 3), WarehouseWidth, WarehouseHeight);
+        mission.Demolish(Places.WarehouseDoor.Offset(0, 3), WarehouseWidth, WarehouseHeight, Find.First<Warehouse>()!.Collapse)
+            .OnBegin(mission.End.MarkEarned);
     }
 
     /// <summary>Something to mark that goes about with a guard, and is gone as soon as he is dead.</summary>

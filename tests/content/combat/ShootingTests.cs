@@ -111,10 +111,12 @@ public sealed class ShootingTests : CombatTest
         Begin();
         Block(new Vector3(2, 1.5f, 15), new Vector3(0.5f, 3, 14));
         Guard exposed = AddDummy(Ahead(15, right: -1.5f)), sheltered = AddDummy(Ahead(15, right: 3));
+        int before = Money;
         AimAt(Ahead(15));
         Tap(Key.G);
         Host.RunSeconds(3);
         Assert.Equal((0, 1, 1), (exposed.Health.Fraction, sheltered.Health.Fraction, Rig.Health.Fraction));
+        Assert.Equal(Combat.Popups.longRangeScore, Money - before);
 
         Combat.Grenades.SetAmount(10);
         Restart();

@@ -2,7 +2,7 @@ using static Tavrin.Content.TownColours;
 
 namespace Tavrin.Content;
 
-/// <summary>The walled yard: cover and the warehouse in the western half, the crane's pads in the eastern.</summary>
+/// <summary>The walled yard: cover and the <see cref="Warehouse"/> in the western half, the crane's pads in the eastern.</summary>
 static class YardBlock
 {
     public const float PadRadius = 3;
@@ -25,7 +25,7 @@ static class YardBlock
         foreach (var pad in Places.CranePads)
             using (site.At(pad.Raised(0.01f)))
                 site.Floor.Paint(Saffron, TownMaterials.Marking).Border(Ring(PadRadius), Ring(PadRadius - 0.35f));
-        using (site.At(Places.WarehouseDoor.Offset(0, 3))) Warehouse(site);
+        using (site.At(Warehouse.Front)) Tanks(site);
         using (site.At(Places.YardGate)) Gate(site);
         using (site.At(Places.Crane)) TowerCrane.AddMast(site);
 
@@ -38,10 +38,8 @@ static class YardBlock
         static Vector3[] Ring(float radius) => TownShapes.Polygon(Vector3.Zero, radius, 16);
     }
 
-    static void Warehouse(Site site)
+    static void Tanks(Site site)
     {
-        site.Add(new House(HouseStyle.Shed, Strips.ShedDoors, Width: 32, Depth: 18, Storeys: 2));
-        site.Shell.Sign(Signboard.Warehouse, new Vector3(0, 4.8f, -0.4f), width: 8);
         foreach (float z in (ReadOnlySpan<float>)[4, 12])
             using (site.At(20, z)) site.StorageTank(radius: 3, height: 7);
     }

@@ -21,7 +21,7 @@ public static class CityScene
         scene.AddOpenCity(CityCoins.AddTo(scene, rig));
         scene.AddHotel(city, rig);
         scene.AddLoanCollector(rig);
-        scene.AddAftermath();
+        scene.AddAftermath(city);
         scene.AddStageCycle();
     }
 }

@@ -39,7 +39,7 @@ public static class CraneStage
             .OnBegin([.. trucks.Select(truck => (Action)truck.SetOff)]);
         foreach (var target in targets) step.PointAt(() => claw.hasBomb ? target : null);
 
-        Finale.AddTo(mission.Step(Texts.FinaleYard));
+        Finale.AddTo(mission.Step(Texts.FinaleYard).OnBegin(mission.End.MarkEarned));
     }
 
     static ClawBombSystem AddClaw(

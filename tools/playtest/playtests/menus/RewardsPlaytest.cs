@@ -96,6 +96,10 @@ public sealed partial class RewardsPlaytest : Playtest
         TakeWhatThePointerShows();
         ClickForNothing("Free Spin");
         ClickFor("Paid Spin", Prize.Gems(-Prices.Spin));
+
+        // A spin that is quit in is not lost.
+        player.Restart();
+        player.Click("Wheel");
         TakeWhatThePointerShows();
         player.Press(Key.Escape);
     }

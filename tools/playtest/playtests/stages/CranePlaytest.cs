@@ -4,16 +4,37 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
 {
     const int Index = 7;
 
-    public override string Summary => "Lets the crane's clock run out, then bombs the three trucks and skips the end of the cut-scene.";
+    public override string Summary => "Lets the crane's clock run out, then bombs the three trucks and quits in the cut-scene, which keeps the win.";
 
-    public static void PlayThrough(Player player) => Finish(player, skip: false);
+    public static void PlayThrough(Player player) 
+    {
+        var mission = BombTheTrucks(player);
+        foreach (string shot in (string[])["yard", "bazaar", "tower"])
+        {
+            player.Wait(shot == "yard" ? 4 : 5.5f);
+            player.Inspect($"finale-{shot}");
+        }
+
+        player.Click(Finale.SkipButton);
+        player.WaitUntil("the film to end", () => mission.IsWon, withinSeconds: 0.5f);
+        player.FinishStage(Index);
+    }
 
     protected override void PlayStage(Player player)
     {
         var idle = TakeTheControls(player);
         player.WaitUntil("the clock to run out", () => idle.IsOver, withinSeconds: 130);
         player.Retry(idle);
-        Finish(player, skip: true);
+        BombTheTrucks(player);
+        player.Wait(4);
+        player.Inspect("finale-yard");
+
+        int before = SaveManager.instance!.money;
+        player.Restart();
+        player.EnterCity();
+        player.Expect(player.BeginStage(Index).IsWon, "the stage to be won still");
+        player.ExpectEqual(before + Stages.All[Index].Pay.Money, SaveManager.instance!.money, "the money");
+        player.FinishStage(Index);
     }
 
     static Mission TakeTheControls(Player player)
@@ -28,7 +49,7 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
         return mission;
     }
 
-    static void Finish(Player player, bool skip)
+    static Mission BombTheTrucks(Player player)
     {
         var mission = TakeTheControls(player);
         var claw = Find.First<ClawBombSystem>()!;
@@ -42,15 +63,7 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
         }
 
         player.WaitForStep(mission, Texts.FinaleYard);
-        foreach (string shot in (string[])["yard", "bazaar", "tower"])
-        {
-            player.Wait(shot == "yard" ? 4 : 5.5f);
-            player.Inspect($"finale-{shot}");
-        }
-
-        if (skip) player.Click(Finale.SkipButton);
-        player.WaitUntil("the film to end", () => mission.IsWon, withinSeconds: skip ? 0.5f : 6);
-        player.FinishStage(Index);
+        return mission;
     }
 
     /// <summary>Swings the claw after a point, and presses the button whenever it shows.</summary>

@@ -12,7 +12,11 @@ public sealed class WarehousePlaytest() : StagePlaytest(Index)
         player.WalkTo(WarehouseStage.OutsideTheGate, until: () => !mission.IsAt(Texts.RunFromTheYard));
         player.Wait(2);
         player.Inspect("blast");
+        player.Wait(1);
+        player.Inspect("ruin");
+        player.Expect(Find.First<Warehouse>()!.IsRuined, "the warehouse to be in ruins");
         player.FinishStage(Index);
+        player.Expect(Find.First<Warehouse>()!.IsRuined, "the warehouse to stay in ruins");
     }
 
     protected override void PlayStage(Player player)

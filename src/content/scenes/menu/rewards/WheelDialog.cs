@@ -3,6 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The wheel of fortune: one free spin a day, and more for gems.</summary>
 public static class WheelDialog
 {
+    const string SpinOwedKey = "Wheel_SpinOwed";
     const float WheelSize = 440, PrizeRadius = 138, PointerSize = 58;
 
     static float SectorAngle => 360f / Payouts.Wheel.Count;
@@ -33,8 +34,26 @@ public static class WheelDialog
             AddSector(spinner, prize, weight, window).onWin.Wire(cashier.Crediting(prize));
         }
 
+        MakeUpForLostSpins(dialog, spinner);
         dialog.CloseButton.UsableWhile(() => !spinner.spinning);
         return dialog;
+    }
+
+    /// <summary>A spin is paid for as it starts, so one that the player quits in runs again when the wheel is next opened.</summary>
+    static void MakeUpForLostSpins(Dialog dialog, WheelSpinner spinner)
+    {
+        spinner.onSpinStart.Wire(() => StoreOwed(true));
+        spinner.onSpinEnd.Wire(() => StoreOwed(false));
+        dialog.Body.Add(new EachFrame(() =>
+        {
+            if (Preferences.GetInt(SpinOwedKey) == 1) spinner.Spin();
+        }));
+
+        static void StoreOwed(bool owed)
+        {
+            Preferences.SetInt(SpinOwedKey, owed ? 1 : 0);
+            Preferences.Flush();
+        }
     }
 
     static WheelSection AddSector(WheelSpinner spinner, Prize prize, float weight, SceneObject window)

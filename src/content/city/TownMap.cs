@@ -47,6 +47,7 @@ public static class TownMap
         Fill(canvas, Turquoise, TownShapes.Polygon(Vector3.Zero, 6, 8));
         foreach (var (block, scenery) in CityPlan.Blocks.Zip(CityScenery.Blocks)) PaintBlock(canvas, block, scenery);
         foreach (var (_, hotel) in CityScenery.HotelLevels) PaintBuildings(canvas, hotel, Turquoise.Shaded(0.75f));
+        PaintBuildings(canvas, Warehouse.Standing, Turquoise.Shaded(0.75f));
     }
 
     static void PaintBlock(SKCanvas canvas, Block block, Scenery scenery)

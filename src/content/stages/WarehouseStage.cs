@@ -36,10 +36,11 @@ public static class WarehouseStage
             .PointAtNearest([.. mines.Select(mine => mine.Owner)], Icons.Warning);
 
         var plant = mission.Step(Texts.PlantAtTheDoor).PointAt(BombSpot, Icons.Bomb);
-        plant.Root.AddBombSite(BombSpot, mission.Owner, plant.Finish);
+        var charge = mission.Owner.AddChild("Charge");
+        plant.Root.AddBombSite(BombSpot, charge, plant.Finish);
         mission.Step(Texts.RunFromTheYard).Reach(OutsideTheGate, radius: 5.5f).Fuse(FuseSeconds).Hint(Texts.HintSprint, Key.LeftShift);
-        mission.Demolish(Places.WarehouseDoor.Offset(0, 3), WarehouseWidth, WarehouseHeight, Find.First<Warehouse>()!.Collapse)
-            .OnBegin(mission.End.MarkEarned);
+        mission.Demolish(Warehouse.Front, WarehouseWidth, WarehouseHeight, Find.First<Warehouse>()!.Collapse)
+            .OnBegin(mission.End.MarkEarned, charge.Deactivate);
     }
 
     /// <summary>Something to mark that goes about with a guard, and is gone as soon as he is dead.</summary>

@@ -20,7 +20,7 @@ public sealed class Warehouse(SceneObject town) : Component
 
     public bool IsRuined => !standing.ActiveSelf;
 
-    static Scenery Standing => field ??= Build("Warehouse", site =>
+    internal static Scenery Standing => field ??= Build("Warehouse", site =>
     {
         site.Add(new House(HouseStyle.Shed, Strips.ShedDoors, Width, Depth, Storeys: 2));
         site.Shell.Sign(Signboard.Warehouse, new Vector3(0, 4.8f, -0.4f), width: 8);

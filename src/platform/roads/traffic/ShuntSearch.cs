@@ -16,7 +16,8 @@ sealed class ShuntSearch(TrafficBody car, IEnumerable<Lane> lanes, bool mayMount
 
     const float Greed = 2.5f, CellSize = 0.8f, AboveKerbs = 0.3f;
 
-    readonly Lane[] goals = [.. lanes.Where(lane => lane.PointAt(lane.DistanceAlong(car.Body.Position)).FlatDistanceTo(car.Body.Position) < Range)];
+    readonly Lane[] goals =
+        [.. lanes.Where(lane => lane.PointAt(lane.DistanceAlong(car.Body.Position)).FlatDistanceTo(car.Body.Position) < Range)];
     readonly List<(Shunt Shunt, int From, float Cost)> reached = [];
     readonly HashSet<(int X, int Z, int Turns)> tried = [];
     readonly PriorityQueue<int, float> frontier = new();
@@ -35,7 +36,7 @@ sealed class ShuntSearch(TrafficBody car, IEnumerable<Lane> lanes, bool mayMount
             if (!tried.Add(CellOf(shunt)) || (index > 0 && !shunt.Fits(car))) continue;
 
             var spot = HandiestSpot(shunt, out _);
-            if (spot.Position.FlatDistanceTo(shunt.Position) < FarthestAside && Askew(shunt, spot) < MostAskew && IsShortOfLine(shunt, spot))
+            if (IsIn(shunt, spot))
             {
                 way.Clear();
                 for (; index >= 0; index = reached[index].From) way.Insert(0, reached[index].Shunt);
@@ -55,7 +56,9 @@ sealed class ShuntSearch(TrafficBody car, IEnumerable<Lane> lanes, bool mayMount
 
     static float Askew(Shunt shunt, LaneSpot spot) => MathF.Abs(Maths.DeltaAngle(shunt.Heading, spot.Direction.Heading()));
 
-    bool IsShortOfLine(Shunt shunt, LaneSpot spot) => spot.Lane.DistanceAlong(shunt.Position) <= spot.Lane.Length - car.Nose;
+    bool IsIn(Shunt shunt, LaneSpot spot) =>
+        spot.Position.FlatDistanceTo(shunt.Position) < FarthestAside && Askew(shunt, spot) < MostAskew
+        && spot.Lane.DistanceAlong(shunt.Position) <= spot.Lane.Length - car.Nose;
 
     void BranchFrom(int index)
     {

@@ -2,7 +2,7 @@ namespace Tavrin.Playtest;
 
 public sealed class CircuitPlaytest() : LevelPlaytest(Levels.Circuit)
 {
-    public override string Summary => "Runs dry and loses; then refuels, buys an upgrade and wins.";
+    public override string Summary => "Takes too little at a pit stop, runs dry and loses; then refuels, buys an upgrade and wins.";
 
     static controller Car => CircuitRacing.Car;
 
@@ -32,6 +32,7 @@ public sealed class CircuitPlaytest() : LevelPlaytest(Levels.Circuit)
     {
         player.StartRace();
         float began = Clock.Time;
+        MakeAPitStop(player);
         player.Race(until: () => Car.fuelValue < inputManager.LeastFuel);
         player.Reach("Stranger Refuel");
         player.Inspect("dry");
@@ -42,6 +43,35 @@ public sealed class CircuitPlaytest() : LevelPlaytest(Levels.Circuit)
         player.Say($"The last kit driver took {Clock.Time - began:0.0} s.");
         player.Expect(Find.All<AIcontroller>().TrueForAll(rival => rival.Get<PlayerProgress>()!.raceFinished),
             "every kit driver to finish");
+    }
+
+    static void MakeAPitStop(Player player)
+    {
+        const float Approach = 60, Splash = 2;
+
+        var progress = Car.Get<PlayerProgress>()!;
+        float ToPits() => Circuit.Line.Length + Circuit.PitsFrom - Circuit.DistanceOf(Car.rigidbody.Position);
+        player.Race(until: () => ToPits() is > 0 and < Approach);
+        var pump = Circuit.FuelStop;
+        DriveThrough(player, () => Player.CanClick("Pump Refuel"), Circuit.At(Circuit.PitsFrom), pump.Offset(0, -25), pump);
+        KitDriver.Stop(player, Car);
+
+        var (money, fuel) = (Money, Car.fuelValue);
+        player.Hold(FuelService.RefuelKey);
+        player.WaitUntil("a splash of fuel", () => Car.fuelValue > fuel + Splash);
+        player.ReleaseAll();
+        player.Inspect("pit-stop");
+        player.Expect(Money < money, "the fuel to be paid for");
+
+        // Out along the pit lane, where the lap must count as it does on the track.
+        DriveThrough(player, () => progress.currentLap == 1, pump.Offset(0, 60), Circuit.At(Circuit.PitsTo + Circuit.PitTaper));
+        player.Expect(!Player.CanClick("Pump Refuel"), "the pump to be left behind");
+    }
+
+    static void DriveThrough(Player player, Func<bool> until, params Vector3[] points)
+    {
+        var driver = new KitDriver(player, Car, new DrivingRoute([Car.rigidbody.Position, .. points]));
+        player.WaitUntil("to get through the pit lane", until, withinSeconds: 20, driver.Drive);
     }
 
     static void RaceToWin(Player player)

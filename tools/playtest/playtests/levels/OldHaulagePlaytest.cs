@@ -2,16 +2,24 @@ namespace Tavrin.Playtest;
 
 public sealed class OldHaulagePlaytest() : LevelPlaytest(Levels.OldHaulage)
 {
-    const float TownDaring = 5, TownSpeed = 70;
+    const float TownDaring = 5, TownSpeed = 70, ForecourtSpeed = 12;
 
     /// <summary>Longer than a light stays red.</summary>
     const float Patience = 20;
 
     const int MostStandOffs = 10;
 
-    public override string Summary => "Walks to the lorry, hauls three loads from the depot, and gets out to see the last customer.";
+    public override string Summary => "Hauls three loads with fuel from the stranger and the pump, and gets out to see the last customer.";
 
     static OlderRig Rig => Find.First<OlderRig>()!;
+
+    /// <summary>A dry tank and next to no money: the worst that the level can be left in.</summary>
+    public override void PrepareHome()
+    {
+        base.PrepareHome();
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 20 });
+        Preferences.SetFloat($"{KitTuning.Lorry.Design.Name}_KitFuel", 0);
+    }
 
     protected override void Win(Player player)
     {
@@ -21,13 +29,44 @@ public sealed class OldHaulagePlaytest() : LevelPlaytest(Levels.OldHaulage)
         player.Press(Key.E);
         player.Expect(Rig.Switch.IsDriving, "to be at the wheel");
 
-        foreach (var (index, job) in OldHaulageJob.All.Index()) Haul(player, index, job);
+        BuyFromTheStranger(player);
+        foreach (var (index, job) in OldHaulageJob.All.Index())
+        {
+            Haul(player, index, job);
+            if (index == 0) FillUpAtThePump(player);
+        }
 
         player.Press(Key.E);
         player.Expect(!Rig.Switch.IsDriving, "to be on foot");
         player.Wait(0.5f);
         player.Inspect("on-foot");
         player.WalkTo(OldHaulageJob.All[^1].CustomerPlace, until: () => Mission.IsOver);
+    }
+
+    static void BuyFromTheStranger(Player player)
+    {
+        var tank = Rig.Lorry.Controller;
+        player.Reach("Stranger Refuel");
+        player.Hold(FuelService.RefuelKey);
+        player.WaitUntil("the last coins to be spent on fuel", () => Money < inputManager.BlackMarketPourPrice && tank.fuelValue > 0);
+        player.ReleaseAll();
+        player.Click("Stranger Free Can");
+        player.Expect(tank.fuelValue >= controller.FullTank, "a free tank for a driver with no money");
+    }
+
+    static void FillUpAtThePump(Player player)
+    {
+        var (car, before) = (Rig.Lorry.Controller, Money);
+        var kerbside = CityPlan.Roads.NearestLane(Places.FuelStation).Position;
+        DriveTo(player, kerbside);
+        var forecourt = new DrivingRoute([kerbside, Places.FuelStation]);
+        var driver = new KitDriver(player, car, forecourt) { TopSpeed = ForecourtSpeed, Barges = true };
+        player.WaitUntil("the pump", () => Player.CanClick("Pump Refuel"), withinSeconds: 30, driver.Drive);
+        KitDriver.Stop(player, car);
+        player.FillKitTank();
+        player.Inspect("pump");
+        player.Expect(Money < before, "the fuel to be paid for");
+        player.Press(Key.F);
     }
 
     static void Haul(Player player, int index, OldHaulageJob job)

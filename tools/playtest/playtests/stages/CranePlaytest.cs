@@ -4,9 +4,9 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
 {
     const int Index = 7;
 
-    public override string Summary => "Lets the crane's clock run out, then bombs the three trucks and quits in the cut-scene, which keeps the win.";
+    public override string Summary => "Lets the crane's clock run out, then bombs the trucks, and quits in the film without losing.";
 
-    public static void PlayThrough(Player player) 
+    public static void PlayThrough(Player player)
     {
         var mission = BombTheTrucks(player);
         foreach (string shot in (string[])["yard", "bazaar", "tower"])

@@ -6,7 +6,7 @@ namespace Tavrin.Content;
 /// </summary>
 /// <example><code>
 /// mission.Step(Texts.DriveToTheGarage).Reach(Places.Garage, Travel.ByCar).Hint(Texts.Brake, Key.S);
-/// mission.Step(Texts.FindTheParcels).Count(Icons.Parcel, () => bag.itemCount, 5).TimeLimit(90);
+/// mission.Step(Texts.CollectTheParcels).Count(Icons.Parcel, () => bag.itemCount, 5).TimeLimit(90);
 /// </code></example>
 public sealed class Mission : Component
 {

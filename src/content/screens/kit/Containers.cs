@@ -84,6 +84,14 @@ public static class Containers
         return target;
     }
 
+    /// <summary>For a panel that lies over another, whose text would show through its own.</summary>
+    public static SceneObject Opaque(this SceneObject panel)
+    {
+        var ground = panel.Require<Image>();
+        (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
+        return panel;
+    }
+
     /// <summary>A rounded shape with the theme's hairline edge.</summary>
     public static Image Outlined(Colour colour, float radius = Theme.Radius) =>
         new() { Colour = colour, CornerRadius = radius, BorderWidth = 1, BorderColour = Theme.Outline };

@@ -11,11 +11,7 @@ public static class Overlays
     public static Dialog AddDialog(this SceneObject parent, string name, string title, Icon icon, float width = 620, float height = 0)
     {
         var root = parent.AddModal(name);
-        var panel = root.AddPanel("Panel").Sized(width, height).With(new PopIn());
-        var ground = panel.Require<Image>();
-
-        // Opaque, or the text of a panel behind it would show through its own.
-        (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
+        var panel = root.AddPanel("Panel").Sized(width, height).Opaque().With(new PopIn());
 
         var top = panel.AddRow("Top");
         var header = top.AddRow("Header").Grow();

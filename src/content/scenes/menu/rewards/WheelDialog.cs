@@ -85,9 +85,8 @@ public static class WheelDialog
         var panel = window.AddPanel("Panel").At(Anchor.Centre, x: WheelSize / 2 + Theme.Gap, y: -Theme.Padding, width: 380);
         panel.Add(new PopIn { FromScale = 0.6f });
         window.Child("Scrim")!.Require<Image>().Colour = Colour.Clear;
-        var ground = panel.Require<Image>();
+        var ground = panel.Opaque().Require<Image>();
         (ground.BorderColour, ground.BorderWidth) = (Theme.Saffron, 2);
-        (ground.Colour, ground.BottomColour) = (Theme.Panel.WithAlpha(1), Theme.PanelBottom.WithAlpha(1));
         panel.AddTitle(Texts.WheelWon);
         panel.AddPrizePicture(prize, size: 170);
         panel.AddPrizeAmount(prize);

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// The game's components do the work, and the steps only watch them and show how things stand.
 /// </summary>
 /// <example><code>
-/// mission.Step(Texts.DriveToTheGarage).Reach(Places.Garage, Travel.ByCar).Hint(Texts.Brake, Key.S);
+/// mission.Step(Texts.DriveToTheGarage).Reach(Places.Garage, Travel.ByCar).Hint(Texts.HintMap, Key.M);
 /// mission.Step(Texts.CollectTheParcels).Count(Icons.Parcel, () => bag.itemCount, 5).TimeLimit(90);
 /// </code></example>
 public sealed class Mission : Component

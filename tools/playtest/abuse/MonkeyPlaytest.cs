@@ -90,19 +90,13 @@ public sealed class MonkeyPlaytest : Playtest
 
     static void GoToABay(Player player)
     {
-        Go(player, "Proving Ground", SceneNames.ProvingGround);
+        player.GoBy("Proving Ground", SceneNames.ProvingGround);
         player.Click(ProvingGroundScene.Bays[player.FramesPlayed % ProvingGroundScene.Bays.Count].Name);
     }
 
     static void GoToTheShowroom(Player player)
     {
         player.EnterLevel(Levels.Circuit);
-        Go(player, CircuitLevel.ShowroomButton, SceneNames.Showroom);
-    }
-
-    static void Go(Player player, string button, string scene)
-    {
-        player.Click(button);
-        player.WaitForScene(scene);
+        player.GoBy(CircuitLevel.ShowroomButton, SceneNames.Showroom);
     }
 }

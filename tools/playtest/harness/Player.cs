@@ -145,7 +145,8 @@ public sealed partial class Player : IDisposable
     /// <summary>Excuses the errors that hold this text. False if there were none.</summary>
     public bool ExcuseError(string fragment) => errors.RemoveAll(error => error.Contains(fragment, StringComparison.Ordinal)) > 0;
 
-    public void ExpectCleanLog() => Expect(errors.Count == 0, $"no errors in the log, but found:\n{string.Join('\n', errors.Distinct().Take(5))}\n");
+    public void ExpectCleanLog() =>
+        Expect(errors.Count == 0, $"no errors in the log, but found:\n{string.Join('\n', errors.Distinct().Take(5))}\n");
 
     public void Say(string remark) => Console.WriteLine($"[{SecondsPlayed,6:0.0} s] {remark}");
 

@@ -1,24 +1,22 @@
 namespace Tavrin.Playtest;
 
-/// <summary>Getting from the main menu to where the game is played.</summary>
+/// <summary>Getting from scene to scene by the buttons.</summary>
 public static class Menus
 {
-    public static void EnterCity(this Player player)
+    /// <summary>Clicks a button, and waits for the scene that it leads to.</summary>
+    public static void GoBy(this Player player, string button, string scene)
     {
-        player.Click("Play");
-        player.WaitForScene(SceneNames.City);
+        player.Click(button);
+        player.WaitForScene(scene);
     }
 
-    public static void EnterGarage(this Player player)
-    {
-        player.Click("Garage");
-        player.WaitForScene(SceneNames.Garage);
-    }
+    public static void EnterCity(this Player player) => player.GoBy("Play", SceneNames.City);
+
+    public static void EnterGarage(this Player player) => player.GoBy("Garage", SceneNames.Garage);
 
     public static void EnterLevel(this Player player, LevelDefinition level)
     {
         player.Click("Levels");
-        player.Click($"Level {level.Scene}");
-        player.WaitForScene(level.Scene);
+        player.GoBy($"Level {level.Scene}", level.Scene);
     }
 }

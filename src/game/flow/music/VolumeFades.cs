@@ -1,5 +1,6 @@
 namespace Tavrin.Game.Flow;
 
+/// <summary>Fades for the music components.</summary>
 static class VolumeFades
 {
     /// <summary>Steps of a routine that move the volume evenly, on game time.</summary>

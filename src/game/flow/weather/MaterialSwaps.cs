@@ -1,5 +1,6 @@
 namespace Tavrin.Game.Flow;
 
+/// <summary>Changes the look of a whole subtree at once, as the weather does.</summary>
 public static class MaterialSwaps
 {
     /// <summary>

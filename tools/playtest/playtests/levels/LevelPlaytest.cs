@@ -19,8 +19,7 @@ public abstract class LevelPlaytest(LevelDefinition level) : Playtest
         player.Inspect("levels");
         player.Expect(
             Levels.All.Skip(level.Index + 1).All(later => !Player.CanClick($"Level {later.Scene}")), "the later levels to be locked");
-        player.Click($"Level {level.Scene}");
-        player.WaitForScene(level.Scene);
+        player.GoBy($"Level {level.Scene}", level.Scene);
 
         Win(player);
 

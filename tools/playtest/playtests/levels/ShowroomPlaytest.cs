@@ -46,8 +46,7 @@ public sealed class ShowroomPlaytest : Playtest
 
     static void GoShopping(Player player, string kind)
     {
-        player.Click(CircuitLevel.ShowroomButton);
-        player.WaitForScene(SceneNames.Showroom);
+        player.GoBy(CircuitLevel.ShowroomButton, SceneNames.Showroom);
         player.Inspect("showroom");
         player.Click(kind);
     }
@@ -62,8 +61,7 @@ public sealed class ShowroomPlaytest : Playtest
     static void LeaveShowroom(Player player)
     {
         player.Click("Back");
-        player.Click("To The Circuit");
-        player.WaitForScene(SceneNames.Level3);
+        player.GoBy("To The Circuit", SceneNames.Level3);
     }
 
     static void Drift(Player player)

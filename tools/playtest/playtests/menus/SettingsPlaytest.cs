@@ -142,8 +142,7 @@ public sealed class SettingsPlaytest : Playtest
         player.Click("Quality 3");
         player.InspectPanel("pause-settings");
         player.Press(Key.Escape);
-        player.Click("Main Menu");
-        player.WaitForScene(SceneNames.MainMenu);
+        player.GoBy("Main Menu", SceneNames.MainMenu);
         player.ExpectEqual((3, Display.NativeResolution), (Display.QualityLevel, Display.Resolution!.Value),
             "the pause's choice in the menu");
     }

@@ -58,8 +58,7 @@ public sealed partial class ShopsPlaytest : Playtest
         player.Press(Key.Escape);
         player.WaitForScene(SceneNames.MainMenu);
         player.EnterGarage();
-        player.Click("To City");
-        player.WaitForScene(SceneNames.City);
+        player.GoBy("To City", SceneNames.City);
         FindItAllInTheCity(player);
         CrashAndRepair(player);
     }

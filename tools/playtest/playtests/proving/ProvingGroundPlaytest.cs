@@ -34,8 +34,7 @@ public sealed partial class ProvingGroundPlaytest : Playtest
 
     public override void Play(Player player)
     {
-        player.Click("Proving Ground");
-        player.WaitForScene(SceneNames.ProvingGround);
+        player.GoBy("Proving Ground", SceneNames.ProvingGround);
         player.Wait(2);
         player.Inspect("yard");
 
@@ -90,8 +89,7 @@ public sealed partial class ProvingGroundPlaytest : Playtest
         player.Inspect("exits");
         foreach (string exit in (string[])["Leave At Once", "Leave By Fading", "Leave Slowly"])
         {
-            player.Click(exit);
-            player.WaitForScene(SceneNames.Gatehouse);
+            player.GoBy(exit, SceneNames.Gatehouse);
             if (exit == "Leave At Once") player.InspectPanel("gatehouse");
             ReturnFromTheGatehouse(player);
             Enter(player, "Exits");
@@ -106,11 +104,9 @@ public sealed partial class ProvingGroundPlaytest : Playtest
 
     static void EraseEverything(Player player)
     {
-        player.Click("Proving Ground");
-        player.WaitForScene(SceneNames.ProvingGround);
+        player.GoBy("Proving Ground", SceneNames.ProvingGround);
         player.Expect(Money > SaveFiles.StartingMoney, "the gift to have been kept");
-        foreach (string button in (string[])["Settings", "Data Tab", "Erase Everything", "Confirm Reset Yes"]) player.Click(button);
-        player.WaitForScene(SceneNames.MainMenu);
+        foreach (string button in (string[])["Settings", "Data Tab", "Erase Everything", "Confirm Reset Yes"]) player.GoBy(button, SceneNames.MainMenu);
         player.Restart();
         player.ExpectEqual(SaveFiles.StartingMoney, Money, "the money after erasing everything");
     }

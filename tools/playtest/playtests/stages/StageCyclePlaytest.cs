@@ -30,8 +30,7 @@ public sealed class StageCyclePlaytest : Playtest
 
         PauseAndResume(player);
         player.Press(Key.Escape);
-        player.Click("Home");
-        player.WaitForScene(SceneNames.Garage);
+        player.GoBy("Home", SceneNames.Garage);
         player.ExpectEqual(1, Clock.Scale, "the time scale at home");
 
         player.Restart();

@@ -46,14 +46,12 @@ public sealed partial class TourPlaytest : Playtest
     {
         const float RacingSeconds = 6;
 
-        player.Click(CircuitLevel.ShowroomButton);
-        player.WaitForScene(SceneNames.Showroom);
+        player.GoBy(CircuitLevel.ShowroomButton, SceneNames.Showroom);
         player.InspectPanel("showroom");
         player.Click("Colour");
         player.InspectPanel("showroom-colours");
         player.Click("Back");
-        player.Click("To The Circuit");
-        player.WaitForScene(SceneNames.Level3);
+        player.GoBy("To The Circuit", SceneNames.Level3);
 
         player.FillKitTank();
         player.StartRace();
@@ -80,8 +78,7 @@ public sealed partial class TourPlaytest : Playtest
         }
 
         player.Click("Exits");
-        player.Click("Leave At Once");
-        player.WaitForScene(SceneNames.Gatehouse);
+        player.GoBy("Leave At Once", SceneNames.Gatehouse);
         player.InspectPanel("gatehouse");
     }
 }

@@ -93,7 +93,8 @@ public sealed class TrafficWatch
             player.Expect(Vector3.Distance(position, rig.Position) < Blame, $"traffic not to crash by itself, as it did at {position}");
         }
 
-        sightings[car] = last = new Sighting(position, moving && car.Lane is not null ? Clock.Time : last.StandingSince, last.WasHit || crashed);
+        float standingSince = moving && car.Lane is not null ? Clock.Time : last.StandingSince;
+        sightings[car] = last = new Sighting(position, standingSince, last.WasHit || crashed);
         (looksAtCars, looksAtMovingCars) = (looksAtCars + 1, looksAtMovingCars + (moving ? 1 : 0));
         LongestWait = MathF.Max(LongestWait, Clock.Time - last.StandingSince);
         player.Expect(LongestWait < LongestStandstill, $"no gridlock, but a car is still {car.status} at {position}");

@@ -106,7 +106,8 @@ public sealed partial class ProvingGroundPlaytest : Playtest
     {
         player.GoBy("Proving Ground", SceneNames.ProvingGround);
         player.Expect(Money > SaveFiles.StartingMoney, "the gift to have been kept");
-        foreach (string button in (string[])["Settings", "Data Tab", "Erase Everything", "Confirm Reset Yes"]) player.GoBy(button, SceneNames.MainMenu);
+        foreach (string button in (string[])["Settings", "Data Tab", "Erase Everything", "Confirm Reset Yes"]) player.Click(button);
+        player.WaitForScene(SceneNames.MainMenu);
         player.Restart();
         player.ExpectEqual(SaveFiles.StartingMoney, Money, "the money after erasing everything");
     }

@@ -4,7 +4,7 @@ namespace Tavrin.Platform;
 sealed class Manoeuvre(TrafficBody car)
 {
     /// <summary>In metres a second. It slows to the second for a change of gear.</summary>
-    const float CrawlingSpeed = 1.9f, CreepingSpeed = 0.5f, KerbSpeed = 0.6f;
+    const float CrawlingSpeed = 1.9f, CreepingSpeed = 0.8f, KerbSpeed = 0.6f;
 
     /// <summary>It waits for anything that is going faster than this within this distance.</summary>
     const float PassingSpeed = 4, PassingDistance = 11;

@@ -28,7 +28,7 @@ public sealed class TrafficBody : Component
 
     readonly Collider[] found = new Collider[1];
     RigidBody? body;
-    Vector3 lastTarget;
+    Vector3 lastTarget, lastForward;
     Vector3? givenVelocity;
 
     /// <summary>Width, height and length.</summary>
@@ -49,7 +49,7 @@ public sealed class TrafficBody : Component
     internal void Hold(Vector3 target, Vector3 velocity)
     {
         SetLoose(false);
-        (lastTarget, givenVelocity, Body.Velocity) = (target, null, velocity);
+        (lastTarget, lastForward, givenVelocity, Body.Velocity) = (target, Transform.Forward, null, velocity);
     }
 
     /// <summary>Takes it to a pose within the coming step, unless something has knocked it loose.</summary>
@@ -70,10 +70,10 @@ public sealed class TrafficBody : Component
             Pull(target, rotation, seconds);
         }
 
-        lastTarget = target;
+        (lastTarget, lastForward) = (target, forward);
     }
 
-    internal void StayPut(float seconds) => MoveTo(lastTarget, Transform.Forward, seconds);
+    internal void StayPut(float seconds) => MoveTo(lastTarget, lastForward, seconds);
 
     /// <summary>Whether it could stand somewhere, with a margin at its sides and ends, over anything lower than a clearance.</summary>
     internal bool Fits(Vector3 position, float heading, Vector2 margin, float clearance)

@@ -14,6 +14,7 @@ public sealed partial class TrafficDriver
     readonly Manoeuvre manoeuvre;
     Vector3 heldAt;
     float restingFor, heldFor;
+    bool hasCrashed;
 
     /// <summary>How often since it last drove in a lane it has come to rest overturned, or with no way out.</summary>
     public int FailedRestarts { get; private set; }
@@ -24,7 +25,7 @@ public sealed partial class TrafficDriver
     {
         LeaveLane();
         manoeuvre.Abandon();
-        Status = TrafficStatus.crashed;
+        (Status, hasCrashed) = (TrafficStatus.crashed, true);
     }
 
     void StepOffLane(float seconds)
@@ -34,19 +35,23 @@ public sealed partial class TrafficDriver
             manoeuvre.Step(seconds);
             IsBraking = manoeuvre.Speed == 0;
             if (car.IsLoose) Crash();
-            else if (manoeuvre.IsThwarted) manoeuvre.Abandon();
+            else if (manoeuvre.IsThwarted) Restart();
             else if (!manoeuvre.IsUnderWay) Rejoin(manoeuvre.Goal);
             return;
         }
 
         if (!car.IsLoose) car.StayPut(seconds);
-        if (car.IsLoose) Status = TrafficStatus.crashed;
+        if (car.IsLoose) (Status, hasCrashed) = (TrafficStatus.crashed, true);
         restingFor = car.Body.Speed < Standstill ? restingFor + seconds : 0;
-        if (restingFor < ShockSeconds) return;
+        if (restingFor >= ShockSeconds) Restart();
+    }
 
+    void Restart()
+    {
         restingFor = 0;
-        if (IsOnItsWheels && manoeuvre.Plan(path.Roads.Streets, mayMountKerbs: car.IsLoose || FailedRestarts > 0)) BeginManoeuvre();
-        else FailedRestarts++;
+        manoeuvre.Abandon();
+        if (IsOnItsWheels && manoeuvre.Plan(path.Roads.Streets, mayMountKerbs: hasCrashed)) BeginManoeuvre();
+        else (Status, FailedRestarts) = (hasCrashed ? TrafficStatus.crashed : Status, FailedRestarts + 1);
     }
 
     /// <summary>Turns back, or into another street, when it has been blocked for long. That also frees the junction that it held.</summary>
@@ -74,6 +79,6 @@ public sealed partial class TrafficDriver
         float aside = Vector3.Cross(spot.Direction, car.Body.Position - spot.Position).Y;
         path.Detour = new Detour(path.Along - 2 * Detour.Swing, path.Along + car.Wheelbase / 2, aside);
         car.Hold(car.Body.Position, Vector3.Zero);
-        (Status, FailedRestarts) = (TrafficStatus.transitingNormally, 0);
+        (Status, FailedRestarts, hasCrashed) = (TrafficStatus.transitingNormally, 0, false);
     }
 }

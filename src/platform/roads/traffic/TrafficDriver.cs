@@ -74,7 +74,7 @@ public sealed partial class TrafficDriver
     {
         LeaveLane();
         manoeuvre.Abandon();
-        (Status, FailedRestarts) = (TrafficStatus.Undefined, 0);
+        (Status, FailedRestarts, hasCrashed) = (TrafficStatus.Undefined, 0, false);
     }
 
     public void Step(float seconds)

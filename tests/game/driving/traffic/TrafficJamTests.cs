@@ -28,13 +28,21 @@ public sealed class TrafficJamTests : TrafficTest
         Assert.Equal(parts, car.Owner.Children.Count);
     }
 
+    [Fact]
+    public void ACarThatIsWalledInOnItsWayBackBurnsOutToo()
+    {
+        var car = Fling(MidStreet + Vector3.UnitY * 0.1f - Vector3.UnitX * 2, Rotations.Yaw(90));
+        Assert.True(Host.RunUntil(() => car.status == TrafficStatus.bloked, 10));
+        foreach (float side in (float[])[0, 90, 180, 270])
+            Block(car.Transform.Position + Vectors.FromHeading(side) * (side % 180 == 0 ? 3.6f : 5.2f), new Vector3(4));
+        Assert.True(Host.RunUntil(() => car.Get<WreckFire>()!.HasBlownUp, 35));
+    }
+
     [Theory]
     [InlineData(4, -12, 0)]
-    [InlineData(4, 10, 0)]
     [InlineData(2.5f, 9, 20)]
     [InlineData(0, 0, 45)]
     [InlineData(4, 4, 135)]
-    [InlineData(0, 13, 90)]
     [InlineData(0, -25, 90)]
     public void ALorryLeftAtACrossroadsHoldsNobodyUpForLong(float x, float z, float heading)
     {

@@ -7,7 +7,7 @@ namespace Tavrin.Content;
 public sealed class WreckFire(TrafficCar car) : Component
 {
     const int RestartsTried = 3;
-    const float BurningSeconds = 8, FlameHeight = 1;
+    const float BurningSeconds = 8, MiddleHeight = 0.75f;
 
     /// <summary>The fireball has to swell before it hides the car.</summary>
     const float BlastSeconds = 0.2f;
@@ -30,7 +30,7 @@ public sealed class WreckFire(TrafficCar car) : Component
         flames = Owner.AddEffect(Effects.Fire()).Owner;
         for (float burnt = 0; burnt < BurningSeconds && car.status == TrafficStatus.crashed; burnt += Clock.Delta)
         {
-            flames.Transform.SetPose(Transform.Position + Vector3.UnitY * FlameHeight, Quaternion.Identity);
+            flames.Transform.SetPose(Transform.Position + Transform.Up * MiddleHeight, Quaternion.Identity);
             yield return Wait.Frame;
         }
 

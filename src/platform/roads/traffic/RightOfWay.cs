@@ -102,6 +102,10 @@ sealed class RightOfWay(LanePath path)
             refusedFor = 0;
             StopWaiting();
             path.DropPlans();
+
+            // At once, or those who came later would slip in before it.
+            TurnChoice.Extend(path);
+            Ask(street, hemmedIn, 0);
         }
     }
 

@@ -15,6 +15,10 @@ fps.Validators.Add(result =>
 {
     if (result.GetValueOrDefault<int>() < 10) result.AddError("--fps must be at least 10.");
 });
+count.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int?>() < 1) result.AddError("--count must be at least 1.");
+});
 
 var root = new RootCommand("Scripted players and benchmarks for Tavrin.");
 root.Add(Verb("list", "Name every playtest and benchmark.", _ => Runner.List()));

@@ -66,21 +66,28 @@ sealed class KillTrial(PlayOptions options)
     bool PlayAndKill(string home)
     {
         // Writing takes so little of the time that chance alone would never strike then. Every other kill waits for a write to begin.
-        bool atAWrite = kills % 2 == 0;
+        bool atAWrite = kills % 2 == 0, struck = false;
         int writesLeft = 1 + dice.Index(history.FileWrites);
         using var writes = new FileSystemWatcher(Directory.CreateDirectory(Path.Combine(home, "data")).FullName);
         using var game = Runner.Start(shops, options with { Home = home });
         writes.Created += (_, _) =>
         {
-            if (Interlocked.Decrement(ref writesLeft) == 0) game.Kill();
+            if (Interlocked.Decrement(ref writesLeft) == 0) Strike();
         };
         writes.EnableRaisingEvents = atAWrite;
 
-        if (!atAWrite && !game.WaitForExit(wholeRun * dice.Fraction())) game.Kill();
+        if (!atAWrite && !game.WaitForExit(wholeRun * dice.Fraction())) Strike();
         string output = game.StandardOutput.ReadToEnd();
         game.WaitForExit();
-        if (output.Contains("FAILED", StringComparison.Ordinal)) throw new PlaytestFailure(output);
+        writes.EnableRaisingEvents = false;
+        if (game.ExitCode != 0 && !struck) throw new PlaytestFailure($"The game failed by itself, with code {game.ExitCode}:\n{output}");
         return game.ExitCode != 0;
+
+        void Strike()
+        {
+            struck = true;
+            game.Kill();
+        }
     }
 
     void CheckRemains(string home)

@@ -5,15 +5,18 @@ public sealed partial class TrafficDriver
 {
     const float ShockSeconds = 3;
 
-    /// <summary>How long the first of a queue is blocked before it turns back, and how long the others are.</summary>
-    const float FirstGivesUp = 9, OthersGiveUp = 20;
+    /// <summary>The seconds before it turns back: as the first of a blocked queue, as another, and when its turn never comes.</summary>
+    const float FirstGivesUp = 9, OthersGiveUp = 20, WaitingGivesUp = 45;
+
+    /// <summary>The share of its patience for which it waits again if there is no room to turn.</summary>
+    const float SecondThoughts = 0.25f;
 
     /// <summary>Backing off and trying again is not getting on; moving this far is.</summary>
     const float Headway = 8;
 
     readonly Manoeuvre manoeuvre;
     Vector3 heldAt;
-    float restingFor, heldFor;
+    float restingFor, patienceUsed;
     bool hasCrashed;
 
     /// <summary>How often since it last drove in a lane it has come to rest overturned, or with no way out.</summary>
@@ -54,14 +57,16 @@ public sealed partial class TrafficDriver
         else (Status, FailedRestarts) = (hasCrashed ? TrafficStatus.crashed : Status, FailedRestarts + 1);
     }
 
-    /// <summary>Turns back, or into another street, when it has been blocked for long. That also frees the junction that it held.</summary>
+    /// <summary>Turns back, or into another street, when it has been held up for long. That also frees the junction that it held.</summary>
     void ThinkOfGivingUp()
     {
-        if (car.Body.Position.FlatDistanceTo(heldAt) > Headway) (heldAt, heldFor) = (car.Body.Position, 0);
-        if (Status != TrafficStatus.bloked || (heldFor += LookInterval) < (IsFirstInLine ? FirstGivesUp : OthersGiveUp)) return;
-        if (path.Speed != 0) return;
+        if (car.Body.Position.FlatDistanceTo(heldAt) > Headway) (heldAt, patienceUsed) = (car.Body.Position, 0);
+        if (Status == TrafficStatus.stoppedAtTrafficLights) return;
 
-        heldFor -= ShockSeconds;
+        patienceUsed += LookInterval / (Status != TrafficStatus.bloked ? WaitingGivesUp : IsFirstInLine ? FirstGivesUp : OthersGiveUp);
+        if (patienceUsed < 1 || path.Speed != 0) return;
+
+        patienceUsed = 1 - SecondThoughts;
         if (manoeuvre.Plan(path.OtherStreets(), mayMountKerbs: false)) BeginManoeuvre();
     }
 

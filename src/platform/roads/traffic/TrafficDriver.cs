@@ -119,7 +119,7 @@ public sealed partial class TrafficDriver
         lookout.Clear();
         path.Clear();
         (IsBraking, IsAnnoyed, Signal) = (false, false, 0);
-        (blockedFor, restingFor, heldFor, backingLeft, hasBacked) = (0, 0, 0, 0, false);
+        (blockedFor, restingFor, patienceUsed, backingLeft, hasBacked) = (0, 0, 0, 0, false);
     }
 
     void Think()
@@ -138,7 +138,11 @@ public sealed partial class TrafficDriver
         if (path.Speed > DetourSpeed) return TrafficStatus.transitingNormally;
         if (!IsHeldUp || lookout.Gap > GapToGate() + SwervingRoom) return rightOfWay.Refusal;
         if (lookout.Leader is { } leader)
-            return Vector3.Dot(leader.car.Transform.Forward, car.Transform.Forward) > 0 ? leader.Status : TrafficStatus.bloked;
+        {
+            // Two that have closed in on each other side by side are no queue: each would wait for the other for good.
+            bool mutual = leader.lookout.Leader == this;
+            return !mutual && Vector3.Dot(leader.car.Transform.Forward, car.Transform.Forward) > 0 ? leader.Status : TrafficStatus.bloked;
+        }
 
         // Whoever stands before a red light is entitled to.
         bool queuing = GapToGate() < SignalDistance && path.Roads.AspectOf(path[path.Held - 1]) != SignalAspect.Green;

@@ -21,9 +21,9 @@ static class KillReports
         }
         else if (Popups is { } popups)
         {
-            // Head and body are for shots; a blast earns only what any kill does.
+            // The popup for a body kill only says that an enemy is down, so a grenade earns it too, and no kill goes unpaid.
             if (blow.ToHead) popups.OnHeadshotKilled(place);
-            else if (blow.Type == DamageTypes.Projectile) popups.OnBodyKilled(place);
+            else popups.OnBodyKilled(place);
             popups.OnTargetKilled(place);
         }
 

@@ -116,7 +116,7 @@ public sealed class ShootingTests : CombatTest
         Tap(Key.G);
         Host.RunSeconds(3);
         Assert.Equal((0, 1, 1), (exposed.Health.Fraction, sheltered.Health.Fraction, Rig.Health.Fraction));
-        Assert.Equal(Combat.Popups.longRangeScore, Money - before);
+        Assert.Equal(Combat.Popups.bodyKillScore + Combat.Popups.longRangeScore, Money - before);
 
         Combat.Grenades.SetAmount(10);
         Restart();

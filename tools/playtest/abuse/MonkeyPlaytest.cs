@@ -90,7 +90,7 @@ public sealed class MonkeyPlaytest : Playtest
 
     static void GoToABay(Player player)
     {
-        player.GoBy("Proving Ground", SceneNames.ProvingGround);
+        player.EnterProvingGround();
         player.Click(ProvingGroundScene.Bays[player.FramesPlayed % ProvingGroundScene.Bays.Count].Name);
     }
 

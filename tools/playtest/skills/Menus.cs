@@ -14,6 +14,13 @@ public static class Menus
 
     public static void EnterGarage(this Player player) => player.GoBy("Garage", SceneNames.Garage);
 
+    /// <summary>Its button is bound in the menu's first physics step, which a script at a high frame rate can outrun.</summary>
+    public static void EnterProvingGround(this Player player)
+    {
+        player.Wait(2 * Clock.Step);
+        player.GoBy("Proving Ground", SceneNames.ProvingGround);
+    }
+
     public static void EnterLevel(this Player player, LevelDefinition level)
     {
         player.Click("Levels");

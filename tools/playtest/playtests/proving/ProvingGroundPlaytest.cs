@@ -34,7 +34,7 @@ public sealed partial class ProvingGroundPlaytest : Playtest
 
     public override void Play(Player player)
     {
-        player.GoBy("Proving Ground", SceneNames.ProvingGround);
+        player.EnterProvingGround();
         player.Wait(2);
         player.Inspect("yard");
 
@@ -104,7 +104,7 @@ public sealed partial class ProvingGroundPlaytest : Playtest
 
     static void EraseEverything(Player player)
     {
-        player.GoBy("Proving Ground", SceneNames.ProvingGround);
+        player.EnterProvingGround();
         player.Expect(Money > SaveFiles.StartingMoney, "the gift to have been kept");
         foreach (string button in (string[])["Settings", "Data Tab", "Erase Everything", "Confirm Reset Yes"]) player.Click(button);
         player.WaitForScene(SceneNames.MainMenu);

@@ -36,20 +36,6 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
-
-    /// <summary>Runs until the condition holds; false if it does not within the time.</summary>
-    public bool RunUntil(Func<bool> condition, float withinSeconds)
-    {
-        for (float waited = 0; !condition(); waited += FrameSeconds)
-        {
-            if (waited >= withinSeconds) return false;
-            RunFrames();
-        }
-
-        return true;
-    }
-
     /// <summary>Quits and starts again on the same home and calendar, with no scene loaded.</summary>
     public void Restart()
     {

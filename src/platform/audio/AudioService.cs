@@ -20,9 +20,8 @@ public sealed class AudioService
     /// </summary>
     public bool WorksInBackground { get; set; }
 
-    internal List<AudioListener> Listeners { get; } = [];
-
-    Transform? Ears => Listeners.Count > 0 ? Listeners[^1].Transform : Camera.Main?.Transform;
+    /// <summary>The player hears from the main camera.</summary>
+    static Transform? Ears => Camera.Main?.Transform;
 
     /// <summary>Starts making sound, for the host to pull. Until this is called, nothing is synthesised or mixed.</summary>
     public AudioOutput Connect() => output ??= new AudioOutput();

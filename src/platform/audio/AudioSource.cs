@@ -97,12 +97,6 @@ public sealed class AudioSource() : Component
         ReleaseVoice();
     }
 
-    /// <summary>Goes on if it was paused.</summary>
-    public void Resume()
-    {
-        if (IsPaused) Play();
-    }
-
     /// <summary>Plays a clip once, over whatever else this source is playing, with its volume, pitch and place.</summary>
     public void PlayOnce(AudioClip? oneShot, float volume = 1)
     {

@@ -90,8 +90,6 @@ public sealed class Camera : Component
         return new Vector3((Viewport.Corner + inView.AsVector2() * Viewport.Size) * TargetSize, inView.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(ScreenToViewport(point.AsVector2()), point.Z));
-
     public Vector2 ScreenToViewport(Vector2 pixel) => (pixel / TargetSize - Viewport.Corner) / Viewport.Size;
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(ScreenToViewport(pixel));

@@ -11,7 +11,7 @@ public sealed partial class RigidBody
     readonly List<WheelCollider> wheels = [];
     BodyPose pose;
     MassDistribution distribution;
-    Vector3 pendingPush, pendingTwist;
+    Vector3 pendingPush;
     float restingSeconds;
     bool distributionKnown;
     (Vector3 Position, Quaternion Rotation, double Time) tracked;
@@ -88,7 +88,6 @@ public sealed partial class RigidBody
         if (IsSimulated)
         {
             var velocityGain = pendingPush / Mass + (UsesGravity ? gravity * seconds : Vector3.Zero);
-            Motion.Spin += Motion.SpinFrom(pendingTwist);
             if (wheels.Count > 0) WheelSolver.Run(this, wheels, velocityGain, gravity.Length(), seconds);
             else Motion.Velocity += velocityGain;
 
@@ -98,7 +97,7 @@ public sealed partial class RigidBody
                 Motion.Spin = pose.Rotation.Turn(Quaternion.Conjugate(pose.Rotation).Turn(Motion.Spin) * FreeAxes);
         }
 
-        pendingPush = pendingTwist = Vector3.Zero;
+        pendingPush = Vector3.Zero;
         if (IsAsleep) return;
         var travel = Kinematic ? -LastTravel : Motion.Velocity * seconds;
         foreach (var proxy in proxies) proxy.Cover(travel);

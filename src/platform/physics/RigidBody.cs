@@ -72,8 +72,6 @@ public sealed partial class RigidBody : Component
         set => Transform.Rotation = value;
     }
 
-    public Vector3 WorldCentreOfMass => Position + Rotation.Turn(LocalCentre);
-
     /// <summary>A body that has come to rest costs nothing until something touches, pushes or moves it.</summary>
     public bool IsAsleep { get; private set; }
 
@@ -85,14 +83,6 @@ public sealed partial class RigidBody : Component
     {
         if (!Kinematic) Velocity += impulse / Mass;
     }
-
-    public void AddImpulseAt(Vector3 impulse, Vector3 point)
-    {
-        AddImpulse(impulse);
-        AddAngularImpulse(Vector3.Cross(point - WorldCentreOfMass, impulse));
-    }
-
-    public void AddAngularImpulse(Vector3 impulse) => Gather(ref pendingTwist, impulse);
 
     /// <summary>Puts the body somewhere else, at rest, without a glide from where it was.</summary>
     public void Teleport(Vector3 position, Quaternion rotation)
@@ -107,7 +97,7 @@ public sealed partial class RigidBody : Component
     /// <summary>Stops all movement, the turning of its wheels included.</summary>
     public void Halt()
     {
-        Motion.Velocity = Motion.Spin = pendingPush = pendingTwist = Vector3.Zero;
+        Motion.Velocity = Motion.Spin = pendingPush = Vector3.Zero;
         foreach (var wheel in wheels) wheel.Halt();
     }
 

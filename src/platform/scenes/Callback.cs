@@ -20,7 +20,6 @@ enum Callback
     PointerDrag = 1 << 12,
     PointerEnter = 1 << 13,
     PointerExit = 1 << 14,
-    PointerScroll = 1 << 15,
-    BecameVisible = 1 << 16,
-    BecameInvisible = 1 << 17,
+    BecameVisible = 1 << 15,
+    BecameInvisible = 1 << 16,
 }

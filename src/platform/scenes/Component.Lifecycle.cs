@@ -88,7 +88,6 @@ public abstract partial class Component
                 case Callback.PointerDrag: OnPointerDrag(pointer!); break;
                 case Callback.PointerEnter: OnPointerEnter(pointer!); break;
                 case Callback.PointerExit: OnPointerExit(pointer!); break;
-                case Callback.PointerScroll: OnPointerScroll(pointer!); break;
                 case Callback.BecameVisible: OnBecameVisible(); break;
                 case Callback.BecameInvisible: OnBecameInvisible(); break;
             }

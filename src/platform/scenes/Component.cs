@@ -91,8 +91,6 @@ public abstract partial class Component
 
     protected virtual void OnPointerExit(PointerEvent pointer) { }
 
-    protected virtual void OnPointerScroll(PointerEvent pointer) { }
-
     /// <summary>The renderer on this object has come into a camera's view.</summary>
     protected virtual void OnBecameVisible() { }
 

@@ -17,9 +17,6 @@ public abstract class SignalBase
         set => wired = value;
     }
 
-    /// <summary>Removes the listeners added by code; those wired by the scene stay.</summary>
-    public void RemoveAll() => added = [];
-
     private protected void RemoveListener(Delegate listener) => added = Array.FindAll(added, other => other != listener);
 
     private protected static void Call<T>(Delegate[] listeners, T value)

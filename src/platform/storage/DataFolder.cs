@@ -58,8 +58,6 @@ public sealed class DataFolder(string home, GameLog log)
 
     public string? ReadText(string name) => ReadText(name, static text => text);
 
-    public byte[]? ReadBytes(string name) => Read(name, static bytes => bytes);
-
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public bool WriteText(string name, string text, string? failure = null) => WriteBytes(name, Encoding.UTF8.GetBytes(text), failure);
 

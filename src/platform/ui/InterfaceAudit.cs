@@ -60,5 +60,5 @@ public static class InterfaceAudit
 
     static bool MustBeSeen(SceneObject target) =>
         (target.Get<Label>() is { Text.Length: > 0 } || target.Get<Control>() is not null)
-        && target.GetInParents<ScrollList>() is null && target.GetInParents<FollowsWorldPoint>() is null;
+        && target.GetInParents<FollowsWorldPoint>() is null;
 }

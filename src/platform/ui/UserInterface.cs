@@ -14,8 +14,6 @@ public sealed class UserInterface
     /// <summary>The field that has the keyboard.</summary>
     public InputField? Focus { get; internal set; }
 
-    public bool IsOver(Vector2 screenPosition) => ObjectAt(screenPosition) is not null;
-
     /// <summary>The frontmost object that stops the pointer at a window position.</summary>
     public SceneObject? ObjectAt(Vector2 screenPosition)
     {

@@ -27,7 +27,7 @@ public sealed class WidgetKitTests : InterfaceTest
         tabs.AddPage("Sound", "صدا", Icons.Volume).AddSliderRow("Volume", "بلندی صدا", Icons.Volume);
         var page = tabs.AddPage("Cars", "خودروها", Icons.Car);
         page.AddSwitch("Switch");
-        page.AddScrollGrid("Grid", 140, 130).Items.AddTile("Car", "وانت", Icons.Truck).OnClick(() => { }).Owner.AddPrice(12_000);
+        page.AddTile("Car", "وانت", Icons.Truck).OnClick(() => { }).Owner.AddPrice(12_000);
         Assert.Empty(InterfaceAudit.FaultsUnder(Screen));
 
         page.AddLabel("Narrow", "یک متن بسیار طولانی").Sized(40);

@@ -6,6 +6,9 @@ public sealed class EffectsTests : EngineTest
 
     static MeshCopy[] Drawn => Drawing.AllCopies.ToArray();
 
+    /// <summary>The particles that each emitter draws, in the order in which they were switched on.</summary>
+    static int[] Seen => [.. Drawing.Batches.Select(batch => batch.Count)];
+
     [Fact]
     public void EffectsThatHappenOnceAreSeenThenRemoveThemselvesAndLeaveChanceAlone()
     {
@@ -37,12 +40,12 @@ public sealed class EffectsTests : EngineTest
         var child = parent.Owner.AddChild("Child").Add(new ParticleEmitter(style) { Rate = 2000 });
         parent.Play();
         Host.RunSeconds(2.05f);
-        Assert.Equal(10, parent.LiveCount);
-        Assert.InRange(child.LiveCount, 29, 30);
+        Assert.Equal(10, Seen[0]);
+        Assert.InRange(Seen[1], 29, 30);
 
         parent.Stop();
         Host.RunSeconds(0.5f);
-        Assert.InRange(child.LiveCount, 14, 16);
+        Assert.InRange(Seen[^1], 14, 16);
         Host.RunSeconds(0.6f);
         Assert.Empty(Drawn);
     }

@@ -87,7 +87,7 @@ public sealed class SaveTests() : EngineTest(new SceneDefinition("Shop", BuildSh
         Assert.Equal(0, SaveCars.instance!.currentCar);
 
         SaveCars.instance.Save();
-        Assert.Equal(bad, Files.ReadBytes("OwnedCars.Info.bad"));
+        Assert.Equal(bad, System.IO.File.ReadAllBytes(Files.PathOf("OwnedCars.Info.bad")));
         Assert.NotNull(InfoFile.Load<PlayerData_StorageCar>(SaveFiles.OwnedCars));
     }
 

@@ -58,7 +58,7 @@ public sealed class OnFootExtrasTests : CombatTest
         mount.CreatePrefab(1);
 
         foreach (string error in (string[])[InventoryManager.Refusal, "Invalid prefab index", "No enemy pool"]) ExpectError(error);
-        Assert.Equal((0, 0), (bag.Items.Count, bag.Owner.Children.Count));
+        Assert.Empty(bag.Owner.Children);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class AudioTests : EngineTest
     {
         var source = Spawn(new AudioSource(Hum) { Loop = true, PlayOnStart = true });
         var mix = new Recording(Host).Run(1.21f);
-        Action[] changes = [() => source.Time = 0.5025f, source.Pause, source.Resume, () => source.Pitch = 1.5f, source.Stop];
+        Action[] changes = [() => source.Time = 0.5025f, source.Pause, source.Play, () => source.Pitch = 1.5f, source.Stop];
         foreach (var change in changes)
         {
             change();
@@ -63,7 +63,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(0, 130, 0, 0)]
     public void DistanceAndSideSetEachEar(float right, float ahead, float leftGain, float rightGain)
     {
-        var ears = Spawn(new AudioListener()).Transform;
+        var ears = Spawn(new Camera()).Transform;
         ears.SetPose(new Vector3(50, 0, 50), Rotations.Yaw(90));
         var source = Spawn(new AudioSource(Hum) { Spatial = 1, PlayOnStart = true });
         source.Transform.Position = ears.PointToWorld(new Vector3(right, 0, ahead));

@@ -14,7 +14,7 @@ public sealed class CameraTests : EngineTest
         var pixel = camera.WorldToScreen(point);
         Assert.True(pixel is { X: > 960 and < 1280, Y: > 360 and < 540 }, $"{pixel} should lie right of and above the viewport's centre.");
         Assert.Equal(12, pixel.Z, 1e-3);
-        AssertNear(point, camera.ScreenToWorld(pixel), within: 1e-3f);
+        AssertNear(point, camera.ViewportToWorld(new Vector3(camera.ScreenToViewport(pixel.AsVector2()), pixel.Z)), within: 1e-3f);
 
         var ray = camera.ScreenRay(pixel.AsVector2());
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), within: 1e-3f);

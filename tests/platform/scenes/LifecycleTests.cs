@@ -90,18 +90,18 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void RemovingAllListenersSparesTheWiredOnesAndTheDeadAreNotCalled()
+    public void ReplacingTheListenersSparesTheWiredOnesAndTheDeadAreNotCalled()
     {
         var signal = new Signal();
         var gone = Spawn(new Probe(journal));
         signal.Wire(() => journal.Add("wired"), gone.Owner.Activate);
         signal.Add(() => journal.Add("added"));
-        signal.RemoveAll();
+        signal.Replace(() => journal.Add("replaced"));
         gone.Owner.Destroy();
         Host.RunFrames();
         journal.Clear();
 
         signal.Raise();
-        Assert.Equal(["wired"], journal);
+        Assert.Equal(["wired", "replaced"], journal);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DataFolderTests : EngineTest
         Directory.CreateDirectory(Files.PathOf("note.tmp"));
         Assert.False(Files.WriteText("note", "new"));
         ExpectError("Could not write note");
-        Assert.Equal("سلام"u8.ToArray(), Files.ReadBytes("note"));
+        Assert.Equal("سلام", Files.ReadText("note"));
 
         Assert.True(Files.DeleteAll());
         Assert.Empty(Directory.GetFileSystemEntries(Files.Folder));

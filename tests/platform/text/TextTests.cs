@@ -48,7 +48,7 @@ public sealed class TextTests : InterfaceTest
         var (label, box) = (new Label { Text = "تنظیمات", Size = 40 }, Element.Sized(Measure("تنظیمات").X * 0.8f, 60));
         Add(Screen, box, label);
         Assert.False(label.Overflows);
-        Assert.All(Draw(), vertex => Assert.True(box.ScreenRect.Grown(4).Contains(vertex.Position)));
+        Assert.All(Draw(), vertex => Assert.True(Interface.ScreenRect(box.Owner).Grown(4).Contains(vertex.Position)));
 
         box.Size.X /= 2;
         Assert.True(label.Overflows);

@@ -96,20 +96,17 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void AListClipsItsItemsScrollsToThemAndADragIsNotAClick()
+    public void APressThatWandersIsHandedToTheDraggedParentAndIsNotAClick()
     {
-        var list = new ScrollList();
-        list.Content = Add(Add(Screen, Element.Sized(200, 120), list), Element.Sized(), new ColumnLayout()).Get<Element>();
-        var items = Enumerable.Range(0, 6).Select(i => AddButton(list.Items, $"{i}")).ToList();
-        Assert.False(Interface.CanReach(items[5].Owner));
+        var pad = new DragPad();
+        var button = AddButton(Add(Screen, Element.Sized(200, 120), pad), "ok");
+        var start = CentreOf(button);
 
-        Frame(MoveTo(CentreOf(list)), new InputEvent.Scrolled(list.NotchesToReveal(items[5].Owner)));
-        Assert.True(Interface.CanReach(items[5].Owner));
-
-        var start = CentreOf(items[4]);
-        Frame(MoveTo(start), Down(Key.MouseLeft), MoveTo(start - new Vector2(0, 20)), Up(Key.MouseLeft));
-        Assert.Equal(["4 down", "4 up"], heard);
-        Assert.True(CentreOf(items[4]).Y <= start.Y - 20);
+        Frame(MoveTo(start), Down(Key.MouseLeft), MoveTo(start + new Vector2(0, 4)));
+        Assert.Equal(0, pad.Dragged);
+        Frame(MoveTo(start - new Vector2(0, 20)), Up(Key.MouseLeft));
+        Assert.Equal(["ok down", "ok up"], heard);
+        Assert.Equal(-20, pad.Dragged, 0.01f);
     }
 
     Button AddButton(SceneObject parent, string name, Key key = Key.None)
@@ -120,5 +117,12 @@ public sealed class ControlTests : InterfaceTest
         signals.Up.Wire(() => heard.Add($"{name} up"));
         Add(parent, Element.Sized(100, 50), button, signals);
         return button;
+    }
+
+    sealed class DragPad : Component
+    {
+        public float Dragged;
+
+        protected override void OnPointerDrag(PointerEvent pointer) => Dragged += pointer.Delta.Y;
     }
 }

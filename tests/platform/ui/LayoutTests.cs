@@ -21,7 +21,7 @@ public sealed class LayoutTests : InterfaceTest
     {
         var row = Add(Screen, Element.At(Anchor.BottomLeft, 0, 0, 400, 50), new RowLayout { Spacing = 10 });
         var first = Add(row, Element.Sized(100));
-        var rest = Add(row, Element.Growing());
+        var rest = Add(row, new Element { Grow = 1 });
         Assert.Equal(new Rect(new(300, 0), new(400, 50)), Interface.ScreenRect(first));
         Assert.Equal(new Rect(new(0, 0), new(290, 50)), Interface.ScreenRect(rest));
 
@@ -47,8 +47,8 @@ public sealed class LayoutTests : InterfaceTest
         (element.Pivot, element.BlocksPointer) = (Anchor.Left, true);
         Add(Screen, element).Transform.LocalAngles = new(0, 0, 90);
 
-        Assert.True(Interface.IsOver(new(500, 395)));
-        Assert.False(Interface.IsOver(new(590, 305)));
+        Assert.NotNull(Interface.ObjectAt(new(500, 395)));
+        Assert.Null(Interface.ObjectAt(new(590, 305)));
     }
 
     [Fact]

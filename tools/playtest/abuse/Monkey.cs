@@ -158,8 +158,7 @@ sealed class Monkey
 
     void Scroll()
     {
-        var lists = Interface.Shown<ScrollList>().ToList();
-        player.PointAt(lists.Count > 0 ? Interface.ScreenRect(dice.Pick(lists).Owner).Centre : Anywhere);
+        player.PointAt(Anywhere);
         player.Scroll(dice.Int(-8, 5));
     }
 

@@ -21,7 +21,6 @@ public sealed partial class Player
     {
         var target = Named(name).FirstOrDefault();
         Expect(target is not null, $"'{name}' to be on the screen");
-        ScrollTo(target);
         ClickAt(Interface.ScreenRect(target).Centre);
     }
 
@@ -58,7 +57,7 @@ public sealed partial class Player
         Inspect(screen);
     }
 
-    /// <summary>Waits a little for something to be clickable, freeing the mouse and scrolling if that is what it takes.</summary>
+    /// <summary>Waits a little for something to be clickable, freeing the mouse if that is what it takes.</summary>
     public SceneObject Reach(string name) => Reach(name, () => Named(name));
 
     static IEnumerable<SceneObject> Named(string name) =>
@@ -70,7 +69,6 @@ public sealed partial class Player
         WaitUntil($"to be able to click '{description}'", () => !Input.MouseCaptured && Settled(), Patience, meanwhile: () =>
         {
             if (Input.MouseCaptured) Press(Key.Tab);
-            else if (candidates().FirstOrDefault() is { } hidden) ScrollTo(hidden);
         });
         return reached!;
 
@@ -82,12 +80,5 @@ public sealed partial class Player
             WaitFrames();
             return reached.Exists() && Interface.CanReach(reached) && Vector2.Distance(before, Interface.ScreenRect(reached).Centre) < 2;
         }
-    }
-
-    void ScrollTo(SceneObject target)
-    {
-        if (target.Parent?.GetInParents<ScrollList>() is not { } list || list.NotchesToReveal(target) == 0) return;
-        PointAt(Interface.ScreenRect(list.Owner).Centre);
-        Scroll(list.NotchesToReveal(target));
     }
 }

@@ -3,9 +3,6 @@ namespace Tavrin.Content;
 /// <summary>What holds other widgets. Each is as large as its content until it is given a size; see <see cref="Placing"/>.</summary>
 public static class Containers
 {
-    /// <summary>Leaves room for the scroll bar, and for the cards' outlines.</summary>
-    static readonly Vector2 ListPadding = new(10, 4);
-
     /// <summary>A canvas over the whole window, at least 1280 by 720 units.</summary>
     public static SceneObject AddScreen(this SceneObject parent, string name, int order = ScreenOrder.Menu)
     {
@@ -65,16 +62,6 @@ public static class Containers
         var backdrop = parent.AddBox(name).Fill();
         backdrop.EnsureElement().BlocksPointer = true;
         return backdrop.Add(new Image { Colour = colour });
-    }
-
-    /// <summary>
-    /// A scrolling grid; add to its <see cref="ScrollList.Items"/>. It takes the room left in its parent, which needs a height.
-    /// </summary>
-    public static ScrollList AddScrollGrid(this SceneObject parent, string name, float cellWidth, float cellHeight)
-    {
-        var window = parent.AddBox(name);
-        var grid = new GridLayout { Cell = new(cellWidth, cellHeight), Padding = ListPadding, Spacing = Theme.Gap };
-        return window.Add(new ScrollList { Content = window.AddBox("Items").With(grid).EnsureElement() }).Grow();
     }
 
     /// <summary>Adds a component and returns the object, to go on describing it.</summary>

@@ -22,7 +22,8 @@ public sealed class AdvancedInstancedDrawer : Component
     public float minScale = 0.1f, maxScale = 1.5f;
     public bool randomYRotation = true, useRandomColors = true;
 
-    // They only ever grow, so that a steady count, or a slider going to and fro, allocates nothing.
+    // Filled in place, so they also serve as the build lists; they only ever grow, so that a steady count, or a slider going to and
+    // fro, allocates nothing.
     Matrix4x4[] instanceMatrices = [];
     Colour[] instanceColors = [];
 
@@ -30,11 +31,8 @@ public sealed class AdvancedInstancedDrawer : Component
 
     protected override void OnCreate()
     {
-        meshToInstance ??= MakeCube();
-        materialToUse ??= MakeMaterial();
-        Get<MeshRenderer>()?.Mesh = meshToInstance;
-        if (materialToUse is null) Enabled = false;
-        else Get<MeshRenderer>()?.Materials = [materialToUse];
+        SetUp();
+        Generate();
     }
 
     protected override void OnFrame()
@@ -47,6 +45,16 @@ public sealed class AdvancedInstancedDrawer : Component
 
         Generate();
         Draw();
+    }
+
+    // Any material can be drawn in copies, and making a cube cannot fail, so neither needs a check here.
+    void SetUp()
+    {
+        meshToInstance ??= MakeCube();
+        materialToUse ??= MakeMaterial();
+        Get<MeshRenderer>()?.Mesh = meshToInstance;
+        if (materialToUse is null) Enabled = false;
+        else Get<MeshRenderer>()?.Materials = [materialToUse];
     }
 
     static Mesh MakeCube()

@@ -5,8 +5,6 @@ public sealed class ItemManager : Component
 {
     readonly List<CarriedItem> items = [];
 
-    public IReadOnlyList<CarriedItem> Items => items;
-
     public CarriedItem? WithId(int id)
     {
         foreach (var item in items)

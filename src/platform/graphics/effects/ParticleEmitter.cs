@@ -29,8 +29,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Effect
 
     public bool IsEmitting { get; private set; }
 
-    public int LiveCount => particles.Count(particle => clock - particle.Birth < particle.Lifetime);
-
     /// <summary>Throws the burst and starts the stream, here and in every emitter below this object.</summary>
     public void Play() => SetEmitting(Owner, true);
 

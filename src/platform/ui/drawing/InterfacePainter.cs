@@ -51,10 +51,6 @@ sealed class InterfacePainter
             var child = target.Children[i];
             if (UserInterface.IsMember(child)) Paint(child, inside.Place(child), look, interactable);
         }
-
-        if (target.Get<ScrollList>() is not { } list) return;
-        shapes.MoveTo(inside, look);
-        list.DrawBar(shapes, placement.Size);
     }
 
     void PaintGraphics(SceneObject target, in Placement placement, Look look)

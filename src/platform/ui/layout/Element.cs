@@ -25,9 +25,6 @@ public sealed class Element : Component
     /// <summary>Stops the pointer, as a panel does. An object with a pointer callback does so anyway.</summary>
     public bool BlocksPointer;
 
-    /// <summary>The window pixels it covers.</summary>
-    public Rect ScreenRect => Placement.Of(Owner).Bounds;
-
     /// <summary>Where its pivot is, in window pixels. Setting it changes <see cref="Offset"/>.</summary>
     [NotCopied]
     public Vector2 ScreenPosition
@@ -66,8 +63,6 @@ public sealed class Element : Component
         new() { AnchorMin = Anchor.Centre, AnchorMax = Anchor.Centre, Size = new Vector2(width, height) };
 
     /// <summary>For a member of a row or column that takes the room left over.</summary>
-    public static Element Growing(float share = 1) => new() { Grow = share };
-
     public static Element Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Element Fill(float left, float top, float right, float bottom) => new()

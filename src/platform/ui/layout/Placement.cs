@@ -35,9 +35,7 @@ readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen, Rect Clip)
     public Placement Enter(SceneObject? owner)
     {
         owner?.Get<Layout>()?.Arrange(Size);
-        if (owner?.Get<ScrollList>() is not { } list) return this;
-        list.Arrange(Size);
-        return this with { Clip = Clip.Intersect(Bounds) };
+        return this;
     }
 
     /// <summary>An object without an <see cref="Element"/> covers its parent.</summary>

@@ -7,7 +7,7 @@ sealed class PointerRouter
 {
     public const Callback Presses = Callback.PointerDown | Callback.PointerUp | Callback.PointerClick;
     public const Callback Hovers = Callback.PointerEnter | Callback.PointerExit;
-    public const Callback Everything = Presses | Hovers | Callback.PointerDrag | Callback.PointerScroll;
+    public const Callback Everything = Presses | Hovers | Callback.PointerDrag;
 
     /// <summary>How far, in canvas units, a press may wander before the list around it takes over.</summary>
     const float DragThreshold = 10;
@@ -46,10 +46,6 @@ sealed class PointerRouter
                 break;
             case InputEvent.KeyChanged(Key.MouseLeft, false):
                 End(Touch.MouseId, mouse);
-                break;
-            case InputEvent.Scrolled(var notches) when !Input.MouseCaptured:
-                var turn = new PointerEvent(Touch.MouseId, mouse, new Vector2(0, notches));
-                Handler(UsableAt(mouse), Callback.PointerScroll)?.Send(Callback.PointerScroll, pointer: turn);
                 break;
             case InputEvent.Touched(var finger, var phase, var position):
                 if (phase == TouchPhase.Began) Begin(finger, position);

@@ -9,7 +9,7 @@ sealed class PointerRouter
     public const Callback Hovers = Callback.PointerEnter | Callback.PointerExit;
     public const Callback Everything = Presses | Hovers | Callback.PointerDrag;
 
-    /// <summary>How far, in canvas units, a press may wander before the list around it takes over.</summary>
+    /// <summary>How far, in canvas units, a press may wander before the parent that is dragged takes over from it.</summary>
     const float DragThreshold = 10;
 
     readonly List<Press> presses = [];

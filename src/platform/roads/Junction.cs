@@ -17,9 +17,6 @@ public sealed class Junction(Vector3 position, float reach)
 
     public bool IsRoundabout => RingRadius > 0;
 
-    /// <summary>Its position in <see cref="RoadNetwork.Junctions"/>, for tables of per-junction state.</summary>
-    public int Index { get; internal set; }
-
     /// <summary>The street lanes that end here.</summary>
     public IReadOnlyList<Lane> Arriving => arriving;
 

@@ -20,11 +20,7 @@ public sealed class RoadNetwork
             layout.AddStreetLane(street.To, street.From);
         }
 
-        for (int i = 0; i < Junctions.Count; i++)
-        {
-            Junctions[i].Index = i;
-            layout.Connect(Junctions[i]);
-        }
+        foreach (var junction in Junctions) layout.Connect(junction);
 
         lanes = layout.Lanes;
     }

@@ -62,7 +62,6 @@ public sealed class Element : Component
     public static Element Sized(float width = 0, float height = 0) =>
         new() { AnchorMin = Anchor.Centre, AnchorMax = Anchor.Centre, Size = new Vector2(width, height) };
 
-    /// <summary>For a member of a row or column that takes the room left over.</summary>
     public static Element Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Element Fill(float left, float top, float right, float bottom) => new()

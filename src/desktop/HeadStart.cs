@@ -3,7 +3,10 @@ using Tavrin.Content;
 
 namespace Tavrin.Desktop;
 
-/// <summary>Shortens the wait for the menu by doing its groundwork on other cores while the window opens.</summary>
+/// <summary>
+/// Shortens the wait for the menu by doing its groundwork on other cores while the window opens, and by having the driver compile
+/// its shaders while the menu is built.
+/// </summary>
 public sealed class HeadStart : IDisposable
 {
     readonly Task[] jobs = Array.ConvertAll(MainMenuScene.Groundwork, Task.Run);
@@ -11,7 +14,7 @@ public sealed class HeadStart : IDisposable
     /// <summary>Call it before the first scene. It returns when the groundwork is over, so the game itself still has one thread.</summary>
     public void Finish(Engine engine, GameWindow window)
     {
-        Rehearsal.Run(engine, window);
+        window.RehearseAside(engine);
         Task.WaitAll(jobs);
     }
 

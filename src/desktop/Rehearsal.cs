@@ -1,38 +1,66 @@
 namespace Tavrin.Desktop;
 
 /// <summary>
-/// A scene that nobody sees, with a scrap of each kind of surface that the town is made of. Drawing it once has the driver compile
-/// their shaders, which is most of the cost of a first frame.
+/// A frame that nobody sees, with a scrap of each kind of surface that the menu is made of, drawn as the renderer would draw them.
+/// Drawing it has the driver compile their shaders, which is most of the cost of a first frame. It holds only meshes, materials and
+/// figures taken from the engine beforehand, so another thread can draw it while the game's own builds the first scene.
 /// </summary>
-static class Rehearsal
+sealed class Rehearsal
 {
-    /// <summary>Metres ahead: within the sun's shadow map, and beyond it.</summary>
-    const float Near = 10, Far = 150;
-
     const int PictureSize = 4;
 
-    /// <summary>Leaves its objects for the first real scene to replace.</summary>
-    public static void Run(Engine engine, GameWindow window)
+    /// <summary>Takes what the frame depends on from the engine. Call it on the game's thread.</summary>
+    public Rehearsal(Engine engine)
     {
-        var stage = new SceneObject("Rehearsal");
-        stage.AddChild("Camera").Add(new Camera());
-        stage.AddChild("Sun").Add(new Light { Kind = LightKind.Sun, CastsShadows = true }).Transform.LocalAngles = new Vector3(90, 0, 0);
+        var display = engine.Display;
+        var quality = display.Quality;
+        (WindowSize, WorldSize, Samples, MipLimit) = (display.Size, display.WorldSize, quality.Samples, display.TextureMipLimit);
+        (ShadowMapSize, SoftShadows) = (quality.ShadowMapSize, quality.SoftShadows);
+        bool shaded = quality.HasShadows;
 
-        var picture = new Texture("Rehearsal", PictureSize, PictureSize, new byte[4 * PictureSize * PictureSize]);
-        Material matt = new("Matt"), textured = new("Textured") { Texture = picture };
-        AddScrap(stage, matt, Far);
-        AddScrap(stage, textured, Far);
-        AddScrap(stage, textured, Near);
-        AddScrap(stage, new Material("Glossy") { Gloss = 1 }, Near);
-        AddScrap(stage, new Material("Unlit") { Unlit = true }, Near);
-        AddScrap(stage, matt, Near).Owner.Add(new BlobShadow());
-        var figure = AddScrap(stage, matt, Near);
-        figure.Joints = [figure.Transform];
+        Material matt = new("Matt"), textured = new("Textured") { Texture = NewPicture(repeats: true) };
+        var unlit = new Material("Unlit") { Unlit = true };
+        var scrap = new MeshBuilder(matt).Face(Vector3.Zero, Vector3.UnitY, Vector3.UnitX).Build("Scrap").Mesh;
 
-        engine.Scenes.Spawn(stage);
-        window.Render(engine);
+        // Near ones have the sun's shadow map, far ones do not. A picture that is not repeated, as on a number plate, is sampled apart.
+        Solid =
+        [
+            new(scrap, matt), new(scrap, textured), new(scrap, unlit),
+            new(scrap, matt, ReceivesShadows: shaded), new(scrap, textured, ReceivesShadows: shaded),
+            new(scrap, new Material("Label") { Texture = NewPicture(repeats: false) }, ReceivesShadows: shaded),
+            new(scrap, new Material("Glossy") { Gloss = 1 }, ReceivesShadows: shaded),
+            new(scrap, matt, ShaderFeatures.Joints, ReceivesShadows: shaded),
+        ];
+        Blended = [new(scrap, new Material("Blob") { Unlit = true, Blending = Blending.Transparent, IsDecal = true }, ShaderFeatures.Copies)];
+        Casters = [new(scrap, matt), new(scrap, matt, ShaderFeatures.Joints)];
+        Picture = NewPicture(repeats: false, mipmaps: false);
     }
 
-    static MeshRenderer AddScrap(SceneObject stage, Material material, float distance) =>
-        stage.AddModel(new MeshBuilder(material).Face(Vector3.Zero, Vector3.UnitY, Vector3.UnitX).Build("Scrap"), Vector3.UnitZ * distance);
+    public Vector2 WindowSize { get; }
+
+    public (int Width, int Height) WorldSize { get; }
+
+    public int Samples { get; }
+
+    public int MipLimit { get; }
+
+    /// <summary>0 for a quality without shadows.</summary>
+    public int ShadowMapSize { get; }
+
+    public bool SoftShadows { get; }
+
+    public IReadOnlyList<Scrap> Solid { get; }
+
+    public IReadOnlyList<Scrap> Blended { get; }
+
+    public IReadOnlyList<Scrap> Casters { get; }
+
+    /// <summary>Stands in for a page of the interface's pictures.</summary>
+    public Texture Picture { get; }
+
+    static Texture NewPicture(bool repeats, bool mipmaps = true) =>
+        new("Rehearsal", PictureSize, PictureSize, new byte[4 * PictureSize * PictureSize]) { Repeats = repeats, HasMipmaps = mipmaps };
+
+    /// <summary>A mesh drawn unmoved, as a renderer, a renderer with joints or a copy would place it.</summary>
+    public readonly record struct Scrap(Mesh Mesh, Material Material, ShaderFeatures Placement = ShaderFeatures.None, bool ReceivesShadows = false);
 }

@@ -80,6 +80,27 @@ public sealed class RenderingTests : EngineTest
     }
 
     [OffscreenFact]
+    public void APictureSeenFromAfarShowsTheMeanOfItsColours()
+    {
+        using var window = OpenWindow();
+        var stripes = Texture.Paint("Stripes", 64, 64, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (int x = 0; x < 64; x++)
+            {
+                paint.Color = x % 2 == 0 ? SKColors.Red : SKColors.Blue;
+                canvas.DrawRect(x, 0, 1, 64, paint);
+            }
+        });
+        var sign = new MeshBuilder(new Material("Sign") { Unlit = true, Texture = stripes });
+        Spawn("Sign").AddModel(sign.Picture(new(-0.2f, 0.6f, 0), new(0.2f, 0.6f, 0), new(0.2f, 0.2f, 0), new(-0.2f, 0.2f, 0)).Build("Sign"));
+
+        using var picture = Shoot(window);
+        var seen = At(picture, new Vector3(0, 0.4f, 0));
+        Assert.True(seen is { Red: > 100 and < 156, Green: < 30, Blue: > 100 and < 156 }, $"{seen}");
+    }
+
+    [OffscreenFact]
     public void FiftySceneChangesLeaveNoGraphicsObjectsBehind()
     {
         using var window = OpenWindow();

@@ -44,6 +44,25 @@ sealed class CameraPass
         return new DrawCounts(draws, list.Solid.TriangleCount + list.Blended.TriangleCount, list.ShadowCasters.TriangleCount);
     }
 
+    /// <summary>Goes through the steps of <see cref="Draw"/> with scraps in place of a camera's view.</summary>
+    public void Rehearse(Rehearsal rehearsal, FrameBuffer target)
+    {
+        var uniforms = new ViewUniforms { ViewProjection = Matrix4x4.Identity, ToShadowMap = Matrix4x4.Identity };
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        if (rehearsal.ShadowMapSize > 0) shadows.Rehearse(rehearsal.Casters, rehearsal.ShadowMapSize);
+
+        target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        surfaces.Rehearse(rehearsal.Solid, rehearsal.SoftShadows, rehearsal.MipLimit);
+        gl.DepthMask(false);
+        sky.Rehearse();
+        gl.Enable(EnableCap.Blend);
+        surfaces.Rehearse(rehearsal.Blended, rehearsal.SoftShadows, rehearsal.MipLimit);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        painter.HandOver();
+    }
+
     void Clear(Camera camera, FrameBuffer target)
     {
         var size = new Vector2(target.Width, target.Height);

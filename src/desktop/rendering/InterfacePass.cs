@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Tavrin.Platform.Texture;
 
 namespace Tavrin.Desktop;
 
@@ -36,6 +37,25 @@ sealed unsafe class InterfacePass
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in list.Batches) Draw(batch, size);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Draws a triangle in plain colour and one from a picture like the interface's own, so that the driver compiles both shaders.</summary>
+    public void Rehearse(Texture picture, Vector2 size)
+    {
+        var triangle = new InterfaceVertex[] { new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(Vector2.UnitX, Vector2.UnitX, uint.MaxValue),
+            new(Vector2.UnitY, Vector2.UnitY, uint.MaxValue) };
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<InterfaceVertex>(BufferTargetARB.ArrayBuffer, triangle, BufferUsageARB.StreamDraw);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        Draw(new InterfaceBatch(null, Vector2.Zero, size, 0, 3), size);
+        Draw(new InterfaceBatch(picture, Vector2.Zero, size, 0, 3), size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);

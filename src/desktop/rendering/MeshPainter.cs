@@ -8,6 +8,8 @@ sealed class MeshPainter(GL gl, GpuStore store, bool isSoftware)
     /// <summary>A software renderer places triangles on this thread and fills them on others, which idle until handed some.</summary>
     const int TrianglesPerHandOver = 6_000;
 
+    static readonly Matrix4x4[] Unmoved = [Matrix4x4.Identity];
+
     readonly uint copyBuffer = gl.GenBuffer();
     readonly Matrix4x4[] joints = new Matrix4x4[MeshRenderer.MostJoints];
     int waitingTriangles;
@@ -44,6 +46,25 @@ sealed class MeshPainter(GL gl, GpuStore store, bool isSoftware)
 
         waitingTriangles += item.TriangleCount;
         if (waitingTriangles > TrianglesPerHandOver) HandOver();
+    }
+
+    /// <summary>Draws a mesh, unmoved, as a renderer, a renderer with joints, or a single copy places it.</summary>
+    public void Rehearse(Mesh mesh, Material material, ShaderProgram program, ShaderFeatures placement)
+    {
+        program.Set(Uniform.Tiling, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        var uploaded = store.Bind(mesh);
+        if (placement == ShaderFeatures.Copies)
+        {
+            Upload([new MeshCopy(Matrix4x4.Identity, Colour.White)]);
+            uploaded.DrawCopies(mesh.Sections[0], copyBuffer, 0, 1);
+        }
+        else
+        {
+            program.Set(Uniform.Placements, Unmoved);
+            uploaded.Draw(mesh.Sections[0]);
+        }
     }
 
     /// <summary>Lets a software renderer start filling what has been drawn so far.</summary>

@@ -62,6 +62,19 @@ sealed class Renderer : IDisposable
         shown = scene;
     }
 
+    /// <summary>Draws a frame of scraps, as <see cref="Draw"/> would draw a real one. It reads nothing of the engine.</summary>
+    public void Rehearse(Rehearsal rehearsal)
+    {
+        window.NoteSize(rehearsal.WindowSize);
+        var target = WorldTarget(rehearsal.WorldSize.Width, rehearsal.WorldSize.Height, rehearsal.Samples);
+        cameraPass.Rehearse(rehearsal, target);
+        multisampled?.CopyTo(reduced!);
+        reduced?.CopyTo(window);
+        if (isSoftware) gl.Flush();
+        window.Bind();
+        interfacePass.Rehearse(rehearsal.Picture, rehearsal.WindowSize);
+    }
+
     /// <summary>The window's pixels as RGBA, bottom row first.</summary>
     public byte[] ReadPixels()
     {
@@ -93,11 +106,7 @@ sealed class Renderer : IDisposable
     void DrawWorld()
     {
         var (width, height) = Display.WorldSize;
-        int samples = Math.Min(Display.Quality.Samples, mostSamples);
-        Provide(ref multisampled, samples > 1, width, height, samples);
-        Provide(ref reduced, samples > 1 || width != window.Width || height != window.Height, width, height, 1);
-
-        var target = multisampled ?? reduced ?? window;
+        var target = WorldTarget(width, height, Display.Quality.Samples);
         if (Camera.Main is null)
         {
             target.Bind();
@@ -107,6 +116,14 @@ sealed class Renderer : IDisposable
 
         foreach (var camera in cameras)
             if (camera.Target is null) Counts += cameraPass.Draw(camera, target);
+    }
+
+    FrameBuffer WorldTarget(int width, int height, int samples)
+    {
+        samples = Math.Min(samples, mostSamples);
+        Provide(ref multisampled, samples > 1, width, height, samples);
+        Provide(ref reduced, samples > 1 || width != window.Width || height != window.Height, width, height, 1);
+        return multisampled ?? reduced ?? window;
     }
 
     void Provide(ref FrameBuffer? buffer, bool wanted, int width, int height, int samples)

@@ -14,15 +14,34 @@ sealed unsafe class ShadowPass(GL gl, GpuStore store, MeshPainter painter)
 
     public void Draw(DrawQueue casters, int mapSize)
     {
+        Begin(mapSize);
+        for (int i = 0; i < casters.Count; i++) Draw(casters[i]);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        painter.HandOver();
+    }
+
+    /// <summary>Draws each scrap into the map with the shader that a caster placed as it is would have.</summary>
+    public void Rehearse(IEnumerable<Rehearsal.Scrap> casters, int mapSize)
+    {
+        Begin(mapSize);
+        foreach (var caster in casters)
+        {
+            var program = shaders[caster.Placement];
+            program.Use();
+            painter.Rehearse(caster.Mesh, caster.Material, program, caster.Placement);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void Begin(int mapSize)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         if (size != mapSize) Allocate(mapSize);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
-        for (int i = 0; i < casters.Count; i++) Draw(casters[i]);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        painter.HandOver();
     }
 
     void Draw(in DrawItem item)

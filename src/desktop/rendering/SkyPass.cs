@@ -40,6 +40,16 @@ sealed class SkyPass(GL gl, GpuStore store)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    /// <summary>Draws a daytime sky with no particular light, so that the driver compiles its shader.</summary>
+    public void Rehearse()
+    {
+        shaders[ShaderFeatures.None].Use();
+        store.Bind(clouds.Result);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
     static void Aim(ShaderProgram program, Camera camera, bool upsideDown)
     {
         var spread = camera.Orthographic ? Vector2.Zero : camera.HalfExtent;

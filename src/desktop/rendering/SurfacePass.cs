@@ -26,7 +26,7 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
             var features = FeaturesOf(item, list.Shadows is { IsSoft: true });
             var program = shaders[features];
             program.Use();
-            Apply(item.Material, item.Renderer?.Tint ?? Colour.White, program);
+            Apply(item.Material, item.Renderer?.Tint ?? Colour.White, program, Display.TextureMipLimit);
             if ((features & ShaderFeatures.Lamps) != 0) Apply(list.Lamps.All, item.Lamps, program);
             painter.Draw(item, program, upsideDown);
         }
@@ -34,10 +34,28 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    static ShaderFeatures FeaturesOf(in DrawItem item, bool softShadows)
+    /// <summary>Draws each scrap with the shader that a real surface of its kind would have, so that the driver compiles it.</summary>
+    public void Rehearse(IEnumerable<Rehearsal.Scrap> scraps, bool softShadows, int mipLimit)
     {
-        var material = item.Material;
-        var features = MeshPainter.PlacementOf(item) | material.Blending switch
+        gl.PolygonOffset(DecalSlopeBias, DecalConstantBias);
+        foreach (var scrap in scraps)
+        {
+            var features = scrap.Placement | FeaturesOf(scrap.Material, scrap.ReceivesShadows, lampCount: 0, softShadows);
+            var program = shaders[features];
+            program.Use();
+            Apply(scrap.Material, Colour.White, program, mipLimit);
+            painter.Rehearse(scrap.Mesh, scrap.Material, program, scrap.Placement);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    static ShaderFeatures FeaturesOf(in DrawItem item, bool softShadows) =>
+        MeshPainter.PlacementOf(item) | FeaturesOf(item.Material, item.ReceivesShadows, int.PopCount(item.Lamps), softShadows);
+
+    static ShaderFeatures FeaturesOf(Material material, bool receivesShadows, int lampCount, bool softShadows)
+    {
+        var features = material.Blending switch
         {
             Blending.Cutout => ShaderFeatures.Cutout,
             Blending.Transparent => ShaderFeatures.Transparent,
@@ -52,10 +70,10 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
         if (material is { NormalMap: not null, UsesNormalMap: true }) features |= ShaderFeatures.NormalMap;
         if (material.Gloss > 0) features |= ShaderFeatures.Gloss;
         if (material.TwoSided) features |= ShaderFeatures.TwoSided;
-        if (item.ReceivesShadows) features |= ShaderFeatures.Shadows | (softShadows ? ShaderFeatures.SoftShadows : 0);
+        if (receivesShadows) features |= ShaderFeatures.Shadows | (softShadows ? ShaderFeatures.SoftShadows : 0);
 
         // The counts are those that lighting.glsl has room for.
-        return features | int.PopCount(item.Lamps) switch
+        return features | lampCount switch
         {
             0 => ShaderFeatures.None,
             <= 2 => ShaderFeatures.Lamps,
@@ -66,13 +84,12 @@ sealed class SurfacePass(GL gl, GpuStore store, MeshPainter painter)
 
     static bool Glows(Material material) => material.EmissionTexture is not null && material.Emission is not { R: 0, G: 0, B: 0 };
 
-    void Apply(Material material, Colour tint, ShaderProgram program)
+    void Apply(Material material, Colour tint, ShaderProgram program, int mipLimit)
     {
         program.Set(Uniform.Tint, (material.Colour * tint).ToVector());
         program.Set(Uniform.EmissionAndGloss, material.Emission.WithAlpha(material.Gloss).ToVector());
         program.Set(Uniform.FogLimit, material.FogLimit);
         gl.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
-        int mipLimit = Display.TextureMipLimit;
         if (material.Texture is { } texture) store.Bind(texture, TextureSlot.ColourMap, mipLimit);
         if (material.NormalMap is { } normals) store.Bind(normals, TextureSlot.NormalMap, mipLimit);
         if (Glows(material)) store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap, mipLimit);

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading.Tasks;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -17,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputTranslator translator = new();
     bool? verticalSync;
     bool mouseCaptured;
+
+    /// <summary>Holds the context while it draws a rehearsal on a thread of its own.</summary>
+    Task? rehearsing;
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -38,9 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>How many OpenGL objects are held for meshes, textures and frame buffers.</summary>
-    public int GraphicsObjectCount => renderer.ObjectCount;
+    public int GraphicsObjectCount => TakeContext().ObjectCount;
 
-    public DrawCounts LastFrame => renderer.Counts;
+    public DrawCounts LastFrame => TakeContext().Counts;
 
     /// <summary>Posts all that has happened since the last call to the engine's input. Call it before each frame.</summary>
     public void PumpEvents(Engine engine)
@@ -60,6 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the frame and shows it.</summary>
     public void Draw(Engine engine)
     {
+        TakeContext();
         if (IsMinimised) return;
         if (verticalSync != engine.Display.VerticalSync) SDL_GL_SetSwapInterval(engine.Display.VerticalSync ? 1 : 0);
         verticalSync = engine.Display.VerticalSync;
@@ -95,17 +100,64 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        TakeContext(reporting: false);
         renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>Draws the frame without showing it.</summary>
-    internal void Render(Engine engine)
+    /// <summary>
+    /// Has the driver compile the shaders that the first frame is likely to need, on a thread of its own where the system allows it,
+    /// while the game's thread builds the first scene. Call it on the game's thread, which gets the context back when it next draws.
+    /// </summary>
+    internal void RehearseAside(Engine engine)
     {
         ReportSize(engine.Display);
-        renderer.Draw(engine);
+        var rehearsal = new Rehearsal(engine);
+
+        // Elsewhere a context may move between threads, but on macOS the window's own is best left where it was made.
+        if (OperatingSystem.IsMacOS() || !SDL_GL_MakeCurrent(window, null))
+        {
+            renderer.Rehearse(rehearsal);
+            return;
+        }
+
+        rehearsing = Task.Factory.StartNew(() => RehearseOnThisThread(rehearsal), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Draws the frame without showing it.</summary>
+    void Render(Engine engine)
+    {
+        ReportSize(engine.Display);
+        TakeContext().Draw(engine);
+    }
+
+    void RehearseOnThisThread(Rehearsal rehearsal)
+    {
+        if (!SDL_GL_MakeCurrent(window, context)) return;
+        try
+        {
+            renderer.Rehearse(rehearsal);
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(window, null);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the rehearsal, if one is being drawn, and makes the context current on this thread again. A failure in the rehearsal
+    /// is thrown here, unless the window is closing anyway.
+    /// </summary>
+    Renderer TakeContext(bool reporting = true)
+    {
+        if (rehearsing is not { } rehearsal) return renderer;
+        rehearsing = null;
+        Task.WaitAny(rehearsal);
+        SDL_GL_MakeCurrent(window, context);
+        if (reporting) rehearsal.GetAwaiter().GetResult();
+        return renderer;
     }
 
     static SDL_Window* OpenWindow(int width, int height)

@@ -35,11 +35,8 @@ public static class ParcelsStage
 
     static void CollectParcels(MissionStep step, PlayerRig rig)
     {
-        var bag = rig.Character.Body.Add(new colliderActivator
-        {
-            targetItemCount = Places.BazaarSpots.Count,
-            itemCountText = step.Readouts.AddChip("Bag", "", Icons.Parcel).Label,
-        });
+        var bag = rig.Character.Body.Add(new colliderActivator { targetItemCount = Places.BazaarSpots.Count });
+        step.Readouts.AddCounter(Icons.Parcel, () => bag.itemCount, bag.targetItemCount);
         SceneObject[] parcels = [.. Places.BazaarSpots.Select((spot, index) => AddParcel(step, spot, OnCrates.Contains(index)))];
 
         int celebrated = 0;

@@ -2,17 +2,19 @@ namespace Tavrin.Tests;
 
 public sealed class KitScenesTests() : EngineTest(GameScenes.All)
 {
+    const string Fitted = Texts.ShowroomFitted, Owned = Texts.ShowroomOwned;
+
     [Fact]
     public void TheShowroomSellsUpwardsAndFreesWhatLiesBelowUntilTheNextVisit()
     {
         Preferences.SetInt(CarUpgrades.CurrencyKey, Prices.KitSpoilers[2]);
         var panel = OpenSpoilers();
-        Assert.Equal(["selected", "250", "400", "600", "900"], Labels(panel));
+        Assert.Equal([Fitted, "250", "400", "600", "900"], Labels(panel));
         Assert.Equal(CarUpgrades.FirstX + 2 * CarUpgrades.Pitch, panel.generatedArray[2].Transform.LocalPosition.X);
 
         Choose(panel, 3);
         Choose(panel, 2);
-        Assert.Equal(["owned", "owned", "selected", "600", "900"], Labels(panel));
+        Assert.Equal([Owned, Owned, Fitted, "600", "900"], Labels(panel));
         Assert.Equal(0, Preferences.GetInt(CarUpgrades.CurrencyKey));
         Choose(panel, 1);
         Choose(panel, 2);
@@ -20,7 +22,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Preferences.SetInt(CarUpgrades.CurrencyKey, 300);
         panel = OpenSpoilers();
         Choose(panel, 1);
-        Assert.Equal(["owned", "250", "selected", "600", "900"], Labels(panel));
+        Assert.Equal([Owned, "250", Fitted, "600", "900"], Labels(panel));
         panel.backButton();
         Host.RunFrames();
         Assert.True(panel.spoilerUpgrade!.IsActive && panel.exitPanelButton!.IsActive && panel.chilldObject.Children.Count == 0);
@@ -34,7 +36,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Preferences.SetInt("pointer", 7);
         Preferences.SetInt($"{car}spoilerUpgrade", -1);
         Preferences.SetInt($"{car}colorUpgrade", 99);
-        Assert.Equal(["owned", "250", "400", "600", "900"], Labels(OpenSpoilers()));
+        Assert.Equal([Owned, "250", "400", "600", "900"], Labels(OpenSpoilers()));
     }
 
     [Fact]
@@ -86,6 +88,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Host.RunFrames(2);
         var panel = Find.First<CarUpgrades>()!;
         panel.spoilerUpgradeButton();
+        Host.RunFrames();
         return panel;
     }
 

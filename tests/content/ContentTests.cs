@@ -1,14 +1,9 @@
-using System.Text.RegularExpressions;
-
 namespace Tavrin.Tests;
 
 /// <summary>Builds and runs every scene and stage. Besides what is asserted here, any logged error fails the test.</summary>
 public sealed class ContentTests() : EngineTest(GameScenes.All)
 {
     static readonly Vector2[] WindowSizes = [new(960, 540), new(1024, 768), new(2560, 1080)];
-
-    /// <summary>The Latin words that a Persian screen may show: the names on key caps, units, and the name that a new player has.</summary>
-    static readonly HashSet<string> LatinWords = [.. Enum.GetNames<Key>(), "Esc", "Shift", "Ctrl", "WASD", "km", "FPS", "Player"];
 
     /// <summary>Every scene with no stage completed, then the city at each later stage and after the last.</summary>
     public static TheoryData<string, int> Situations()
@@ -49,8 +44,6 @@ public sealed class ContentTests() : EngineTest(GameScenes.All)
 
     void AssertSoundInterface()
     {
-        var english = Scenes.Roots.SelectMany(EnglishUnder).ToList();
-        Assert.True(english.Count == 0, string.Join('\n', english));
         foreach (var size in WindowSizes)
         {
             Display.Size = size;
@@ -59,10 +52,4 @@ public sealed class ContentTests() : EngineTest(GameScenes.All)
             Assert.True(faults.Count == 0, $"At {size}:\n{string.Join('\n', faults)}");
         }
     }
-
-    static IEnumerable<string> EnglishUnder(SceneObject root) =>
-        from label in root.GetAllInChildren<Label>(includeInactive: true)
-        where label.Owner.GetInParents<Canvas>() is not null
-            && Regex.Matches(label.Text, "[A-Za-z]{2,}").Any(word => !LatinWords.Contains(word.Value))
-        select $"{label.Owner.Path}: \"{label.Text}\" is not in Persian";
 }

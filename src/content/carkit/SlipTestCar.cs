@@ -51,10 +51,6 @@ public sealed class SlipTestCar : Component
             sidewaysColor = Theme.Success,
         });
         Panel = AddPanel();
-
-        // The graph makes its own screen as it starts: this gives it the game's frame, and the speed in the game's words.
-        session.Add(new AtStart(FrameTheGraph));
-        session.Add(new EachFrame(() => Graph.m_SpeedText?.Show($"{Body.Speed * Vehicle.KphPerMetreASecond:0} {Texts.SpeedUnit}")));
     }
 
     public RigidBody Body { get; }
@@ -104,14 +100,6 @@ public sealed class SlipTestCar : Component
     }
 
     void ReturnToBay() => Body.Teleport(bay, bay.Rotation);
-
-    void FrameTheGraph()
-    {
-        if (Graph.Owner.Child("GraphCanvas") is not { } canvas) return;
-        if (canvas.Child("RawImage")?.Get<Image>() is { } picture)
-            (picture.CornerRadius, picture.BorderWidth, picture.BorderColour) = (Theme.Radius, 1, Theme.Outline);
-        if (Graph.m_SpeedText is { } speed) (speed.Colour, speed.Bold, speed.Size) = (Theme.Saffron, true, Theme.BodySize);
-    }
 
     SceneObject AddPanel()
     {

@@ -35,8 +35,11 @@ public static class ParcelsStage
 
     static void CollectParcels(MissionStep step, PlayerRig rig)
     {
-        var bag = rig.Character.Body.Add(new colliderActivator { targetItemCount = Places.BazaarSpots.Count });
-        step.Readouts.AddCounter(Icons.Parcel, () => bag.itemCount, bag.targetItemCount);
+        var bag = rig.Character.Body.Add(new colliderActivator
+        {
+            targetItemCount = Places.BazaarSpots.Count,
+            itemCountText = step.Readouts.AddChip("Bag", "", Icons.Parcel).Label,
+        });
         SceneObject[] parcels = [.. Places.BazaarSpots.Select((spot, index) => AddParcel(step, spot, OnCrates.Contains(index)))];
 
         int celebrated = 0;

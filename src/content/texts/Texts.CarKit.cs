@@ -33,7 +33,6 @@ public static partial class Texts
     public const string ShowroomToTheCircuit = "بازگشت به پیست";
     public const string ShowroomTokens = "ژتون نمایشگاه";
     public const string ShowroomBack = "بازگشت";
-    public const string ShowroomFitted = "روی ماشین", ShowroomOwned = "خریده‌ای";
     public const string ShowroomEarnTokens = "هر برد در پیست، ژتون نمایشگاه می‌دهد";
 
     public static readonly string[] ShowroomColourNames = ["زعفرانی", "اناری", "فیروزه‌ای", "لاجوردی", "پسته‌ای", "دودی"];

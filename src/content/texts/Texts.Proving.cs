@@ -6,7 +6,6 @@ public static partial class Texts
     public static class Proving
     {
         public const string Gatehouse = "نگهبانی", GatehouseAdvice = "برای برگشتن به میدان، Enter را بزن.";
-        public const string GatehouseReady = "میدان آماده است";
 
         public const string OrbitTitle = "دوربین‌های گردان", OrbitAdvice = "دوربین را عوض کن و با هر کدام دور ماشین بچرخ.";
         public const string OrbitByMouse = "با ماوس بکش؛ غلتک برای نزدیکی", OrbitSmoothly = "بکش تا نرم بچرخد";

@@ -2,19 +2,17 @@ namespace Tavrin.Tests;
 
 public sealed class KitScenesTests() : EngineTest(GameScenes.All)
 {
-    const string Fitted = Texts.ShowroomFitted, Owned = Texts.ShowroomOwned;
-
     [Fact]
     public void TheShowroomSellsUpwardsAndFreesWhatLiesBelowUntilTheNextVisit()
     {
         Preferences.SetInt(CarUpgrades.CurrencyKey, Prices.KitSpoilers[2]);
         var panel = OpenSpoilers();
-        Assert.Equal([Fitted, "250", "400", "600", "900"], Labels(panel));
+        Assert.Equal(["selected", "250", "400", "600", "900"], Labels(panel));
         Assert.Equal([420f, 210, 0, -210, -420], panel.generatedArray.Select(level => level.Transform.LocalPosition.X));
 
         Choose(panel, 3);
         Choose(panel, 2);
-        Assert.Equal([Owned, Owned, Fitted, "600", "900"], Labels(panel));
+        Assert.Equal(["owned", "owned", "selected", "600", "900"], Labels(panel));
         Assert.Equal(0, Preferences.GetInt(CarUpgrades.CurrencyKey));
         Choose(panel, 1);
         Choose(panel, 2);
@@ -22,7 +20,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Preferences.SetInt(CarUpgrades.CurrencyKey, 300);
         panel = OpenSpoilers();
         Choose(panel, 1);
-        Assert.Equal([Owned, "250", Fitted, "600", "900"], Labels(panel));
+        Assert.Equal(["owned", "250", "selected", "600", "900"], Labels(panel));
         panel.backButton();
         Host.RunFrames();
         Assert.True(panel.spoilerUpgrade!.IsActive && panel.exitPanelButton!.IsActive && panel.chilldObject.Children.Count == 0);
@@ -36,7 +34,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Preferences.SetInt("pointer", 7);
         Preferences.SetInt($"{car}spoilerUpgrade", -1);
         Preferences.SetInt($"{car}colorUpgrade", 99);
-        Assert.Equal([Owned, "250", "400", "600", "900"], Labels(OpenSpoilers()));
+        Assert.Equal(["owned", "250", "400", "600", "900"], Labels(OpenSpoilers()));
     }
 
     [Fact]
@@ -88,7 +86,6 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Host.RunFrames(2);
         var panel = Find.First<CarUpgrades>()!;
         panel.spoilerUpgradeButton();
-        Host.RunFrames();
         return panel;
     }
 

@@ -108,12 +108,7 @@ public sealed class OldHaulageLevel
         var unloading = Driving(Texts.OldHaulageHaggle).PointAt(job.Address, job.Icon, RingRadius)
             .Until(() => !bed.Exists() && delivery.Income == delivery.minIncome);
         var fare = unloading.Readouts.AddChip("Fare", "", Icons.Coin, Theme.Text);
-        delivery.coinImage = fare.Icon.Owner.Hidden();
-        fare.Owner.Add(new EachFrame(() =>
-        {
-            fare.Label.Owner.SetActive(delivery.missionActive);
-            fare.Label.Show($"{delivery.Income:N0}");
-        }));
+        (delivery.incomeText, delivery.coinImage) = (fare.Label.Hidden(), fare.Icon.Owner.Hidden());
         return offer.Owner;
     }
 

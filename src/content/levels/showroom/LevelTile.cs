@@ -23,7 +23,6 @@ public sealed class LevelTile : Component
         int fitted = car.StoredLevel(Kind), price = car.Offer(Kind).Prices[level];
         Owner.Name = $"{Owner.Name} {level}";
         Token.SetActive(level != fitted && price > 0);
-        if (!Token.ActiveSelf) Token.Parent!.Require<Label>().Text = level == fitted ? Texts.ShowroomFitted : Texts.ShowroomOwned;
         if (Token.ActiveSelf) ShowWhetherAffordable(level > fitted && price <= Preferences.GetInt(CarUpgrades.CurrencyKey));
         if (level == fitted) (Tile.Get<Image>()!.BorderColour, Tile.Get<Image>()!.BorderWidth) = (Theme.Turquoise, 3);
 

@@ -14,14 +14,12 @@ public static class GatehouseScene
         var panel = screen.AddPanel("Notice").Sized(width: 460);
         panel.AddTitle(Texts.Proving.Gatehouse);
         panel.AddText(Texts.Proving.GatehouseAdvice, Align.Centre);
-        var meter = panel.AddMeter("Progress", Theme.Saffron);
-        var prompt = panel.AddLabel("Prompt", "0%", colour: Theme.Saffron);
-        panel.Add(new LoadingManagerScenes { sceneToLoad = SceneNames.ProvingGround, progressBar = meter });
-        prompt.Owner.Add(new EachFrame(() =>
+        panel.Add(new LoadingManagerScenes
         {
-            if (meter.Value >= 1) prompt.Text = Texts.Proving.GatehouseReady;
-            else prompt.Show($"{meter.Value:0%}");
-        }));
+            sceneToLoad = SceneNames.ProvingGround,
+            progressBar = panel.AddMeter("Progress", Theme.Saffron),
+            progressText = panel.AddLabel("Prompt", "0%", colour: Theme.Saffron),
+        });
         panel.AddButton("Main Menu", Texts.ToMainMenu, Icons.Back, key: Key.Escape).OnClick(screen.Add(new SceneSwitcher1()).playGame);
     }
 }

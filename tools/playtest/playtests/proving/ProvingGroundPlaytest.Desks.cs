@@ -127,16 +127,14 @@ public sealed partial class ProvingGroundPlaytest
     {
         int money = Money;
         player.Click("Buy 1");
-        player.Expect(ShopCoins() == "500" && IsShown("Good 1"), "a refusal");
+        player.Expect(Player.Reads("Coins: 500") && IsShown("Good 1"), "a refusal");
         player.Press(Key.Z);
         ClickToHide(player, "Buy 1", "Good 1");
-        player.Expect(ShopCoins() == "600", "the price to be taken");
+        player.Expect(Player.Reads("Coins: 600"), "the price to be taken");
         player.Inspect("shop");
         ClickToShow(player, "Restock", "Good 1");
         player.ExpectEqual(money, Money, "the real money");
     }
-
-    static string ShopCoins() => Find.Active("Coins")!.Require<Chip>().Label.Text;
 
     static void TryOffice(Player player)
     {

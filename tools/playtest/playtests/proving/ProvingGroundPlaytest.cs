@@ -77,7 +77,7 @@ public sealed partial class ProvingGroundPlaytest : Playtest
     static void ReturnFromTheGatehouse(Player player)
     {
         player.WaitForScene(SceneNames.Gatehouse);
-        player.WaitUntil("the prompt", () => Player.Reads(Texts.Proving.GatehouseReady) && Player.CanClick("Main Menu"));
+        player.WaitUntil("the prompt", () => Player.Reads("ENTER") && Player.CanClick("Main Menu"));
         player.Press(Key.Enter);
         player.WaitForScene(SceneNames.ProvingGround);
     }

@@ -24,14 +24,13 @@ static class ShopBay
 
         var purse = bay.AddRow(ShopMoreCoins);
         purse.AddKeyCap(Key.Z);
-        var coins = purse.AddPrice(FirstCoins).Named("Coins");
         var shop = bay.Add(new Shop
         {
             coins = FirstCoins,
+            coinText = purse.AddLabel("Coins", "", colour: Theme.Saffron, bold: true).Sized(width: 170),
             itemPrices = [.. Goods.Select(good => good.Price)],
             itemButtons = [.. Enumerable.Range(0, Goods.Length).Select(index => AddGood(bay, index))],
         });
-        coins.Owner.Add(new EachFrame(() => coins.Label.Show($"{shop.coins:N0}")));
 
         // After any purchase a later visit finds everything sold.
         bay.AddControl("Restock", ShopRestock, Icons.Truck)

@@ -86,6 +86,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Host.RunFrames(2);
         var panel = Find.First<CarUpgrades>()!;
         panel.spoilerUpgradeButton();
+        Host.RunFrames();
         return panel;
     }
 

@@ -5,6 +5,9 @@ public sealed class GoalMarker : Component
 {
     const float PointerHeight = 2.6f, PointerSize = 38, EdgeMargin = 150;
 
+    /// <summary>Keeps a pointer at the edge clear of the dial, the pedals and the buttons along the bottom.</summary>
+    const float BottomMargin = 235;
+
     /// <summary>The arrow that shows which way to turn for a goal that is out of view.</summary>
     const float ArrowSize = 24, ArrowReach = 33;
 
@@ -38,7 +41,13 @@ public sealed class GoalMarker : Component
         root.Add(new MapPin(icon, colour) { IsGoal = true });
 
         pointer = root.AddScreen("Pointer", ScreenOrder.WorldMarkers).AddBox("Disc", PointerSize, PointerSize);
-        follower = new FollowsWorldPoint { Target = root.Transform, Offset = Vector3.UnitY * PointerHeight, EdgeMargin = EdgeMargin };
+        follower = new FollowsWorldPoint
+        {
+            Target = root.Transform,
+            Offset = Vector3.UnitY * PointerHeight,
+            EdgeMargin = EdgeMargin,
+            BottomMargin = BottomMargin,
+        };
         pointer.Add(follower);
         pointer.Add(new Image { Colour = colour, CornerRadius = Image.Round, BorderWidth = 2, ShadowWidth = 6 });
         pointer.AddIcon(icon, PointerSize * 0.6f, Theme.Ink);

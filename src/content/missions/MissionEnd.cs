@@ -93,7 +93,7 @@ public sealed class MissionEnd : Component
 
     static SceneObject AddPanel(SceneObject modal, Icon icon, Colour colour, string verdict, string title)
     {
-        var panel = modal.AddPanel("Panel").Sized(width: PanelWidth).With(new PopIn { FromScale = 0.7f });
+        var panel = modal.AddPanel("Panel").Sized(width: PanelWidth).Opaque().With(new PopIn { FromScale = 0.7f });
         var emblem = panel.AddBox("Emblem", EmblemSize, EmblemSize);
         emblem.Add(new Image
         {

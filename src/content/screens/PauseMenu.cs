@@ -14,7 +14,7 @@ public static class PauseMenu
         screen.AddIconButton("Pause", Icons.Pause, ButtonKind.Glass, Key.Escape).At(Anchor.TopLeft, Theme.Margin, Theme.Margin)
             .OnClick(pause.Pause);
 
-        var panel = menu.AddPanel("Panel").Sized(width: 380).With(new PopIn());
+        var panel = menu.AddPanel("Panel").Sized(width: 380).Opaque().With(new PopIn());
         panel.AddTitle(Texts.PauseTitle);
         panel.AddButton("Resume", Texts.PauseResume, Icons.Play, ButtonKind.Primary, Key.Escape).OnClick(pause.Resume);
         panel.AddButton("Restart", Texts.PauseRestart, Icons.Retry).OnClick(pause.Restart);

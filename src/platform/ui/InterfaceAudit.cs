@@ -5,6 +5,9 @@ public static class InterfaceAudit
 {
     const float Tolerance = 1.5f;
 
+    /// <summary>The height of an em, in window pixels, below which a text cannot be read.</summary>
+    const float SmallestReadable = 8;
+
     /// <summary>The faults of everything that is switched on in the running scene, a line each.</summary>
     public static List<string> Faults() => [.. Interface.Canvases.SelectMany(canvas => Members(canvas.Owner)).SelectMany(FaultsOf)];
 
@@ -34,6 +37,8 @@ public static class InterfaceAudit
             if (label.LacksGlyph) yield return $"{target.Path}: no font has every character of \"{label.Text}\"";
             if (label.Overflows && !IsTypedInto(label))
                 yield return $"{target.Path}: \"{label.Text}\" overflows {Placement.Of(target).Size}";
+            else if (label.Text.Length > 0 && label.FittedSize * Canvas.Scale < SmallestReadable)
+                yield return $"{target.Path}: \"{label.Text}\" is too small to read, {label.FittedSize * Canvas.Scale:0.0} pixels";
         }
 
         if (target.Get<Button>() is { } button)

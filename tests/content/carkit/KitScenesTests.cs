@@ -8,7 +8,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Preferences.SetInt(CarUpgrades.CurrencyKey, Prices.KitSpoilers[2]);
         var panel = OpenSpoilers();
         Assert.Equal(["selected", "250", "400", "600", "900"], Labels(panel));
-        Assert.Equal(CarUpgrades.FirstX + 2 * CarUpgrades.Pitch, panel.generatedArray[2].Transform.LocalPosition.X);
+        Assert.Equal([420f, 210, 0, -210, -420], panel.generatedArray.Select(level => level.Transform.LocalPosition.X));
 
         Choose(panel, 3);
         Choose(panel, 2);
@@ -86,6 +86,7 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
         Host.RunFrames(2);
         var panel = Find.First<CarUpgrades>()!;
         panel.spoilerUpgradeButton();
+        Host.RunFrames();
         return panel;
     }
 

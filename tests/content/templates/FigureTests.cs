@@ -86,6 +86,21 @@ public sealed class FigureTests : PhysicsTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void APasserByWhomTheCameraComesUpAgainstIsHiddenUntilItDrawsBack()
+    {
+        var body = Appear(Looks.Clerk).Root.Child("Body")!.Require<MeshRenderer>();
+        var camera = Spawn(new Camera()).Transform;
+
+        camera.Position = new Vector3(0.3f, 1.6f, -0.4f);
+        Host.RunFrames(2);
+        Assert.False(body.Enabled);
+
+        camera.Position = new Vector3(0.3f, 1.6f, -3);
+        Host.RunFrames(2);
+        Assert.True(body.Enabled);
+    }
+
     static Figure Appear(Look look)
     {
         var figure = new Figure(look);

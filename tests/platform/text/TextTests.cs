@@ -55,6 +55,17 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
+    public void TheAuditFindsATextThatIsDrawnTooSmallToRead()
+    {
+        Add(Screen, Element.Sized(Measure("تنظیمات").X * 0.6f, 40), new Label { Text = "تنظیمات", Size = 40, SmallestFit = 0.3f });
+        Display.Size = new(1280, 720);
+        Assert.Empty(InterfaceAudit.Faults());
+
+        Display.Size /= 4;
+        Assert.Contains(InterfaceAudit.Faults(), fault => fault.Contains("too small to read", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ARunningCounterAllocatesNothingOnceItsDigitsAreKnown()
     {
         var (label, list) = (new Label(), new InterfaceDrawList());

@@ -66,6 +66,9 @@ public sealed class LayoutTests : InterfaceTest
         Assert.True(CentreOf(follower) is { X: > 640, Y: > 30 and < 60 });
         Assert.True(follower.Bearing is { X: > 0, Y: < 0 });
 
+        follower.BottomMargin = 100;
+        Assert.True(CentreOf(follower) is { X: > 640, Y: > 100 and < 130 });
+
         follower.Offset = new(1, 0, 10);
         Assert.Null(follower.Bearing);
     }

@@ -15,6 +15,10 @@ public sealed class LevelTile : Component
         int level = Array.IndexOf(Panel.generatedArray, Owner);
         if (level < 0) return;
 
+        // The panel sets the levels out from the left; a Persian shelf reads from the right, and however many there are, from the middle.
+        float fromMiddle = (Panel.generatedArray.Length - 1) / 2f - level;
+        Transform.LocalPosition = Transform.LocalPosition with { X = fromMiddle * CarUpgrades.Pitch };
+
         var car = Panel.list.Selected;
         int fitted = car.StoredLevel(Kind), price = car.Offer(Kind).Prices[level];
         Owner.Name = $"{Owner.Name} {level}";

@@ -47,7 +47,7 @@ public static class CarRadio
     /// <summary>Returns its button for the next song.</summary>
     static Button AddStrip(SceneObject screen, MusicPlayer radio, Flyout panel)
     {
-        var strip = screen.AddRow("Radio Strip", spacing: 6).With(Containers.Outlined(Theme.Glass, Image.Round))
+        var strip = screen.AddRow("Radio Strip", spacing: 10).With(Containers.Outlined(Theme.Glass, Image.Round))
             .At(Anchor.TopRight, StripRight, Flyout.ButtonTop, StripWidth, Flyout.ButtonSize);
         strip.Require<RowLayout>().Padding = new Vector2((Flyout.ButtonSize - StripButton) / 2, 0);
         strip.AddIconButton(OpenButton, Icons.Radio, ButtonKind.Glass, Key.B, StripButton).OnClick(panel.Toggle);

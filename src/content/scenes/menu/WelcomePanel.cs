@@ -12,7 +12,7 @@ public static class WelcomePanel
         var modal = scene.AddModal("Welcome");
         var firstRun = scene.AddChild("First Run").Add(new FirstTimePanel { firstTimePanel = modal });
 
-        var panel = modal.AddPanel("Panel", padding: 30).Sized(Width).With(new PopIn());
+        var panel = modal.AddPanel("Panel", padding: 30).Sized(Width).Opaque().With(new PopIn());
         panel.AddTitle(Texts.WelcomeTitle);
         panel.AddText(Texts.WelcomeText, Align.Centre);
 

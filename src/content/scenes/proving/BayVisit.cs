@@ -26,6 +26,9 @@ public sealed class BayVisit
         header.AddHeading(bay.Title).Grow();
         Again = header.AddIconButton(AgainButton, Icons.Retry, size: BayProps.KnobSize).OnClick(() => menu.Open(bay));
         header.AddIconButton(BackButton, Icons.Menu, ButtonKind.Primary, bay.BackKey, BayProps.KnobSize).OnClick(menu.Close);
+
+        // Room for the back button's key, which hangs below it.
+        Desk.AddBox("Under The Key", height: 2);
         Desk.AddNote(bay.Advice).Colour = Theme.Text;
         bay.SetUp(this);
     }

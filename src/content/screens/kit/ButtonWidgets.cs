@@ -83,10 +83,13 @@ public static class ButtonWidgets
     /// <summary>A key's name on a small cap. It only shows the key; use it for one that a component reads by itself.</summary>
     public static SceneObject AddKeyCap(this SceneObject parent, Key key)
     {
-        var cap = parent.AddBox("Key", height: KeyCapHeight).With(new RowLayout { Padding = new(6, 0), Justify = Align.Centre });
+        const float sidePadding = 6;
+        var cap = parent.AddBox("Key", height: KeyCapHeight).With(new RowLayout { Padding = new(sidePadding, 0), Justify = Align.Centre });
         cap.Add(new Image { Colour = Theme.Ink.WithAlpha(0.8f), CornerRadius = 5, BorderWidth = 1, BorderColour = ButtonKind.Glass.Edge });
-        cap.AddLabel("Name", NameOf(key), KeyCapText, bold: true);
-        return cap;
+        var name = cap.AddLabel("Name", NameOf(key), KeyCapText, bold: true);
+
+        // The name is short and already small: in a crowded row the cap keeps its width, and the caption beside it gives way.
+        return cap.Sized(width: MathF.Ceiling(name.TextWidth) + 2 * sidePadding);
     }
 
     static Button MakeButton(this SceneObject box, float radius, Key key)

@@ -11,7 +11,8 @@ public sealed class Minimap : Component
     /// <summary>The map is centred this share of its reach ahead of the player, since what is behind matters less.</summary>
     const float LookAhead = 0.3f;
 
-    const float NorthSize = 22;
+    /// <summary>The north badge sits on the rim, this far out, clear of the pins that are held just inside it.</summary>
+    const float NorthSize = 22, NorthOutside = 3;
 
     readonly PlayerFinder player = new();
     readonly Camera camera;
@@ -28,11 +29,12 @@ public sealed class Minimap : Component
         var face = corner.AddPicture("Minimap", picture, Size, Size, Image.Round);
         (face.BorderWidth, face.BorderColour, face.ShadowWidth) = (4, Theme.Ink, 10);
 
+        face.Owner.Add(new MapOverlay(face.Owner, pins) { Camera = camera, IsRound = true });
+
+        // Over the pins, since a goal that is held at the rim lies just where north does.
         var badge = face.Owner.AddBox("North", NorthSize, NorthSize).With(new Image { Colour = Theme.Ink, CornerRadius = Image.Round });
         badge.AddIcon(Icons.Heading, NorthSize * 0.6f, Theme.Danger);
         north = badge.Transform;
-
-        face.Owner.Add(new MapOverlay(face.Owner, pins) { Camera = camera, IsRound = true });
         corner.AddIconButton("Open Map", Icons.Map, ButtonKind.Glass, Key.M, size: 38).At(Anchor.BottomRight, -8, 0).OnClick(onClick);
     }
 
@@ -53,6 +55,6 @@ public sealed class Minimap : Component
         camera.Transform.SetPose(centre with { Y = CityMaps.CameraHeight }, Rotations.FromAngles(90, heading, 0));
 
         north.LocalRotation = Rotations.FromAngles(0, 0, heading);
-        north.LocalPosition = north.LocalRotation.Turn(Vector3.UnitY) * (Size / 2 - 2);
+        north.LocalPosition = north.LocalRotation.Turn(Vector3.UnitY) * (Size / 2 + NorthOutside);
     }
 }

@@ -15,6 +15,7 @@ public class Figure
     {
         Root.Transform.LocalScale = new Vector3(look.Stature);
         Wear(Root, "Body", look.Model);
+        Root.Add(new HiddenNearCamera());
     }
 
     protected Figure(string name, AnimationGraph? graph)

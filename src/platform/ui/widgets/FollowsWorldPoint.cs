@@ -14,6 +14,9 @@ public sealed class FollowsWorldPoint : Component
     /// <summary>If set, the element keeps within an oval that lies this many canvas units inside the window's edges.</summary>
     public float? EdgeMargin;
 
+    /// <summary>If larger than <see cref="EdgeMargin"/>, the oval's lower half keeps this far above the bottom edge instead.</summary>
+    public float BottomMargin;
+
     /// <summary>Where the element's pivot goes, in window pixels; null while it is hidden.</summary>
     /// <remarks>Asked for as the interface is drawn, after every camera has moved, so that the element does not trail by a frame.</remarks>
     public Vector2? ScreenPoint => Locate()?.Point;
@@ -28,17 +31,20 @@ public sealed class FollowsWorldPoint : Component
         if (Vector3.Distance(point, camera.Transform.Position) > MaxDistance) return null;
 
         var seen = camera.WorldToScreen(point);
-        if (EdgeMargin is { } margin) return KeptInView(seen, margin * Canvas.Scale);
+        if (EdgeMargin is { } margin) return KeptInView(seen, margin * Canvas.Scale, MathF.Max(margin, BottomMargin) * Canvas.Scale);
         return seen.Z > 0 ? (seen.AsVector2(), false) : null;
     }
 
     // An oval, because the corners of a screen are where its buttons are.
-    static (Vector2 Point, bool AtEdge) KeptInView(Vector3 seen, float margin)
+    static (Vector2 Point, bool AtEdge) KeptInView(Vector3 seen, float margin, float bottomMargin)
     {
-        Vector2 centre = Display.Size / 2, reach = centre - new Vector2(margin), away = seen.AsVector2() - centre;
+        Vector2 centre = Display.Size / 2, away = seen.AsVector2() - centre;
+
+        bool behind = seen.Z <= 0;
+        var reach = centre - new Vector2(margin, behind || away.Y < 0 ? bottomMargin : margin);
 
         // What is behind the camera projects mirrored, and belongs along the bottom edge.
-        if (seen.Z <= 0) away = new Vector2(-away.X, -reach.Y);
+        if (behind) away = new Vector2(-away.X, -reach.Y);
         float excess = (away / reach).Length();
         return (centre + away / MathF.Max(excess, 1), excess >= 1);
     }

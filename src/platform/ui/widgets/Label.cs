@@ -51,6 +51,16 @@ public sealed class Label : Graphic, IHasNaturalSize
     /// <summary>Whether it does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fit(Placement.Of(Owner).Size, out _);
 
+    /// <summary>The height of an em in canvas units once it is shrunk to fit its rectangle, as far as it may be.</summary>
+    internal float FittedSize
+    {
+        get
+        {
+            Fit(Placement.Of(Owner).Size, out float em);
+            return em;
+        }
+    }
+
     /// <summary>Whether it holds a character that no installed font has.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 

@@ -21,15 +21,25 @@ public sealed class TrafficModel
             .Select(rgb => Colour.Hex(rgb)),
     ];
 
-    static readonly ConcurrentDictionary<(CarDesign, Colour, Detail), Model> Painted = [];
+    static readonly ConcurrentDictionary<(CarDesign, Colour, Detail, bool), Model> Painted = [];
 
     public TrafficModel(CarDesign design, Colour? paint = null)
     {
         Design = design;
         Root = new SceneObject($"{design.Name}Model");
-        Root.AddModel(Body(design, paint, Detail.Plain), name: "Body").DrawRange = (0, FarDistance);
+        Transform[] hubs = [.. TrafficCar.WheelNames.Zip(design.WheelPositions, (name, hub) => Root.AddChild(name, hub).Transform)];
+        var near = Root.AddModel(Body(design, paint, Detail.Plain, rolling: true), name: "Body");
+        (near.DrawRange, near.Joints) = ((0, FarDistance), [Root.Transform, .. hubs]);
+        Root.Add(new WheelRoller
+        {
+            Front = hubs[..2],
+            Back = hubs[2..],
+            Radius = design.WheelRadius,
+            Wheelbase = design.Wheelbase,
+            ShownWithin = FarDistance,
+        });
         Root.AddModel(Body(design, paint, Detail.Far), name: "FarBody").DrawRange = (FarDistance, float.PositiveInfinity);
-        var centre = Body(design, paint).Mesh.Bounds.Centre.Flat();
+        var centre = near.Mesh!.Bounds.Centre.Flat();
         Root.Add(new BlobShadow { Size = new Vector2(design.Width, design.Length), Centre = centre });
         HeadLamps = Lamp("HeadLamps", CarColours.HeadLampLit, mesh => LampParts.LitLenses(mesh, design, CarEnd.Front));
         BrakeLamps = Lamp("BrakeLamps", CarColours.BrakeLampLit, mesh => LampParts.LitLenses(mesh, design, CarEnd.Rear));
@@ -59,24 +69,27 @@ public sealed class TrafficModel
     /// <summary>Shapes the common bodies ahead of need. Any thread may.</summary>
     public static void Prepare()
     {
-        foreach (var design in Common) _ = (Body(design), Body(design, detail: Detail.Far));
+        foreach (var design in Common) _ = (Body(design, rolling: true), Body(design, detail: Detail.Far));
     }
 
-    /// <summary>The whole car as one mesh in one material; also for parked cars that are merged into scenery.</summary>
-    public static Model Body(CarDesign design, Colour? paint = null, Detail detail = Detail.Plain)
+    /// <summary>
+    /// The whole car as one mesh in one material; also for parked cars that are merged into scenery. Wheels that roll lie each in
+    /// the space of its joint, after the car's own (see <see cref="WheelParts.Plain"/>).
+    /// </summary>
+    public static Model Body(CarDesign design, Colour? paint = null, Detail detail = Detail.Plain, bool rolling = false)
     {
         var colour = paint ?? design.Paint;
-        return Painted.GetOrAdd((design, colour, detail), _ => CarMeshes.Merged(
-            CarMeshes.Shared(design, $"{detail}Body", mesh => Draw(mesh, design, detail)),
+        return Painted.GetOrAdd((design, colour, detail, rolling), _ => CarMeshes.Merged(
+            CarMeshes.Shared(design, $"{detail}{(rolling ? "Rolling" : "")}Body", mesh => Draw(mesh, design, detail, rolling)),
             detail == Detail.Far ? Surfaces.Matt : Surfaces.Glossy,
             (material, _) => material.Name == CarSurfaces.Paint.Name ? colour : material.Colour));
     }
 
-    static void Draw(MeshBuilder mesh, CarDesign car, Detail detail)
+    static void Draw(MeshBuilder mesh, CarDesign car, Detail detail, bool rolling)
     {
         Coachwork.Draw(mesh, car, detail);
         mesh.Paint(CarColours.Glass, CarSurfaces.Glass).BothSides(() => CabinMesh.Glaze(mesh, car, detail));
-        WheelParts.Plain(mesh, car, detail);
+        WheelParts.Plain(mesh, car, detail, rolling);
         foreach (var end in Enum.GetValues<CarEnd>())
         {
             LampParts.Plain(mesh, car, end, detail);

@@ -27,17 +27,8 @@ public sealed class TrafficModel
     {
         Design = design;
         Root = new SceneObject($"{design.Name}Model");
-        Transform[] hubs = [.. TrafficCar.WheelNames.Zip(design.WheelPositions, (name, hub) => Root.AddChild(name, hub).Transform)];
-        var near = Root.AddModel(Body(design, paint, Detail.Plain, rolling: true), name: "Body");
-        (near.DrawRange, near.Joints) = ((0, FarDistance), [Root.Transform, .. hubs]);
-        Root.Add(new WheelRoller
-        {
-            Front = hubs[..2],
-            Back = hubs[2..],
-            Radius = design.WheelRadius,
-            Wheelbase = design.Wheelbase,
-            ShownWithin = FarDistance,
-        });
+        var near = AddRollingBody(Root, design, paint, shownWithin: FarDistance);
+        near.DrawRange = (0, FarDistance);
         Root.AddModel(Body(design, paint, Detail.Far), name: "FarBody").DrawRange = (FarDistance, float.PositiveInfinity);
         var centre = near.Mesh!.Bounds.Centre.Flat();
         Root.Add(new BlobShadow { Size = new Vector2(design.Width, design.Length), Centre = centre });
@@ -70,6 +61,25 @@ public sealed class TrafficModel
     public static void Prepare()
     {
         foreach (var design in Common) _ = (Body(design, rolling: true), Body(design, detail: Detail.Far));
+    }
+
+    /// <summary>
+    /// Adds to an object the whole car in one draw, as a child named "Body" whose wheels, named as in
+    /// <see cref="TrafficCar.WheelNames"/>, roll and steer as it goes. Beyond a distance they are left as they are.
+    /// </summary>
+    public static MeshRenderer AddRollingBody(SceneObject parent, CarDesign design, Colour? paint = null, float shownWithin = 60)
+    {
+        var body = parent.AddChild("Body");
+        Transform[] hubs = [.. TrafficCar.WheelNames.Zip(design.WheelPositions, (name, hub) => body.AddChild(name, hub).Transform)];
+        body.Add(new WheelRoller
+        {
+            Front = hubs[..2],
+            Back = hubs[2..],
+            Radius = design.WheelRadius,
+            Wheelbase = design.Wheelbase,
+            ShownWithin = shownWithin,
+        });
+        return body.Add(new MeshRenderer(Body(design, paint, Detail.Plain, rolling: true)) { Joints = [body.Transform, .. hubs] });
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public sealed class TrafficWheelTests : TrafficTest
         var car = Put(MidStreet);
         var hubs = TrafficCar.WheelNames.Select(name => car.Owner.FindInTree(name)!.Transform).ToArray();
         var body = car.Owner.FindInTree("Body")!.Get<MeshRenderer>()!;
-        Assert.Equal([body.Owner.Parent!.Transform, .. hubs], body.Joints!);
+        Assert.Equal([body.Transform, .. hubs], body.Joints!);
 
         // The hubs stand as high as the wheels are round.
         float radius = hubs[2].LocalPosition.Y;

@@ -29,7 +29,7 @@ public sealed class City
         HotelLevels = [.. CityScenery.HotelLevels.Select(AddHotelLevel)];
         GarageDoor = GarageBlock.AddDoor(root);
         root.Add(new TowerCrane(root, Places.Crane));
-        Warehouse = root.Add(new Warehouse(root));
+        Warehouse = Content.Warehouse.AddTo(root);
     }
 
     /// <summary>The slow work of <see cref="Build"/> in small steps, for a scene's definition.</summary>
@@ -50,7 +50,8 @@ public sealed class City
     /// <summary>A solid roller door that starts at <see cref="GarageDoorOpenScale"/>.</summary>
     public SceneObject GarageDoor { get; }
 
-    public Warehouse Warehouse { get; }
+    /// <summary>Of the smugglers' yard.</summary>
+    public Demolition Warehouse { get; }
 
     /// <summary>Adds the whole town, with its colliders, hills, mountains and map. The light is the scene's to add.</summary>
     public static City Build(SceneObject parent)

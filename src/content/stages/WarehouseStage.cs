@@ -39,7 +39,7 @@ public static class WarehouseStage
         var charge = mission.Owner.AddChild("Charge");
         plant.Root.AddBombSite(BombSpot, charge, plant.Finish);
         mission.Step(Texts.RunFromTheYard).Reach(OutsideTheGate, radius: 5.5f).Fuse(FuseSeconds).Hint(Texts.HintSprint, Key.LeftShift);
-        mission.Demolish(Warehouse.Front, WarehouseWidth, WarehouseHeight, Find.First<Warehouse>()!.Collapse)
+        mission.Demolish(Warehouse.Front, WarehouseWidth, WarehouseHeight, Find.First<Demolition>()!.Collapse)
             .OnBegin(mission.End.MarkEarned, charge.Deactivate);
     }
 

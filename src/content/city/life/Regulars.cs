@@ -37,7 +37,7 @@ public static class Regulars
             point2 = line[1],
             point3 = line[2],
         });
-        halls.AddModel(PropModels.Crate, new Vector3(-2.9f, 0, 10.2f));
+        halls.AddModel(PropModels.Crate, new Vector3(-2.9f, 0, 10.2f)).Solid();
         return halls;
     }
 

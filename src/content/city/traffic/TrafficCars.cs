@@ -21,7 +21,6 @@ public static class TrafficCars
         var design = model.Design;
         var root = new SceneObject($"Traffic {design.Name}");
         root.AddChild(model.Root);
-        foreach (var (name, hub) in TrafficCar.WheelNames.Zip(design.WheelPositions)) root.AddChild(name, hub);
         AddBody(root, design);
 
         root.Add(new TrafficSignals

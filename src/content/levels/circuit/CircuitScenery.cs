@@ -49,7 +49,7 @@ public static class CircuitScenery
         int outside = -Circuit.BendAt(distance);
         if (outside == 0 || IsPaddock(distance)) return;
         var place = Circuit.At(distance).Offset(outside * (Circuit.Verge + 3.5f), 0, turn: outside * Slant).Raised(-Sunk);
-        var board = root.AddModel(Hoardings[index % Hoardings.Length], place, place.Yaw, "Hoarding");
+        var board = root.AddModel(Hoardings[index % Hoardings.Length], place, place.Yaw, "Hoarding").SolidLegs(PropModels.SignpostLegs);
         (board.Transform.LocalScale, board.DrawRange) = (new Vector3(Scale), (0, Range));
     }
 
@@ -86,6 +86,8 @@ public static class CircuitScenery
         Vector3 left = Circuit.At(distance, -Circuit.Verge - 1), right = Circuit.At(distance, Circuit.Verge + 1);
         var up = Vector3.UnitY * Height;
         site.Shell.Paint(Ivory, Surfaces.Matt).Pole(left, left + up, 0.13f).Pole(right, right + up, 0.13f);
+        foreach (var foot in (ReadOnlySpan<Vector3>)[left, right])
+            using (site.At(foot)) site.Post(0.26f);
         site.Shell.Bunting(left + up, right + up);
     }
 

@@ -26,8 +26,14 @@ static class Paddock
             site.Solid(Vector3.Zero, new Vector3(0.7f, 3, PitWallTo - PitWallFrom), Layers.Props);
         }
 
-        using (site.At(Circuit.At(PitWallFrom - 0.6f, PitWall))) site.Near.Append(PropModels.TyreStack);
-        using (site.At(Circuit.At(0, -1))) site.Shell.Append(PropModels.Gantry(Texts.CircuitName, width: 2 * (-PitWall - 1)));
+        using (site.At(Circuit.At(PitWallFrom - 0.6f, PitWall))) site.TyreStack();
+        using (site.At(Circuit.At(0, -1)))
+        {
+            const float GantryWidth = 2 * (-PitWall - 1);
+            site.Shell.Append(PropModels.Gantry(Texts.CircuitName, GantryWidth));
+            site.SolidLegs(PropModels.GantryLegs(GantryWidth));
+        }
+
         return site.Build("Pits", detailRange: 90);
     }
 
@@ -60,7 +66,7 @@ static class Paddock
         site.Add(new House(style, Strips.ShedDoors, GarageWidth, Depth: 11, Storeys: 1));
         site.Near.Awning(Vector3.UnitY * 4.7f, GarageWidth - 3, reach: 2.2f, Brights[index % Brights.Count]);
         for (int stack = 0; stack < 2; stack++)
-            using (site.At(GarageWidth / 2 - 1 - stack * 0.9f, -1)) site.Near.Append(PropModels.TyreStack);
+            using (site.At(GarageWidth / 2 - 1 - stack * 0.9f, -1)) site.TyreStack();
     }
 
     static void ControlTower(Site site)

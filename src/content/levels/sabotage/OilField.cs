@@ -12,6 +12,8 @@ public static class OilField
 
     public static readonly Place Gate = At(0, 0), PumpHouse = At(0, 168), Flare = At(38, 176);
     public const float FlareHeight = 26, PumpHouseWidth = 30;
+    const float PumpHouseDepth = 16, DetailRange = 300;
+    const int Seed = 21;
 
     public static IReadOnlyList<Place> Masts { get; } = [At(-68, 42), At(70, 72), At(-64, 146)];
     public static IReadOnlyList<Place> Tanks { get; } = [At(-20, 94), At(20, 94), At(-20, 124), At(20, 124)];
@@ -20,16 +22,28 @@ public static class OilField
 
     public static Scenery Scenery => field ??= Build();
 
+    /// <summary>Apart from the rest, so that the bombs can bring it down.</summary>
+    public static Scenery PumpHouseStanding => field ??= BuildPumpHouse();
+
+    public static Scenery PumpHouseRuin => field ??= Demolition.Ruin("Ruined pump house", PumpHouse, PumpHouseWidth, PumpHouseDepth, Seed);
+
     static Scenery Build()
     {
-        var site = new Site(seed: 21);
+        var site = new Site(Seed);
         site.Ground(Sand);
         LayRoads(site);
         Enclose(site);
         Works(site);
         foreach (var mast in Masts) Outpost(site, mast);
         Wilderness(site);
-        return site.Build("Oil field", detailRange: 300);
+        return site.Build("Oil field", DetailRange);
+    }
+
+    static Scenery BuildPumpHouse()
+    {
+        var site = new Site(Seed);
+        using (site.At(PumpHouse)) site.Add(new House(HouseStyle.Shed, Strips.ShedDoors, PumpHouseWidth, PumpHouseDepth, Storeys: 2));
+        return site.Build("Pump house", DetailRange);
     }
 
     static void LayRoads(Site site)
@@ -59,7 +73,6 @@ public static class OilField
 
     static void Works(Site site)
     {
-        using (site.At(PumpHouse)) site.Add(new House(HouseStyle.Shed, Strips.ShedDoors, PumpHouseWidth, Depth: 16, Storeys: 2));
         site.Shell.Paint(Ivory).Rod(Flare, Flare.Raised(FlareHeight), 0.9f, endRadius: 0.5f);
         site.Shell.Paint(Pomegranate).Rod(Flare.Raised(FlareHeight - 6), Flare.Raised(FlareHeight - 3), 0.7f);
         site.Solid(Flare, new Vector3(1.6f, FlareHeight, 1.6f));

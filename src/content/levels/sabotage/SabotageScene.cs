@@ -8,14 +8,16 @@ public static class SabotageScene
 {
     const float FuseSeconds = 40, PumpHouseHeight = 11, FlareScale = 3;
 
-    public static SceneDefinition Definition { get; } = new(SceneNames.Level2, Build, () => _ = OilField.Scenery);
+    public static SceneDefinition Definition { get; } = new(
+        SceneNames.Level2, Build, () => _ = OilField.Scenery, () => _ = OilField.PumpHouseStanding, () => _ = OilField.PumpHouseRuin);
 
     public static IReadOnlyList<Place> BombSpots { get; } = [PumpHouse.Offset(-12, -1.6f), PumpHouse.Offset(12, -1.6f)];
 
     static void Build(SceneObject scene)
     {
         scene.AddSaveFiles();
-        scene.AddValley(Mood.Sunset, OilField.Scenery);
+        var valley = scene.AddValley(Mood.Sunset, OilField.Scenery);
+        var pumpHouse = valley.Add(new Demolition(valley, OilField.PumpHouseStanding, OilField.PumpHouseRuin));
         foreach (var well in Wells) scene.AddPumpjack(well);
         scene.AddEffect(Effects.Fire(), Flare.Raised(FlareHeight)).Transform.LocalScale = new Vector3(FlareScale);
         PlayerRig.AddTo(scene, At(-1, -19), At(2.5f, -13).Raised(0.1f), [At(2.5f, 30), At(2.5f, 66), At(-2.5f, 140, 180)]);
@@ -27,7 +29,7 @@ public static class SabotageScene
         AddOilJob(mission, jobs);
         AddBombJob(mission, jobs);
         mission.Step(Texts.FleeTheField).Reach(Gate, radius: 6).Fuse(FuseSeconds).NeedsCar();
-        mission.Demolish(PumpHouse, PumpHouseWidth, PumpHouseHeight);
+        mission.Demolish(PumpHouse, PumpHouseWidth, PumpHouseHeight, pumpHouse.Collapse);
     }
 
     static void AddRadioJob(Mission mission, M2Missions jobs)

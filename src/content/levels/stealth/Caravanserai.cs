@@ -101,7 +101,14 @@ public static class Caravanserai
             using (site.At(pile)) site.CratePile();
         foreach (var drums in (ReadOnlySpan<Place>)[At(5, 93), At(-4, 116), At(19, 128)])
             using (site.At(drums)) site.Barrels(Lapis);
-        using (site.Near.At(At(-9, 143), yaw: 70)) site.Near.Append(TrafficModel.Body(CarDesigns.PickUp, Ivory));
+        using (site.At(At(-9, 143), yaw: 70))
+        {
+            var pickUp = TrafficModel.Body(CarDesigns.PickUp, Ivory);
+            var bounds = pickUp.Mesh.Bounds;
+            site.Near.Append(pickUp);
+            site.Solid(bounds.Centre with { Y = bounds.Min.Y }, bounds.Size);
+        }
+
     }
 
     static void Lantern(Site site, Vector3 flame)

@@ -63,6 +63,14 @@ public static class Cargo
         site.Solid(Vector3.Zero, new Vector3(3.6f, 1.1f, 0.7f));
     }
 
+    /// <summary>A <see cref="PropModels.TyreStack"/>, solid.</summary>
+    public static void TyreStack(this Site site)
+    {
+        var bounds = PropModels.TyreStack.Mesh.Bounds;
+        site.Near.Append(PropModels.TyreStack);
+        site.Solid(Vector3.Zero, bounds.Size, Layers.Props);
+    }
+
     public static void Tyres(this Site site, int count)
     {
         const float tyre = 0.28f;

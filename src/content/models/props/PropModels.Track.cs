@@ -46,9 +46,15 @@ public static partial class PropModels
     /// <summary>
     /// A start or finish gantry over a chequered line, to drive through along z. Each call paints a new banner: keep the result.
     /// </summary>
-    public static Model Gantry(string text, float width = 16) => Make("Gantry", mesh =>
+    /// <summary>Where the legs of a <see cref="Gantry"/> of this width stand, and the box about each.</summary>
+    public static (IReadOnlyList<Vector3> Feet, Vector3 Size) GantryLegs(float width = DefaultGantryWidth) =>
+        ([new(-width / 2, 0, 0), new(width / 2, 0, 0)], new Vector3(1.2f, GantryClearance + GantryBanner + 0.2f, 1.2f));
+
+    const float DefaultGantryWidth = 16, GantryClearance = 5.2f, GantryBanner = 1.8f;
+
+    public static Model Gantry(string text, float width = DefaultGantryWidth) => Make("Gantry", mesh =>
     {
-        const float Clearance = 5.2f, Banner = 1.8f;
+        const float Clearance = GantryClearance, Banner = GantryBanner;
         int squares = (int)(width / 0.6f);
         float square = width / squares, middle = Clearance + Banner / 2;
         mesh.BothSides(() => mesh
@@ -70,6 +76,9 @@ public static partial class PropModels
     });
 
     /// <summary>A board on two posts that reads from +z and from -z. Each call paints a new one: keep the result.</summary>
+    public static (IReadOnlyList<Vector3> Feet, Vector3 Size) SignpostLegs { get; } =
+        ([new(-1, 0, 0), new(1, 0, 0)], new Vector3(0.1f, 2.1f, 0.1f));
+
     public static Model Signpost(string text) => Make("Signpost", mesh =>
     {
         mesh.Paint(Steel).BothSides(() => mesh.Rod(new(1, 0, 0), new(1, 2.1f, 0), 0.05f, sides: 6));

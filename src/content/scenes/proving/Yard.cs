@@ -51,7 +51,7 @@ static class Yard
             site.CypressTree(new Vector3(BayPitch / 2, 0, HouseLine + 2));
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
                 using (site.At(side * PadWidth / 3, SignLine + 0.8f)) site.Planter();
-            using (site.At(BayPitch / 2, PadDepth / 2)) site.Near.Append(PropModels.TyreStack);
+            using (site.At(BayPitch / 2, PadDepth / 2)) site.TyreStack();
         }
 
         return site.Build($"{bay.Name} Workshop", detailRange: 80);

@@ -13,7 +13,7 @@ public sealed class SmugglersTruck : Component
     SmugglersTruck(SceneObject root, CarDesign design, float radius, float bearing, float speed)
     {
         (this.radius, this.bearing, this.speed) = (radius, bearing, speed);
-        body = root.AddModel(TrafficModel.Body(design, TownColours.Lapis));
+        body = TrafficModel.AddRollingBody(root, design, TownColours.Lapis);
         wreck = root.AddModel(CarWreck.Of(design));
         wreck.Owner.Hidden().AddEffect(Effects.Fire(), Vector3.UnitY);
         Zone = root.AddRoundZone("Drop Zone", default, ZoneRadius).Require<Collider>();

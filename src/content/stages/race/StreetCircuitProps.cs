@@ -23,7 +23,7 @@ static class StreetCircuitProps
         for (int crossing = 0; crossing < StreetCircuit.Crossings.Count; crossing++) CloseSideRoads(root, crossing);
         var onMap = root.AddModel(MapLine);
         (onMap.CastsShadows, onMap.Owner.Layer) = (false, Layers.Map);
-        root.AddModel(Gantry, StreetCircuit.FinishLine);
+        root.AddModel(Gantry, StreetCircuit.FinishLine).SolidLegs(PropModels.GantryLegs());
         foreach (var (index, look) in Crowd.Index())
         {
             int side = index % 2 == 0 ? -1 : 1;

@@ -17,6 +17,9 @@ public sealed class SabotagePlaytest() : LevelPlaytest(Levels.Sabotage)
         player.DriveAlong(way, until: () => !Mission.IsAt(Texts.FleeTheField), speed: 90);
         player.Wait(2);
         player.Inspect("blast");
+        player.Wait(1);
+        player.Inspect("ruin");
+        player.Expect(Find.First<Demolition>()!.IsRuined, "the pump house to be in ruins");
     }
 
     static void Raid(Player player)

@@ -14,9 +14,9 @@ public sealed class WarehousePlaytest() : StagePlaytest(Index)
         player.Inspect("blast");
         player.Wait(1);
         player.Inspect("ruin");
-        player.Expect(Find.First<Warehouse>()!.IsRuined, "the warehouse to be in ruins");
+        player.Expect(Find.First<Demolition>()!.IsRuined, "the warehouse to be in ruins");
         player.FinishStage(Index);
-        player.Expect(Find.First<Warehouse>()!.IsRuined, "the warehouse to stay in ruins");
+        player.Expect(Find.First<Demolition>()!.IsRuined, "the warehouse to stay in ruins");
     }
 
     protected override void PlayStage(Player player)

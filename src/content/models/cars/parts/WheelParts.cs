@@ -14,12 +14,21 @@ static class WheelParts
     // A wheel is drawn lying on its back with a radius of 1; this is the height of its outer face.
     const float Face = 0.36f;
 
-    /// <summary>All four wheels of a traffic car, in the car's space.</summary>
-    public static void Plain(MeshBuilder mesh, CarDesign car, Detail detail)
+    /// <summary>The plain wheel's chrome, a shallow dome on its face.</summary>
+    const float PlainRim = 0.62f, PlainDome = 0.06f;
+
+    /// <summary>
+    /// All four wheels of a traffic car, in the car's space; or, if they are to roll, each about its hub in the space of its joint,
+    /// which is one more than its place in <see cref="CarDesign.WheelPositions"/>.
+    /// </summary>
+    public static void Plain(MeshBuilder mesh, CarDesign car, Detail detail, bool rolling = false)
     {
-        foreach (var hub in car.WheelPositions)
+        var hubs = car.WheelPositions;
+        for (int i = 0; i < hubs.Count; i++)
         {
-            using var placed = Stand(mesh, car, hub, MathF.Sign(hub.X));
+            var hub = hubs[i];
+            mesh.Joint = rolling ? i + 1 : 0;
+            using var placed = Stand(mesh, car, rolling ? Vector3.Zero : hub, MathF.Sign(hub.X));
             mesh.Paint(CarColours.Tyre, CarSurfaces.Trim);
             if (detail == Detail.Far)
             {
@@ -28,7 +37,27 @@ static class WheelParts
             }
 
             mesh.Lathe(Vector3.Zero, [new(1, -Face), new(1, Face), new(0, Face - 0.05f)], sides: 10);
-            mesh.Paint(CarColours.Chrome.Shaded(0.85f)).Lathe(Vector3.Zero, [new(0.62f, Face), new(0, Face + 0.06f)], sides: 10);
+            mesh.Paint(CarColours.Chrome.Shaded(0.85f)).Lathe(Vector3.Zero, [new(PlainRim, Face), new(0, Face + PlainDome)], sides: 10);
+            if (rolling) Vents(mesh);
+        }
+
+        mesh.Joint = 0;
+    }
+
+    /// <summary>Dark holes in a plain rim, without which nobody could see it turn.</summary>
+    static void Vents(MeshBuilder mesh)
+    {
+        const int Count = 4;
+        const float Inner = 0.26f, Outer = 0.5f, HalfWidth = 0.08f, Above = 0.006f;
+        static float OnDome(float radius) => Face + PlainDome * (1 - radius / PlainRim) + Above;
+
+        mesh.Paint(CarColours.Shadow);
+        for (int i = 0; i < Count; i++)
+        {
+            using var turned = mesh.At(Vector3.Zero, yaw: 360f * i / Count);
+            Vector3 root = new(-HalfWidth, OnDome(Inner), Inner), tip = new(-HalfWidth, OnDome(Outer), Outer);
+            var edge = Vector3.UnitX * 2 * HalfWidth;
+            mesh.Face(root, tip, tip + edge, root + edge);
         }
     }
 

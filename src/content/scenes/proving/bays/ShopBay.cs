@@ -40,7 +40,7 @@ static class ShopBay
     static Button AddGood(BayVisit bay, int index)
     {
         var (title, icon, model, price) = Goods[index];
-        var stand = bay.Pad.AddModel(PropModels.Crate, new Vector3((1.5f - index) * Spacing, 0, -1.5f)).Owner;
+        var stand = bay.Pad.AddModel(PropModels.Crate, new Vector3((1.5f - index) * Spacing, 0, -1.5f)).Solid().Owner;
         var good = stand.AddModel(model, Vector3.UnitY * PropModels.Crate.Mesh.Bounds.Max.Y, name: $"Good {index}").Owner;
         good.Transform.LocalScale = new Vector3(GoodsScale);
 

@@ -25,7 +25,7 @@ static class TriggerBay
             UIMap1 = AddViewChip(bay, TriggerFromAbove).Hidden(),
         });
 
-        var roadBlock = bay.Pad.AddModel(PropModels.Barrier, new Vector3(0, 0, -3)).Owner;
+        var roadBlock = bay.Pad.AddModel(PropModels.Barrier, new Vector3(0, 0, -3)).Solid().Owner;
         AddPlate(bay, Tags.GasStation, TriggerFuel, Icons.Fuel, PropModels.FuelBarrel, Theme.Danger, right: 0)
             .Add(new FirstM1 { StartTolvani = roadBlock });
 

@@ -13,7 +13,13 @@ static class SafeFile
         string draft = path + ".tmp";
         try
         {
-            File.WriteAllBytes(draft, content);
+            // On the disk before the rename: otherwise a power cut soon after could leave the new name on an empty file.
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(draft, path, overwrite: true);
         }
         finally

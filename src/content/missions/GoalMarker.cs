@@ -22,6 +22,9 @@ public sealed class GoalMarker : Component
 
     const float PulsesPerSecond = 0.8f;
 
+    /// <summary>How far from a card the pointer's centre keeps, with its distance written above it; and how fast it steps aside.</summary>
+    const float CardClearance = 48, StepAsideRate = 10;
+
     readonly PlayerFinder player = new();
     readonly Colour colour;
     readonly MeshRenderer beam;
@@ -31,6 +34,7 @@ public sealed class GoalMarker : Component
     readonly SceneObject arrow;
     readonly Label distance;
     readonly float radius;
+    float steppedAside;
 
     internal GoalMarker(SceneObject root, Icon icon, float radius, Colour colour)
     {
@@ -63,11 +67,29 @@ public sealed class GoalMarker : Component
         pointer.SetActive(metres >= MathF.Max(radius, PointerGoneAt));
         distance.Show($"{(int)metres} {Texts.Metres}");
         ShowBearing(follower.Bearing);
+        steppedAside = Maths.Lerp(steppedAside, AsideOfCards(), Maths.Approach(StepAsideRate, Clock.RealDelta));
+        pointer.Transform.LocalPosition = Vector3.UnitX * steppedAside;
 
         float width = MathF.Max(NarrowestBeam, metres * BeamWidthPerMetre);
         beam.Transform.LocalScale = new Vector3(width, 1, width);
         beam.Tint = colour.WithAlpha(Maths.InverseLerp(BeamGoneAt, BeamFullAt, metres));
         ring?.Tint = colour.WithAlpha(0.8f + 0.2f * MathF.Sin(Clock.Time * PulsesPerSecond * MathF.Tau));
+    }
+
+    /// <summary>Canvas units to the side of any card that the pointer would lie on, towards the middle of the window.</summary>
+    float AsideOfCards()
+    {
+        if (follower.ScreenPoint is not { } point) return 0;
+        float scale = Canvas.Scale;
+        foreach (var card in KeepsPointersClear.Shown)
+        {
+            var area = Interface.ScreenRect(card.Owner).Grown(CardClearance * scale);
+            if (!area.Contains(point)) continue;
+            bool middleIsLeft = area.Centre.X > Display.Size.X / 2;
+            return ((middleIsLeft ? area.Min.X : area.Max.X) - point.X) / scale;
+        }
+
+        return 0;
     }
 
     void ShowBearing(Vector2? bearing)

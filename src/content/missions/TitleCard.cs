@@ -12,7 +12,8 @@ public static class TitleCard
     public static SceneObject Build(string caption, string title, string summary, Icon icon)
     {
         var card = new SceneObject("Title Card").With(new Element()).With(new CanvasGroup { BlocksPointer = false });
-        var panel = card.AddPanel("Panel", padding: 16).At(Anchor.TopRight, Right, Top, Width).With(PopIn.Prompt());
+        var panel = card.AddPanel("Panel", padding: 16).At(Anchor.TopRight, Right, Top, Width).With(PopIn.Prompt())
+            .With(new KeepsPointersClear());
         panel.Require<ColumnLayout>().Spacing = 2;
         var row = panel.AddRow("Row", spacing: 16);
         row.AddIcon(icon, IconSize, Theme.Turquoise);

@@ -36,6 +36,9 @@ public static class Theme
     /// <summary>Dims what is behind a dialog.</summary>
     public static readonly Colour Scrim = Colour.Hex(0x03080C, 0.6f);
 
+    /// <summary>A control that cannot be used: itself, darker and duller, still readable.</summary>
+    public static readonly Dimming Disabled = new(Alpha: 0.8f, Saturation: 0.5f, Light: -0.42f);
+
     public const float TitleSize = 34, HeadingSize = 25, BodySize = 19, SmallSize = 15;
     public const float PanelRadius = 20, Radius = 12;
     public const float ButtonHeight = 52, ChipHeight = 38, IconSize = 26;

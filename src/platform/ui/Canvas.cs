@@ -11,6 +11,9 @@ public sealed class Canvas : Component
     /// <summary>Higher is in front. Among equals, the one switched on last is.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>How the controls on it that cannot be used are drawn.</summary>
+    public Dimming Disabled { get; init; } = Dimming.Greyed;
+
     /// <summary>Window pixels to a canvas unit.</summary>
     public static float Scale => MathF.Max(MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y), 0.01f);
 

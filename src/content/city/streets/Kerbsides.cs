@@ -6,6 +6,8 @@ static class Kerbsides
     static readonly Action<Site>[] Clutter =
         [StreetFurniture.Bench, StreetFurniture.Planter, StreetFurniture.AlmsBox, StreetFurniture.Bin, StreetFurniture.Planter];
 
+    const float StartClearance = 4;
+
     public static void Add(Site site, Block block)
     {
         TownGround.LayKerb(site.Shell, block);
@@ -16,10 +18,14 @@ static class Kerbsides
         }
 
         foreach (var tree in Pavements.TreesOf(block).Where(tree => !Pavements.IsOnAvenue(tree))) Plant(site, block.Use, tree);
-        foreach (var spot in Pavements.ClutterOf(block))
+        foreach (var spot in Pavements.ClutterOf(block).Where(IsClearOfStarts))
             using (site.At(spot.Offset(0, 0, turn: 180))) site.Random.Pick(Clutter)(site);
         TrafficLightPosts.AddPosts(site, block);
     }
+
+    /// <summary>A bin or a bench beside the player as a stage begins would fill the first view, between the camera and him.</summary>
+    static bool IsClearOfStarts(Place spot) =>
+        CityPlayer.StartingSpots.All(start => start.FlatDistanceTo(spot.Position) > StartClearance);
 
     /// <summary>Across the street, if a lamp stands opposite. Only the southern or western one of a pair ties it.</summary>
     static void StringBunting(Site site, Place lamp)

@@ -27,6 +27,15 @@ public static class CityPlayer
         ? PlayerRig.AddTo(scene, PavementBeside(car), car, Roadsides)
         : PlayerRig.AddTo(scene, Places.Start, Places.CarStart, Roadsides);
 
+    /// <summary>Where the player stands as the city opens, in any stage or none.</summary>
+    /// <remarks>Found when first asked for, since the stages' places are found from this class's.</remarks>
+    public static IReadOnlyList<Vector3> StartingSpots => startingSpots ??=
+    [
+        Places.Start.Position, .. Stages.All.Select(stage => stage.CarStart).OfType<Place>().Select(car => PavementBeside(car).Position),
+    ];
+
+    static IReadOnlyList<Vector3>? startingSpots;
+
     /// <summary>Where the driver of a car that is parked at the kerb stands.</summary>
     public static Place PavementBeside(Place car) => car.Offset(ToPavement, -ToBoot, TurnToStreet).Raised(CityPlan.KerbHeight);
 

@@ -7,7 +7,7 @@ public static class Containers
     public static SceneObject AddScreen(this SceneObject parent, string name, int order = ScreenOrder.Menu)
     {
         var screen = parent.AddChild(name);
-        screen.Add(new Canvas { SortOrder = order });
+        screen.Add(new Canvas { SortOrder = order, Disabled = Theme.Disabled });
         return screen;
     }
 

@@ -40,7 +40,7 @@ public static class Overlays
     /// <summary>A switched-off dimmed screen that frees the mouse and blocks all behind it, for a panel that has no close button.</summary>
     public static SceneObject AddModal(this SceneObject parent, string name)
     {
-        var root = parent.AddChild(name).Hidden().With(new Canvas { SortOrder = ScreenOrder.Dialog }).With(new FreesMouse());
+        var root = parent.AddChild(name).Hidden().With(new Canvas { SortOrder = ScreenOrder.Dialog, Disabled = Theme.Disabled }).With(new FreesMouse());
         root.AddBackdrop("Scrim", Theme.Scrim);
         return root;
     }

@@ -10,23 +10,27 @@ sealed class InterfacePainter
 
     readonly ShapePainter shapes = new();
 
+    /// <summary>The disabled look of the canvas being painted.</summary>
+    Dimming dimming;
+
     public void Paint(List<Canvas> canvases, InterfaceDrawList list)
     {
         shapes.Begin(list);
         foreach (var canvas in canvases)
         {
             var above = CanvasGroup.Over(canvas.Owner.Parent);
+            dimming = canvas.Disabled;
             Paint(canvas.Owner, Placement.Screen, new Look(above.Alpha), above.Interactable);
         }
     }
 
-    static void ApplyControl(Control control, bool interactable, ref Placement placement, ref Look look)
+    void ApplyControl(Control control, bool interactable, ref Placement placement, ref Look look)
     {
         // A slider that the player cannot move is a gauge, and should not look out of order.
         (control as Slider)?.PlaceParts();
         if (!interactable || !control.Interactable)
         {
-            look = look with { Greyed = look.Greyed || control is not Slider };
+            if (control is not Slider) look = look with { Dimmed = look.Dimmed ?? dimming };
             return;
         }
 

@@ -35,6 +35,9 @@ static class CarsPage
     {
         var tuning = CarTunings.Of(design).Tuning;
         var card = cards.AddCard($"{design.Name} Card").Grow().Hidden();
+        var title = card.AddRow("Title");
+        title.AddIcon(design.CargoPosition is null ? Icons.Car : Icons.Truck, 34, Theme.Turquoise);
+        title.AddLabel("Name", Texts.Shop.CarNames[index].Name, Theme.HeadingSize, Theme.Saffron, Align.Start, bold: true).Grow();
         card.AddNote(Texts.Shop.CarNames[index].Blurb);
         card.AddRating(Texts.Shop.TopSpeed, tuning.TopSpeed / BestSpeed);
         card.AddRating(Texts.Shop.Acceleration, tuning.PeakTorque / (tuning.Mass / 1000) / BestPull);

@@ -5,6 +5,9 @@ static class UpgradesPage
 {
     const float ButtonWidth = 118;
 
+    /// <summary>Lighter than a slider's track, so that the levels still to buy show on a card.</summary>
+    static readonly Colour EmptySegment = Theme.Track.WithAlpha(0.5f);
+
     public static void Build(SceneObject page, Workshop workshop)
     {
         var panel = page.Add(new UpgradePanel { maxUpgradeLevel = UpgradeLevels.Highest, DifValue = Prices.Differential });
@@ -32,6 +35,10 @@ static class UpgradesPage
     {
         var (buy, price, meter, maxMark) = AddCard(page, name, title, icon, purchase);
         meter.Max = UpgradeLevels.Highest;
+        meter.Owner.Require<Image>().Colour = EmptySegment;
+        var nextMark = meter.Owner.AddBox("Next Segment").Fill();
+        nextMark.Add(new Image { Colour = Theme.Saffron.WithAlpha(0.3f), BorderWidth = 1.5f, BorderColour = Theme.Saffron, CornerRadius = Image.Round });
+        nextMark.Add(new NextLevelMark(meter));
         for (int notch = 1; notch < UpgradeLevels.Highest; notch++)
             meter.Owner.AddBox("Notch", 3, 12).At(new Vector2((float)notch / UpgradeLevels.Highest, 0.5f))
                 .Add(new Image { Colour = Theme.Card.WithAlpha(1) });

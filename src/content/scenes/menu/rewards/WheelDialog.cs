@@ -6,16 +6,21 @@ public static class WheelDialog
     const string SpinOwedKey = "Wheel_SpinOwed";
     const float WheelSize = 440, PrizeRadius = 138, PointerSize = 58;
 
+    /// <summary>The pin's head stands this far above the wheel, which leaves this much room above itself.</summary>
+    const float PinAbove = Theme.Gap, PinRoom = 2 * Theme.Gap;
+
     static float SectorAngle => 360f / Payouts.Wheel.Count;
 
     public static Dialog AddWheelDialog(this SceneObject scene, DailyRewardManager timers, Cashier cashier)
     {
         var dialog = scene.AddRewardDialog("Wheel", Texts.WheelTitle, Icons.FortuneWheel, width: 880);
-        var halves = dialog.Body.AddRow("Halves", spacing: 2 * Theme.Padding).Sized(height: WheelSize + 2 * Theme.Gap);
+        var halves = dialog.Body.AddRow("Halves", spacing: 2 * Theme.Padding).Sized(height: WheelSize + 4 * Theme.Gap);
         var side = halves.AddColumn("Spins", Align.Centre).Grow();
-        var frame = halves.AddBox("Wheel Frame", WheelSize, WheelSize);
-        var face = frame.AddIcon(Icons.PrizeWheel, WheelSize).Named("Wheel Face").Owner;
-        frame.AddIcon(Icons.WheelPointer, PointerSize).At(Anchor.Top, y: -Theme.Gap);
+
+        // The pointer's pin stands above the wheel, in room of its own, clear of the line under the dialog's title.
+        var frame = halves.AddBox("Wheel Frame", WheelSize, WheelSize + PinRoom);
+        var face = frame.AddIcon(Icons.PrizeWheel, WheelSize).Named("Wheel Face").Owner.At(Anchor.Centre, y: -PinRoom / 2);
+        frame.AddIcon(Icons.WheelPointer, PointerSize).At(Anchor.Top, y: PinRoom - PinAbove);
 
         var motor = scene.AddChild("Wheel Motor");
         var spinner = motor.Add(new WheelSpinner

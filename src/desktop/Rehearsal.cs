@@ -34,9 +34,27 @@ sealed class Rehearsal
         Blended = [new(scrap, new Material("Blob") { Unlit = true, Blending = Blending.Transparent, IsDecal = true }, ShaderFeatures.Copies)];
         Casters = [new(scrap, matt), new(scrap, matt, ShaderFeatures.Joints)];
         Picture = NewPicture(repeats: false, mipmaps: false);
+        IsWhole = true;
+    }
+
+    Rehearsal(Rehearsal whole, int part, int parts)
+    {
+        (WindowSize, WorldSize, Samples, MipLimit) = (whole.WindowSize, whole.WorldSize, whole.Samples, whole.MipLimit);
+        (ShadowMapSize, SoftShadows, Picture) = (whole.ShadowMapSize, whole.SoftShadows, whole.Picture);
+        IsWhole = part == 0;
+
+        // Dealt out in turn, so that each part has about as many shaders to compile. The first also has the sky and the interface.
+        var steps = whole.Casters.Select(scrap => (Kind: 0, scrap)).Concat(whole.Solid.Select(scrap => (Kind: 1, scrap)))
+            .Concat(whole.Blended.Select(scrap => (Kind: 2, scrap))).Where((_, i) => i % parts == part).ToList();
+        Casters = [.. steps.Where(step => step.Kind == 0).Select(step => step.scrap)];
+        Solid = [.. steps.Where(step => step.Kind == 1).Select(step => step.scrap)];
+        Blended = [.. steps.Where(step => step.Kind == 2).Select(step => step.scrap)];
     }
 
     public Vector2 WindowSize { get; }
+
+    /// <summary>Has the sky, the interface and the copies between frame buffers as well as its scraps; a part has only scraps.</summary>
+    public bool IsWhole { get; }
 
     public (int Width, int Height) WorldSize { get; }
 
@@ -57,6 +75,12 @@ sealed class Rehearsal
 
     /// <summary>Stands in for a page of the interface's pictures.</summary>
     public Texture Picture { get; }
+
+    /// <summary>
+    /// One of <paramref name="parts"/> shares of the scraps, to be drawn in a context of its own alongside the others. The first part
+    /// keeps all that is not a scrap.
+    /// </summary>
+    public Rehearsal Part(int part, int parts) => new(this, part, parts);
 
     static Texture NewPicture(bool repeats, bool mipmaps = true) =>
         new("Rehearsal", PictureSize, PictureSize, new byte[4 * PictureSize * PictureSize]) { Repeats = repeats, HasMipmaps = mipmaps };

@@ -55,7 +55,7 @@ sealed class CameraPass
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         surfaces.Rehearse(rehearsal.Solid, rehearsal.SoftShadows, rehearsal.MipLimit);
         gl.DepthMask(false);
-        sky.Rehearse();
+        if (rehearsal.IsWhole) sky.Rehearse();
         gl.Enable(EnableCap.Blend);
         surfaces.Rehearse(rehearsal.Blended, rehearsal.SoftShadows, rehearsal.MipLimit);
         gl.Disable(EnableCap.Blend);

@@ -68,6 +68,12 @@ sealed class Renderer : IDisposable
         window.NoteSize(rehearsal.WindowSize);
         var target = WorldTarget(rehearsal.WorldSize.Width, rehearsal.WorldSize.Height, rehearsal.Samples);
         cameraPass.Rehearse(rehearsal, target);
+        if (!rehearsal.IsWhole)
+        {
+            gl.Finish();
+            return;
+        }
+
         multisampled?.CopyTo(reduced!);
         reduced?.CopyTo(window);
         if (isSoftware) gl.Flush();

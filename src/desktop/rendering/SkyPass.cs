@@ -13,8 +13,10 @@ sealed class SkyPass(GL gl, GpuStore store)
     /// <summary>In widths of the cloud picture a second.</summary>
     static readonly Vector2 Wind = new(0.0012f, 0.0005f);
 
-    // Painted while the rest of the game starts.
-    readonly Task<Texture> clouds = Task.Run(CloudNoise.Paint);
+    static Task<Texture>? painting;
+
+    // Painted while the rest of the game starts, once for every context that shares the first one's.
+    readonly Task<Texture> clouds = painting ??= Task.Run(CloudNoise.Paint);
 
     readonly ShaderFamily shaders = new(gl, "sky");
     readonly uint noVertices = gl.GenVertexArray();

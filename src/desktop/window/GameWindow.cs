@@ -19,7 +19,10 @@ public sealed unsafe class GameWindow : IDisposable
     bool? verticalSync;
     bool mouseCaptured;
 
-    /// <summary>Holds the context while it draws a rehearsal on a thread of its own.</summary>
+    /// <summary>At most this many contexts besides the window's own draw parts of the rehearsal.</summary>
+    const int MostHelpers = 3;
+
+    /// <summary>Holds the context while it draws a rehearsal on a thread of its own, with helpers drawing parts of it alongside.</summary>
     Task? rehearsing;
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
@@ -117,13 +120,32 @@ public sealed unsafe class GameWindow : IDisposable
         var rehearsal = new Rehearsal(engine);
 
         // Elsewhere a context may move between threads, but on macOS the window's own is best left where it was made.
-        if (OperatingSystem.IsMacOS() || !SDL_GL_MakeCurrent(window, null))
+        if (OperatingSystem.IsMacOS())
         {
             renderer.Rehearse(rehearsal);
             return;
         }
 
-        rehearsing = Task.Factory.StartNew(() => RehearseOnThisThread(rehearsal), TaskCreationOptions.LongRunning);
+        var helpers = SharedContexts(Math.Clamp(Environment.ProcessorCount / 3, 0, MostHelpers));
+        if (!SDL_GL_MakeCurrent(window, null))
+        {
+            foreach (nint helper in helpers) SDL_GL_DestroyContext((SDL_GLContextState*)helper);
+            renderer.Rehearse(rehearsal);
+            return;
+        }
+
+        // The driver compiles each context's shaders on the thread that draws with it, and keeps what it compiled on disk, where
+        // the window's own context finds it for the first frame.
+        int parts = helpers.Count + 1;
+        var drawing = new Task[parts];
+        drawing[0] = Task.Factory.StartNew(() => RehearseOnThisThread(rehearsal.Part(0, parts)), TaskCreationOptions.LongRunning);
+        for (int i = 1; i < parts; i++)
+        {
+            var (helper, part) = (helpers[i - 1], rehearsal.Part(i, parts));
+            drawing[i] = Task.Factory.StartNew(() => RehearseWithHelper((SDL_GLContextState*)helper, part), TaskCreationOptions.LongRunning);
+        }
+
+        rehearsing = Task.WhenAll(drawing);
     }
 
     /// <summary>Draws the frame without showing it.</summary>
@@ -131,6 +153,27 @@ public sealed unsafe class GameWindow : IDisposable
     {
         ReportSize(engine.Display);
         TakeContext().Draw(engine);
+    }
+
+    /// <summary>
+    /// Contexts that share the window's shaders, as many as the system gives up to <paramref name="count"/>. Call it with the window's
+    /// context current, which it is again afterwards.
+    /// </summary>
+    List<nint> SharedContexts(int count)
+    {
+        var made = new List<nint>();
+        if (count == 0 || !SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1)) return made;
+        for (int i = 0; i < count; i++)
+        {
+            var helper = SDL_GL_CreateContext(window);
+            bool back = SDL_GL_MakeCurrent(window, context);
+            if (helper is not null && back) made.Add((nint)helper);
+            else if (helper is not null) SDL_GL_DestroyContext(helper);
+            if (helper is null || !back) break;
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        return made;
     }
 
     void RehearseOnThisThread(Rehearsal rehearsal)
@@ -143,6 +186,28 @@ public sealed unsafe class GameWindow : IDisposable
         finally
         {
             SDL_GL_MakeCurrent(window, null);
+        }
+    }
+
+    /// <summary>Draws a part of the rehearsal with a context of its own, which is let go afterwards with all that it made.</summary>
+    void RehearseWithHelper(SDL_GLContextState* helper, Rehearsal part)
+    {
+        try
+        {
+            if (!SDL_GL_MakeCurrent(window, helper)) return;
+            try
+            {
+                using var own = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+                own.Rehearse(part);
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+            }
+        }
+        finally
+        {
+            SDL_GL_DestroyContext(helper);
         }
     }
 

@@ -43,9 +43,10 @@ sealed class Rehearsal
         (ShadowMapSize, SoftShadows, Picture) = (whole.ShadowMapSize, whole.SoftShadows, whole.Picture);
         IsWhole = part == 0;
 
-        // Dealt out in turn, so that each part has about as many shaders to compile. The first also has the sky and the interface.
+        // Dealt out in turn, so that each part has about as many shaders to compile, except the first: that has the sky, the interface
+        // and the copies, which are as many again.
         var steps = whole.Casters.Select(scrap => (Kind: 0, scrap)).Concat(whole.Solid.Select(scrap => (Kind: 1, scrap)))
-            .Concat(whole.Blended.Select(scrap => (Kind: 2, scrap))).Where((_, i) => i % parts == part).ToList();
+            .Concat(whole.Blended.Select(scrap => (Kind: 2, scrap))).Where((_, i) => parts == 1 || i % (parts - 1) == part - 1).ToList();
         Casters = [.. steps.Where(step => step.Kind == 0).Select(step => step.scrap)];
         Solid = [.. steps.Where(step => step.Kind == 1).Select(step => step.scrap)];
         Blended = [.. steps.Where(step => step.Kind == 2).Select(step => step.scrap)];
@@ -77,8 +78,8 @@ sealed class Rehearsal
     public Texture Picture { get; }
 
     /// <summary>
-    /// One of <paramref name="parts"/> shares of the scraps, to be drawn in a context of its own alongside the others. The first part
-    /// keeps all that is not a scrap.
+    /// One of <paramref name="parts"/> shares of the rehearsal, to be drawn in a context of its own alongside the others. The first part
+    /// has all that is not a scrap, and the scraps only if it is the one part.
     /// </summary>
     public Rehearsal Part(int part, int parts) => new(this, part, parts);
 

@@ -22,8 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>At most this many contexts besides the window's own draw parts of the rehearsal.</summary>
     const int MostHelpers = 3;
 
-    /// <summary>Holds the context while it draws a rehearsal on a thread of its own, with helpers drawing parts of it alongside.</summary>
+    /// <summary>Holds the context while it draws a rehearsal on a thread of its own.</summary>
     Task? rehearsing;
+
+    /// <summary>Other contexts drawing parts of the rehearsal alongside.</summary>
+    Task[] helping = [];
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -145,7 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
             drawing[i] = Task.Factory.StartNew(() => RehearseWithHelper((SDL_GLContextState*)helper, part), TaskCreationOptions.LongRunning);
         }
 
-        rehearsing = Task.WhenAll(drawing);
+        (rehearsing, helping) = (drawing[0], drawing[1..]);
     }
 
     /// <summary>Draws the frame without showing it.</summary>
@@ -213,13 +216,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Waits for the rehearsal, if one is being drawn, and makes the context current on this thread again. A failure in the rehearsal
-    /// is thrown here, unless the window is closing anyway.
+    /// is thrown here, unless the window is closing anyway. One in a helper is not: it only costs the time that it was to save, and
+    /// whatever is wrong with a shader shows when the window's own context compiles it.
     /// </summary>
     Renderer TakeContext(bool reporting = true)
     {
         if (rehearsing is not { } rehearsal) return renderer;
         rehearsing = null;
-        Task.WaitAny(rehearsal);
+        Task.WaitAny(Task.WhenAll([rehearsal, .. helping]));
+        helping = [];
         SDL_GL_MakeCurrent(window, context);
         if (reporting) rehearsal.GetAwaiter().GetResult();
         return renderer;

@@ -20,13 +20,13 @@ public sealed unsafe class GameWindow : IDisposable
     bool mouseCaptured;
 
     /// <summary>At most this many contexts besides the window's own draw parts of the rehearsal.</summary>
-    const int MostHelpers = 3;
+    const int MostSideContexts = 3;
 
     /// <summary>Holds the context while it draws a rehearsal on a thread of its own.</summary>
     Task? rehearsing;
 
     /// <summary>Other contexts drawing parts of the rehearsal alongside.</summary>
-    Task[] helping = [];
+    Task[] alongside = [];
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -129,26 +129,26 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var helpers = SharedContexts(Math.Clamp(Environment.ProcessorCount / 3, 0, MostHelpers));
+        var sideContexts = SharedContexts(Math.Clamp(Environment.ProcessorCount / 3, 0, MostSideContexts));
         if (!SDL_GL_MakeCurrent(window, null))
         {
-            foreach (nint helper in helpers) SDL_GL_DestroyContext((SDL_GLContextState*)helper);
+            foreach (nint side in sideContexts) SDL_GL_DestroyContext((SDL_GLContextState*)side);
             renderer.Rehearse(rehearsal);
             return;
         }
 
         // The driver compiles each context's shaders on the thread that draws with it, and keeps what it compiled on disk, where
         // the window's own context finds it for the first frame.
-        int parts = helpers.Count + 1;
+        int parts = sideContexts.Count + 1;
         var drawing = new Task[parts];
         drawing[0] = Task.Factory.StartNew(() => RehearseOnThisThread(rehearsal.Part(0, parts)), TaskCreationOptions.LongRunning);
         for (int i = 1; i < parts; i++)
         {
-            var (helper, part) = (helpers[i - 1], rehearsal.Part(i, parts));
-            drawing[i] = Task.Factory.StartNew(() => RehearseWithHelper((SDL_GLContextState*)helper, part), TaskCreationOptions.LongRunning);
+            var (side, part) = (sideContexts[i - 1], rehearsal.Part(i, parts));
+            drawing[i] = Task.Factory.StartNew(() => RehearseAlongside((SDL_GLContextState*)side, part), TaskCreationOptions.LongRunning);
         }
 
-        (rehearsing, helping) = (drawing[0], drawing[1..]);
+        (rehearsing, alongside) = (drawing[0], drawing[1..]);
     }
 
     /// <summary>Draws the frame without showing it.</summary>
@@ -168,11 +168,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (count == 0 || !SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1)) return made;
         for (int i = 0; i < count; i++)
         {
-            var helper = SDL_GL_CreateContext(window);
+            var side = SDL_GL_CreateContext(window);
             bool back = SDL_GL_MakeCurrent(window, context);
-            if (helper is not null && back) made.Add((nint)helper);
-            else if (helper is not null) SDL_GL_DestroyContext(helper);
-            if (helper is null || !back) break;
+            if (side is not null && back) made.Add((nint)side);
+            else if (side is not null) SDL_GL_DestroyContext(side);
+            if (side is null || !back) break;
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
@@ -193,11 +193,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws a part of the rehearsal with a context of its own, which is let go afterwards with all that it made.</summary>
-    void RehearseWithHelper(SDL_GLContextState* helper, Rehearsal part)
+    void RehearseAlongside(SDL_GLContextState* side, Rehearsal part)
     {
         try
         {
-            if (!SDL_GL_MakeCurrent(window, helper)) return;
+            if (!SDL_GL_MakeCurrent(window, side)) return;
             try
             {
                 using var own = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -210,21 +210,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
         finally
         {
-            SDL_GL_DestroyContext(helper);
+            SDL_GL_DestroyContext(side);
         }
     }
 
     /// <summary>
     /// Waits for the rehearsal, if one is being drawn, and makes the context current on this thread again. A failure in the rehearsal
-    /// is thrown here, unless the window is closing anyway. One in a helper is not: it only costs the time that it was to save, and
+    /// is thrown here, unless the window is closing anyway. One in a side context is not: it only costs the time that it was to save, and
     /// whatever is wrong with a shader shows when the window's own context compiles it.
     /// </summary>
     Renderer TakeContext(bool reporting = true)
     {
         if (rehearsing is not { } rehearsal) return renderer;
         rehearsing = null;
-        Task.WaitAny(Task.WhenAll([rehearsal, .. helping]));
-        helping = [];
+        Task.WaitAny(Task.WhenAll([rehearsal, .. alongside]));
+        alongside = [];
         SDL_GL_MakeCurrent(window, context);
         if (reporting) rehearsal.GetAwaiter().GetResult();
         return renderer;

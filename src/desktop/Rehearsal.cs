@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tavrin.Desktop;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Tavrin.Desktop;
 /// </summary>
 sealed class Rehearsal
 {
-    const int PictureSize = 4;
+    const int PictureSize = 4, SideShadowMapSize = 64;
 
     /// <summary>Takes what the frame depends on from the engine. Call it on the game's thread.</summary>
     public Rehearsal(Engine engine)
@@ -40,8 +42,13 @@ sealed class Rehearsal
     Rehearsal(Rehearsal whole, int part, int parts)
     {
         (WindowSize, WorldSize, Samples, MipLimit) = (whole.WindowSize, whole.WorldSize, whole.Samples, whole.MipLimit);
-        (ShadowMapSize, SoftShadows, Picture) = (whole.ShadowMapSize, whole.SoftShadows, whole.Picture);
+        (SoftShadows, Picture) = (whole.SoftShadows, whole.Picture);
         IsWhole = part == 0;
+
+        // The memory depends on the shadow map's size, and each side context would hold a full one. The shaders do not, but a
+        // software driver compiles apart for a map whose sides are powers of two, so a small one keeps to the same kind.
+        ShadowMapSize = IsWhole || whole.ShadowMapSize == 0 ? whole.ShadowMapSize
+            : BitOperations.IsPow2(whole.ShadowMapSize) ? SideShadowMapSize : SideShadowMapSize - 16;
 
         // Dealt out in turn, so that each part has about as many shaders to compile, except the first: that has the sky, the interface
         // and the copies, which are as many again.

@@ -224,6 +224,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (rehearsing is not { } rehearsal) return renderer;
         rehearsing = null;
         Task.WaitAny(Task.WhenAll([rehearsal, .. alongside]));
+        if (alongside.Length > 0) SpareMemory.GiveBack();
         alongside = [];
         SDL_GL_MakeCurrent(window, context);
         if (reporting) rehearsal.GetAwaiter().GetResult();

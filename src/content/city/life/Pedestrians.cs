@@ -30,7 +30,7 @@ public static class Pedestrians
     /// <summary>Makes their meshes, for a scene's definition.</summary>
     public static void Prepare()
     {
-        foreach (var look in Crowd) _ = look.Model;
+        foreach (var look in Crowd) _ = (look.Model, look.FarModel);
     }
 
     public static SceneObject Build(Look look)
@@ -69,13 +69,13 @@ public static class Pedestrians
         return root;
     }
 
-    /// <summary>A figure that costs less with distance: first it loses its cast shadow, then it is not drawn.</summary>
+    /// <summary>A figure that costs less with distance: first it loses its cast shadow and half its sides, then it is not drawn.</summary>
     internal static Figure InTheStreet(Look look, AnimationGraph? graph = null)
     {
         var figure = new Figure(look, graph);
         var near = figure.Root.Require<MeshRenderer>();
         near.DrawRange = (0, ShadowRange);
-        near.Owner.Add(new MeshRenderer(look.Model) { Joints = near.Joints, CastsShadows = false, DrawRange = (ShadowRange, SightRange) });
+        near.Owner.Add(new MeshRenderer(look.FarModel) { Joints = near.Joints, CastsShadows = false, DrawRange = (ShadowRange, SightRange) });
         return figure;
     }
 

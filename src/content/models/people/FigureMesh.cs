@@ -20,8 +20,11 @@ readonly record struct Slice(Bone Bone, float Y, float Width, float Depth, float
 /// Builds a jointed mesh in the coordinates of the resting figure. A tube's slices may belong to different bones, and the band
 /// between two such slices stretches as the joint bends, so that limbs stay in one piece.
 /// </summary>
-sealed class FigureMesh
+sealed class FigureMesh(bool far = false)
 {
+    /// <summary>The fewest sides that a tube keeps on a figure seen from afar, where half its sides look as round.</summary>
+    const int FewestFarSides = 4;
+
     public MeshBuilder Solid { get; } = new(Surfaces.Matt);
 
     /// <summary>Until the result is disposed, whatever is added to <see cref="Solid"/> is carried by this bone.</summary>
@@ -36,6 +39,7 @@ sealed class FigureMesh
     /// </summary>
     public void Tube(Colour colour, int sides, float x, params ReadOnlySpan<Slice> slices)
     {
+        if (far) sides = Math.Max(FewestFarSides, (sides + 1) / 2);
         Solid.Paint(colour);
         int below = AddRing(slices, 0, sides, x);
         for (int s = 1; s < slices.Length; s++)

@@ -101,6 +101,18 @@ public sealed class FigureTests : PhysicsTest
         Assert.True(body.Enabled);
     }
 
+    [Fact]
+    public void AFigureSeenFromAfarKeepsItsBonesAndOutlineWithFewerTriangles()
+    {
+        foreach (var look in Looks.Townspeople)
+        {
+            Mesh near = look.Model.Mesh, far = look.FarModel.Mesh;
+            Assert.InRange(far.TriangleCount, near.TriangleCount / 3, near.TriangleCount * 2 / 3);
+            Assert.Subset(near.Vertices.Select(vertex => vertex.Joint).ToHashSet(), far.Vertices.Select(vertex => vertex.Joint).ToHashSet());
+            AssertNear(near.Bounds.Size, far.Bounds.Size, 0.05f);
+        }
+    }
+
     static Figure Appear(Look look)
     {
         var figure = new Figure(look);

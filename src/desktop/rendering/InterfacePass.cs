@@ -26,12 +26,18 @@ sealed unsafe class InterfacePass
         for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
     }
 
+    /// <summary>Hands the driver the interface's triangles, which <see cref="Draw"/> then draws.</summary>
+    public void Upload(InterfaceDrawList list)
+    {
+        if (list.Vertices.IsEmpty) return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+    }
+
     public void Draw(InterfaceDrawList list, Vector2 size)
     {
         if (list.Vertices.IsEmpty) return;
         gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);

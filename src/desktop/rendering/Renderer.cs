@@ -47,11 +47,14 @@ sealed class Renderer : IDisposable
         engine.Drawing.ListCameras(cameras);
         foreach (var camera in cameras)
             if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
-        DrawWorld();
 
-        // Copying the world has to wait for its last pixel, so the interface is laid out in the meantime.
+        // The interface goes up first: a driver that takes calls on a thread of its own waits for all that came before a large upload,
+        // and at the start of the frame nothing has.
         overlay.Clear();
         engine.Interface.Draw(overlay);
+        interfacePass.Upload(overlay);
+        DrawWorld();
+
         multisampled?.CopyTo(reduced!);
         reduced?.CopyTo(window);
         if (isSoftware) gl.Flush();

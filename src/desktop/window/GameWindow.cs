@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     bool? verticalSync;
     bool mouseCaptured;
 
+    /// <summary>A frame waits in the back buffer to be shown.</summary>
+    bool drawnUnseen;
+
     /// <summary>At most this many contexts besides the window's own draw parts of the rehearsal.</summary>
     const int MostSideContexts = 3;
 
@@ -67,7 +70,10 @@ public sealed unsafe class GameWindow : IDisposable
         ReportSize(engine.Display);
     }
 
-    /// <summary>Draws the frame and shows it.</summary>
+    /// <summary>
+    /// Shows the frame drawn last time and draws this one. A driver with a thread of its own is still drawing when this returns, and
+    /// showing a frame waits for it, so the wait comes after the game's next step, which runs meanwhile.
+    /// </summary>
     public void Draw(Engine engine)
     {
         TakeContext();
@@ -75,14 +81,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (verticalSync != engine.Display.VerticalSync) SDL_GL_SetSwapInterval(engine.Display.VerticalSync ? 1 : 0);
         verticalSync = engine.Display.VerticalSync;
         _ = engine.Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (drawnUnseen) SDL_GL_SwapWindow(window);
         Render(engine);
-        SDL_GL_SwapWindow(window);
+        drawnUnseen = true;
     }
 
     /// <summary>Draws the game as it stands and saves the picture.</summary>
     public void SaveScreenshot(Engine engine, string pngPath)
     {
         Render(engine);
+        drawnUnseen = true;
         byte[] pixels = renderer.ReadPixels();
         var (width, height) = ((int)engine.Display.Size.X, (int)engine.Display.Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
@@ -129,7 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var sideContexts = SharedContexts(Math.Clamp(Environment.ProcessorCount / 3, 0, MostSideContexts));
+        var sideContexts = SideContexts(Math.Clamp(Environment.ProcessorCount / 3, 0, MostSideContexts));
         if (!SDL_GL_MakeCurrent(window, null))
         {
             foreach (nint side in sideContexts) SDL_GL_DestroyContext((SDL_GLContextState*)side);
@@ -159,13 +167,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Contexts that share the window's shaders, as many as the system gives up to <paramref name="count"/>. Call it with the window's
-    /// context current, which it is again afterwards.
+    /// Contexts of their own, as many as the system gives up to <paramref name="count"/>. Call it with the window's context current,
+    /// which it is again afterwards. They share nothing with the window's: what they compile reaches it through the driver's disk
+    /// cache, and a driver that takes calls on a thread of its own lets only one context of a sharing group work at a time.
     /// </summary>
-    List<nint> SharedContexts(int count)
+    List<nint> SideContexts(int count)
     {
         var made = new List<nint>();
-        if (count == 0 || !SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1)) return made;
         for (int i = 0; i < count; i++)
         {
             var side = SDL_GL_CreateContext(window);
@@ -175,7 +183,6 @@ public sealed unsafe class GameWindow : IDisposable
             if (side is null || !back) break;
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         return made;
     }
 
@@ -237,6 +244,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        DriverThread.Ask();
 
         // Without a display SDL falls back on drivers that show nothing, which only those who ask for them want.
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

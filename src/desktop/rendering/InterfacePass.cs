@@ -6,7 +6,7 @@ namespace Tavrin.Desktop;
 /// <summary>Draws the interface over the world, at the window's full size.</summary>
 sealed unsafe class InterfacePass
 {
-    const int PositionOffset = 0, UvOffset = 8, ColourOffset = 16;
+    const int PositionOffset = 0, UvOffset = 8, ColourOffset = 16, FromCentreOffset = 20, OutlineOffset = 28;
 
     readonly GL gl;
     readonly GpuStore store;
@@ -23,7 +23,9 @@ sealed unsafe class InterfacePass
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, stride, (void*)PositionOffset);
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)UvOffset);
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)ColourOffset);
-        for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.Float, false, stride, (void*)FromCentreOffset);
+        gl.VertexAttribPointer(4, 4, VertexAttribPointerType.Float, false, stride, (void*)OutlineOffset);
+        for (uint attribute = 0; attribute < 5; attribute++) gl.EnableVertexAttribArray(attribute);
     }
 
     /// <summary>Hands the driver the interface's triangles, which <see cref="Draw"/> then draws.</summary>

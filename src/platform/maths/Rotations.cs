@@ -58,6 +58,16 @@ public static class Rotations
     public static float AngleTo(this Quaternion from, Quaternion to) =>
         2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.ToDegrees;
 
+    /// <summary>
+    /// Back to unit length after a product of turns, which leaves it a rounding error away. Then one step towards the root is as
+    /// good as a division by it, and far cheaper for something turned every frame.
+    /// </summary>
+    public static Quaternion Renormalised(this Quaternion turn)
+    {
+        float square = turn.LengthSquared();
+        return MathF.Abs(square - 1) < 1e-3f ? turn * (1.5f - 0.5f * square) : Quaternion.Normalize(turn);
+    }
+
     /// <summary>Blends along the shorter arc, with <paramref name="t"/> clamped to 0..1.</summary>
     public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));

@@ -82,11 +82,11 @@ public sealed class Transform
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation) => (Position, Rotation) = (worldPosition, worldRotation);
 
     /// <summary>Turns by pitch, yaw and roll about the object's own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
+    public void Rotate(Vector3 angles) => LocalRotation = (localRotation * Rotations.FromAngles(angles)).Renormalised();
 
     /// <summary>Turns about one of the object's own axes.</summary>
     public void Rotate(Vector3 unitAxis, float degrees) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(unitAxis, degrees));
+        LocalRotation = (localRotation * Rotations.About(unitAxis, degrees)).Renormalised();
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 

@@ -4,7 +4,18 @@ namespace Tavrin.Platform;
 
 /// <param name="Position">In window pixels, y up.</param>
 /// <param name="Colour">With straight alpha, as <see cref="Platform.Colour.Pack"/> gives it.</param>
-public record struct InterfaceVertex(Vector2 Position, Vector2 Uv, uint Colour);
+/// <param name="FromCentre">From the centre of the rounded rectangle that <paramref name="Outline"/> describes, in its own pixels.</param>
+/// <param name="Outline">
+/// The rounded rectangle that the pixel's opacity is measured against: half its width and height and its corners' radius, in pixels,
+/// then which band of it is drawn: <see cref="FillBand"/> for all within, a width for a border that far inside its edge, or minus a
+/// width for a shadow fading out that far beyond it. All nought draws the whole triangle, as for pictures and glyphs.
+/// </param>
+public record struct InterfaceVertex(Vector2 Position, Vector2 Uv, uint Colour, Vector2 FromCentre = default, Vector4 Outline = default)
+{
+    public const float FillBand = 0;
+
+    public static Vector4 NoOutline => Vector4.Zero;
+}
 
 /// <summary>A run of triangles that share a texture (null for plain colour) and a clip rectangle, in window pixels, y up.</summary>
 public record struct InterfaceBatch(Texture? Texture, Vector2 ClipMin, Vector2 ClipMax, int FirstVertex, int VertexCount);

@@ -24,6 +24,29 @@ public sealed class SpaceTests : EngineTest
     });
 
     [Fact]
+    public void AThingTurnedEveryFrameForAnHourStaysARotationAndEndsWhereItsTurnsAddUpTo()
+    {
+        var spun = new SceneObject("Spun").Transform;
+        var tumbled = new SceneObject("Tumbled").Transform;
+        var axis = Vector3.Normalize(new Vector3(1, 2, 3));
+        for (int frame = 0; frame < 60 * 3600; frame++)
+        {
+            spun.Rotate(Vector3.UnitY, 0.35f);
+            tumbled.Rotate(axis, 7.3f);
+            tumbled.Rotate(new Vector3(0.2f, -0.1f, 0.05f));
+        }
+
+        Assert.InRange(spun.LocalRotation.Length(), 1 - 1e-5f, 1 + 1e-5f);
+        Assert.InRange(tumbled.LocalRotation.Length(), 1 - 1e-5f, 1 + 1e-5f);
+        Assert.InRange(spun.LocalRotation.AngleTo(Rotations.Yaw(0.35f * 60 * 3600 % 360)), 0, 1f);
+
+        // One set from outside far from unit length is put right by its next turn.
+        spun.LocalRotation = new Quaternion(0, 0.8f, 0, 0.9f);
+        spun.Rotate(Vector3.UnitY, 0);
+        Assert.InRange(spun.LocalRotation.Length(), 1 - 1e-6f, 1 + 1e-6f);
+    }
+
+    [Fact]
     public void AChildFollowsItsParentAndKeepsItsPoseWhenItChangesParents()
     {
         var parent = new SceneObject("Parent");

@@ -1,7 +1,8 @@
 namespace Tavrin.Platform;
 
 /// <summary>A corner of a triangle, in the canvas units of the object being drawn.</summary>
-readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Colour);
+/// <param name="FromCentre">From the centre of the shape that it outlines, in pixels.</param>
+readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Colour, Vector2 FromCentre = default);
 
 /// <summary>The part of a partly filled image that is shown: one or two wedges, each between two straight edges.</summary>
 readonly record struct FillCut(FillFrom From, float Amount, Vector2 Size)
@@ -42,8 +43,8 @@ readonly record struct FillCut(FillFrom From, float Amount, Vector2 Size)
             if (depthA >= 0 && kept < polygon.Length) polygon[kept++] = a;
             if (depthA * depthB >= 0 || kept == polygon.Length) continue;
             float t = depthA / (depthA - depthB);
-            polygon[kept++] = new Corner(
-                Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Vector4.Lerp(a.Colour, b.Colour, t));
+            polygon[kept++] = new Corner(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t),
+                Vector4.Lerp(a.Colour, b.Colour, t), Vector2.Lerp(a.FromCentre, b.FromCentre, t));
         }
 
         return kept;

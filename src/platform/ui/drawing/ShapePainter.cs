@@ -1,22 +1,15 @@
 namespace Tavrin.Platform;
 
 /// <summary>
-/// Turns rounded rectangles, glyphs and icons into triangles. Edges are smoothed by a fringe that fades out over one pixel.
+/// Turns rounded rectangles, glyphs and icons into triangles. A rounded shape is a quad or a frame of four, whose pixels measure their
+/// own distance from its outline, so that its edges fade out over one pixel however round they are.
 /// </summary>
 sealed class ShapePainter
 {
-    const int MostCornerSteps = 24;
-
-    /// <summary>Times the root of a corner's radius in pixels, the steps that keep its outline within a quarter pixel of round.</summary>
-    const float CornerFineness = 1.1f;
-
     /// <summary>
     /// In square canvas units. A larger plain shape is worth a batch of its own, to spare sampling a texture for every pixel.
     /// </summary>
     const float LargeArea = 200 * 200;
-
-    /// <summary>By the steps to a corner, the direction of each point of an outline from the centre of its corner.</summary>
-    static readonly Vector2[][] Spokes = [.. Enumerable.Range(0, MostCornerSteps + 1).Select(SpokesOf)];
 
     readonly PictureAtlas atlas = new();
     InterfaceDrawList list = null!;
@@ -24,6 +17,9 @@ sealed class ShapePainter
     Look look;
     Texture? texture, lastPage;
     float canvasScale, pixel;
+
+    /// <summary>The outline that the pixels of what is being drawn measure themselves against; none for pictures and glyphs.</summary>
+    Vector4 outline;
 
     /// <summary>Neither turned nor scaled, so pictures can be laid exactly on the pixels.</summary>
     bool isUpright;
@@ -53,31 +49,28 @@ sealed class ShapePainter
         var shape = ShapeOf(area, radius, top, bottom, picture);
         if (radius <= 0 && isUpright)
         {
-            Quad(shape.At(0, 0, 1), shape.At(1, 0, 1), shape.At(2, 0, 1), shape.At(3, 0, 1));
+            outline = InterfaceVertex.NoOutline;
+            Rectangle(shape, shape.Area);
             return;
         }
 
-        // Strips from side to side: a fan's long thin triangles are slow to draw without a graphics card.
-        float inset = -pixel / 2;
-        for (int i = shape.Count / 4, j = i - 1, left = shape.Count / 2 - 1; left > 0; i++, j = (j + shape.Count - 1) % shape.Count, left--)
-            Quad(shape.At(j, inset, 1), shape.At(i, inset, 1), shape.At(i + 1, inset, 1), shape.At(j + shape.Count - 1, inset, 1));
-        Ring(shape, inset, 1, -inset, 0);
+        outline = shape.Outline(pixel, InterfaceVertex.FillBand);
+        Rectangle(shape, shape.Area.Grown(pixel / 2));
     }
 
     public void Border(Rect area, float radius, float width, Colour colour)
     {
         var shape = ShapeOf(area, radius, colour, colour);
-        float half = pixel / 2, inner = -MathF.Max(width, pixel);
-        Ring(shape, -half, 1, half, 0);
-        if (width > pixel) Ring(shape, inner + half, 1, -half, 1);
-        Ring(shape, inner - half, 0, inner + half, 1);
+        float inner = MathF.Max(width, pixel);
+        outline = shape.Outline(pixel, inner / pixel);
+        Frame(shape, pixel / 2, MathF.Max(shape.Radius, inner + pixel / 2));
     }
 
     public void Shadow(Rect area, float radius, float width, Colour colour)
     {
         var shape = ShapeOf(area, MathF.Max(radius, pixel), colour, colour);
-        Ring(shape, -pixel / 2, 1, width * 0.4f, 0.3f);
-        Ring(shape, width * 0.4f, 0.3f, width, 0);
+        outline = shape.Outline(pixel, -MathF.Max(width, pixel) / pixel);
+        Frame(shape, MathF.Max(width, pixel), MathF.Max(shape.Radius, pixel / 2));
     }
 
     public void Icon(Icon icon, Rect area, Colour colour)
@@ -109,14 +102,6 @@ sealed class ShapePainter
         }
     }
 
-    static Vector2[] SpokesOf(int steps) =>
-    [
-        .. from quarter in Enumerable.Range(0, 4)
-           from step in Enumerable.Range(0, steps + 1)
-           let halfTurns = (quarter + (float)step / Math.Max(steps, 1)) / 2
-           select new Vector2(float.CosPi(halfTurns), float.SinPi(halfTurns)),
-    ];
-
     Vector2 Snap(Vector2 local)
     {
         var screen = placement.Point(local);
@@ -131,13 +116,13 @@ sealed class ShapePainter
         float largest = MathF.Min(area.Size.X, area.Size.Y) / 2;
         if (radius < largest && largest > pixel) area = new Rect(Snap(area.Min), Snap(area.Max));
         radius = Math.Clamp(radius, 0, MathF.Max(MathF.Min(area.Size.X, area.Size.Y) / 2, 0));
-        int steps = Math.Min((int)MathF.Ceiling(MathF.Sqrt(radius / pixel) * CornerFineness), MostCornerSteps);
-        return new Shape(area, radius, steps, look.Apply(top), look.Apply(bottom), picture);
+        return new Shape(area, radius, look.Apply(top), look.Apply(bottom), picture);
     }
 
     void Picture(in PictureAtlas.Entry entry, Rect area, Vector4 colour)
     {
         texture = lastPage = entry.Page;
+        outline = InterfaceVertex.NoOutline;
         var uv = entry.Uv;
         Quad(
             new Corner(area.Min, uv.Min, colour),
@@ -146,19 +131,28 @@ sealed class ShapePainter
             new Corner(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y), colour));
     }
 
-    /// <summary>A band round a shape between two distances from its edge, each with an opacity.</summary>
-    void Ring(in Shape shape, float from, float fromAlpha, float to, float toAlpha)
+    /// <summary>
+    /// The band of a shape from <paramref name="inside"/> within its edge to <paramref name="outside"/> beyond it, as four quads round
+    /// the middle that it leaves bare, or as one where nothing is left.
+    /// </summary>
+    void Frame(in Shape shape, float outside, float inside)
     {
-        Corner inner = shape.At(0, from, fromAlpha), outer = shape.At(0, to, toAlpha);
-        for (int i = 1; i <= shape.Count; i++)
+        var (outer, inner) = (shape.Area.Grown(outside), shape.Area.Grown(-inside));
+        if (inner.IsEmpty)
         {
-            Corner nextInner = shape.At(i, from, fromAlpha), nextOuter = shape.At(i, to, toAlpha);
-
-            // Where a shape is as round as it can be, its corners meet with no straight side between them.
-            if (nextOuter.Position != outer.Position || nextInner.Position != inner.Position) Quad(inner, outer, nextOuter, nextInner);
-            (inner, outer) = (nextInner, nextOuter);
+            Rectangle(shape, outer);
+            return;
         }
+
+        Rectangle(shape, outer with { Min = outer.Min with { Y = inner.Max.Y } });
+        Rectangle(shape, outer with { Max = outer.Max with { Y = inner.Min.Y } });
+        Rectangle(shape, new Rect(new(outer.Min.X, inner.Min.Y), new(inner.Min.X, inner.Max.Y)));
+        Rectangle(shape, new Rect(new(inner.Max.X, inner.Min.Y), new(outer.Max.X, inner.Max.Y)));
     }
+
+    void Rectangle(in Shape shape, Rect area) =>
+        Quad(shape.At(area.Min, pixel), shape.At(new(area.Max.X, area.Min.Y), pixel), shape.At(area.Max, pixel),
+            shape.At(new(area.Min.X, area.Max.Y), pixel));
 
     void Quad(in Corner a, in Corner b, in Corner c, in Corner d)
     {
@@ -185,27 +179,23 @@ sealed class ShapePainter
     }
 
     InterfaceVertex Vertex(in Corner corner) =>
-        new(placement.Point(corner.Position), corner.Uv, Pack(corner.Colour));
+        new(placement.Point(corner.Position), corner.Uv, Pack(corner.Colour), corner.FromCentre, outline);
 
     static uint Pack(Vector4 colour) => new Colour(colour.X, colour.Y, colour.Z, colour.W).Pack();
 
-    /// <summary>The outline of a rounded rectangle, anticlockwise from the start of its top right corner.</summary>
-    readonly record struct Shape(Rect Area, float Radius, int Steps, Vector4 Top, Vector4 Bottom, Texture? Picture)
+    /// <summary>A rounded rectangle, shaded from top to bottom, perhaps with a picture stretched over it.</summary>
+    readonly record struct Shape(Rect Area, float Radius, Vector4 Top, Vector4 Bottom, Texture? Picture)
     {
-        public int Count => 4 * (Steps + 1);
+        /// <param name="band">What the pixels draw of the outline, as <see cref="InterfaceVertex.Outline"/> has it.</param>
+        public Vector4 Outline(float pixel, float band) =>
+            new(Vector2.Max(Area.Size / 2, new Vector2(1e-3f)) / pixel, Radius / pixel, band);
 
-        public Corner At(int index, float outset, float alpha)
+        public Corner At(Vector2 position, float pixel)
         {
-            index %= Count;
-            int quarter = index / (Steps + 1);
-            var side = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
-            float radius = Steps == 0 ? 0 : MathF.Max(Radius + outset, 0);
-            var position = Area.Centre + side * (Area.Size / 2 + new Vector2(outset - radius)) + Spokes[Steps][index] * radius;
-
-            var fraction = Vector2.Clamp((position - Area.Min) / Vector2.Max(Area.Size, new Vector2(1e-3f)), Vector2.Zero, Vector2.One);
-            var colour = Vector4.Lerp(Bottom, Top, fraction.Y);
-            var uv = Picture is null ? PictureAtlas.WhiteUv : fraction with { Y = 1 - fraction.Y };
-            return new Corner(position, uv, colour with { W = colour.W * alpha });
+            var fraction = (position - Area.Min) / Vector2.Max(Area.Size, new Vector2(1e-3f));
+            var colour = Vector4.Lerp(Bottom, Top, Maths.Clamp01(fraction.Y));
+            var uv = Picture is null ? PictureAtlas.WhiteUv : Vector2.Clamp(fraction with { Y = 1 - fraction.Y }, Vector2.Zero, Vector2.One);
+            return new Corner(position, uv, colour, (position - Area.Centre) / pixel);
         }
     }
 }

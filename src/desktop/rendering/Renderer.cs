@@ -44,15 +44,16 @@ sealed class Renderer : IDisposable
         if (scene != shown && scene.SceneNumber > 1) ReleaseLeftovers();
         Counts = default;
         window.NoteSize(engine.Display.Size);
-        engine.Drawing.ListCameras(cameras);
-        foreach (var camera in cameras)
-            if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
 
         // The interface goes up first: a driver that takes calls on a thread of its own waits for all that came before a large upload,
         // and at the start of the frame nothing has.
         overlay.Clear();
         engine.Interface.Draw(overlay);
         interfacePass.Upload(overlay);
+
+        engine.Drawing.ListCameras(cameras);
+        foreach (var camera in cameras)
+            if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
         DrawWorld();
 
         multisampled?.CopyTo(reduced!);

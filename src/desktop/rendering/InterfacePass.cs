@@ -38,16 +38,7 @@ sealed unsafe class InterfacePass
 
     public void Draw(InterfaceDrawList list, Vector2 size)
     {
-        if (list.Vertices.IsEmpty) return;
-        gl.BindVertexArray(array);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var batch in list.Batches) Draw(batch, size);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.DepthTest);
+        if (!list.Vertices.IsEmpty) Draw(list.Batches, size);
     }
 
     /// <summary>Draws a triangle in plain colour and one from a picture like the interface's own, so that the driver compiles both shaders.</summary>
@@ -55,15 +46,19 @@ sealed unsafe class InterfacePass
     {
         var triangle = new InterfaceVertex[] { new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(Vector2.UnitX, Vector2.UnitX, uint.MaxValue),
             new(Vector2.UnitY, Vector2.UnitY, uint.MaxValue) };
-        gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<InterfaceVertex>(BufferTargetARB.ArrayBuffer, triangle, BufferUsageARB.StreamDraw);
+        Draw([new InterfaceBatch(null, Vector2.Zero, size, 0, 3), new InterfaceBatch(picture, Vector2.Zero, size, 0, 3)], size);
+    }
+
+    void Draw(ReadOnlySpan<InterfaceBatch> batches, Vector2 size)
+    {
+        gl.BindVertexArray(array);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
-        Draw(new InterfaceBatch(null, Vector2.Zero, size, 0, 3), size);
-        Draw(new InterfaceBatch(picture, Vector2.Zero, size, 0, 3), size);
+        foreach (var batch in batches) Draw(batch, size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);

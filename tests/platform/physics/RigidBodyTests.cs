@@ -81,6 +81,37 @@ public sealed class RigidBodyTests : PhysicsTest
         Assert.Equal(slides, Vector3.Distance(body.Position, ramp.Up) > 0.05f);
     }
 
+    /// <summary>A body at rest keeps its contact from step to step, so this is what tells it that the ground has moved.</summary>
+    [Theory]
+    [InlineData(0.02f, 0)]
+    [InlineData(0.005f, 0)]
+    [InlineData(0, 3)]
+    public void ABodyAtRestRidesScenerySlowlyRaisedOrTilted(float risePerSecond, float degreesPerSecond)
+    {
+        var floor = Block(Vector3.Zero, new Vector3(20, 1, 20));
+        floor.Owner.Add(new Tilter(new Vector3(0, risePerSecond, 0), degreesPerSecond));
+        var body = Body(new Vector3(0, 1, 0));
+        body.CanSleep = false;
+        Host.RunSeconds(1);
+
+        for (int second = 0; second < 3; second++)
+        {
+            Host.RunSeconds(1);
+            var top = floor.Transform.Position + floor.Transform.Up * 0.5f;
+            Assert.Equal(0.5f, Vector3.Dot(body.Position - top, floor.Transform.Up), 0.01f);
+            Assert.True(Vector3.Dot(body.Transform.Up, floor.Transform.Up) > 0.9999f);
+        }
+    }
+
+    sealed class Tilter(Vector3 velocity, float degreesPerSecond) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Transform.Position += velocity * Clock.Delta;
+            Transform.Angles += new Vector3(degreesPerSecond * Clock.Delta, 0, 0);
+        }
+    }
+
     [Theory]
     [InlineData(true, 60)]
     [InlineData(false, 20)]

@@ -9,8 +9,21 @@ sealed class Contact
     const float TouchingGap = 0.01f;
     const float WidestTurningMargin = 0.5f;
 
-    bool isTrigger, wasTouching;
+    /// <summary>While neither side has moved further than this since the points were found, they are kept, not found again.</summary>
+    const float Stillness = 0.001f;
+
+    /// <summary>
+    /// A step that closes less than this needs no look ahead: the points found within <see cref="Margin"/> still cover it. It is
+    /// more than a step's fall from rest.
+    /// </summary>
+    const float ShortLook = Margin / 4;
+
+    bool isTrigger, wasTouching, canKeepPoints;
     Collision collision;
+
+    /// <summary>The points last found, and where the two shapes stood then.</summary>
+    Manifold found;
+    Shape foundA, foundB;
 
     public Proxy A { get; private set; } = null!;
 
@@ -28,7 +41,7 @@ sealed class Contact
     public void Open(Proxy a, Proxy b)
     {
         (A, B, Key) = (a, b, (a.Id, b.Id));
-        IsTouching = wasTouching = false;
+        IsTouching = wasTouching = canKeepPoints = false;
         Constraint.Forget();
     }
 
@@ -51,7 +64,7 @@ sealed class Contact
         if (meets && FindPoints(world, seconds)) return true;
 
         if (IsTouching) WakeSleepers();
-        IsTouching = false;
+        IsTouching = canKeepPoints = false;
         Constraint.Forget();
         return false;
     }
@@ -95,6 +108,21 @@ sealed class Contact
         if (body is not null && body.Owner != collider.Owner) body.Owner.Send(callback, seen.Other, seen);
     }
 
+    /// <summary>Scenery, or a body that only the solver moves; a kinematic body has made its move before the step.</summary>
+    static bool IsMovedBySolverOnly(Proxy proxy) => proxy.Body is null or { Kinematic: false };
+
+    /// <summary>The furthest that any point of the shape has moved between two poses, or more.</summary>
+    static float Drift(in Shape from, in Shape to) =>
+        from.Half != to.Half || from.Radius != to.Radius
+            ? float.MaxValue
+            : Vector3.Distance(from.Centre, to.Centre) + Vector3.Distance(from.X, to.X) * (from.Half.X + from.Radius)
+                + Vector3.Distance(from.Y, to.Y) * (from.Half.Y + from.Radius)
+                + Vector3.Distance(from.Z, to.Z) * (from.Half.Z + from.Radius);
+
+    /// <summary>Where a point that moved with the shape from one pose to the other is now.</summary>
+    static Vector3 Carried(Vector3 point, in Shape from, in Shape to) =>
+        to.Centre + to.DirectionToWorld(from.DirectionToLocal(point - from.Centre));
+
     static bool IsStirring(Proxy proxy) => proxy.Body is { Kinematic: false } body ? !body.IsAsleep : proxy.HasMoved;
 
     static bool WakesOthers(Proxy proxy) => proxy.Body is { Kinematic: false } body ? body.IsLively : proxy.HasMoved;
@@ -115,7 +143,10 @@ sealed class Contact
     bool FindPoints(PhysicsWorld world, float seconds)
     {
         Vector3 travelA = Travel(A, seconds), travelB = Travel(B, seconds), travel = travelA - travelB;
-        float margin = Margin + MathF.Min(WidestTurningMargin, (TurningSpeed(A) + TurningSpeed(B)) * seconds);
+        float turning = (TurningSpeed(A) + TurningSpeed(B)) * seconds;
+        if (canKeepPoints && wasTouching && travel.Length() + turning < ShortLook && KeepPoints(world, seconds)) return true;
+
+        float margin = Margin + MathF.Min(WidestTurningMargin, turning);
         if (!A.Swept(travel).Grown(margin).Overlaps(B.Bounds)) return false;
         if (!NarrowPhase.Sweep(A.Shape, travel, B.Shape, margin, out float fraction, out var manifold) || manifold.Count == 0) return false;
         bool asBefore = wasTouching && Vector3.Dot(manifold.Normal, -collision.Normal) > 0.999f;
@@ -128,6 +159,38 @@ sealed class Contact
         Constraint.SetPoints(manifold, travel * fraction, seconds);
         Constraint.GuardMiddles(manifold.Normal, Leeway(A, manifold.Normal) + Leeway(B, manifold.Normal), seconds);
         collision = new Collision(B.Collider, Constraint.Middle + travelB * fraction, -manifold.Normal, Constraint.ArrivalVelocity);
+
+        // Points found without looking ahead, between bodies that only the solver moves, can serve again while both keep still.
+        canKeepPoints = fraction == 0 && IsMovedBySolverOnly(A) && IsMovedBySolverOnly(B);
+        (found, foundA, foundB) = (manifold, A.Shape, B.Shape);
+        return true;
+    }
+
+    /// <summary>
+    /// A body at rest finds the same points step after step; while neither shape has stirred, the last ones serve again, their gaps
+    /// corrected for the little that each side has moved.
+    /// </summary>
+    bool KeepPoints(PhysicsWorld world, float seconds)
+    {
+        float driftA = Drift(foundA, A.Shape), driftB = Drift(foundB, B.Shape);
+        if (driftA + driftB >= Stillness) return false;
+        Motion a = world.MotionOf(A.Body), b = world.MotionOf(B.Body);
+        if (!Constraint.IsSetBetween(a, b)) return false;
+
+        var manifold = found;
+        for (int i = 0; i < manifold.Count; i++)
+        {
+            ref var point = ref manifold.Points[i];
+            var closing = Vector3.Zero;
+            if (driftB > 0) closing += Carried(point.Position, foundB, B.Shape) - point.Position;
+            if (driftA > 0) closing -= Carried(point.Position, foundA, A.Shape) - point.Position;
+            point = point with { Gap = point.Gap + Vector3.Dot(closing, manifold.Normal) };
+        }
+
+        Constraint.Begin(a, b, MathF.Sqrt(A.Collider.Friction * B.Collider.Friction), MathF.Max(A.Collider.Bounce, B.Collider.Bounce));
+        Constraint.KeepPoints(manifold, seconds);
+        Constraint.GuardMiddles(manifold.Normal, Leeway(A, manifold.Normal) + Leeway(B, manifold.Normal), seconds);
+        collision = collision with { Point = Constraint.Middle, RelativeVelocity = Constraint.ArrivalVelocity };
         return true;
     }
 

@@ -16,6 +16,7 @@ sealed class ContactConstraint
     const float SamePointDistance = 0.2f;
 
     Motion a = null!, b = null!;
+    float inverseMassA, inverseMassB;
     PointBuffer points;
     ConstraintRow slideU, slideV, twist, guard;
     Vector3 tangentU, tangentV;
@@ -41,6 +42,10 @@ sealed class ContactConstraint
     public void Begin(Motion first, Motion second, float combinedFriction, float combinedBounce) =>
         (a, b, friction, bounce) = (first, second, combinedFriction, combinedBounce);
 
+    /// <summary>Whether the points were last set between these two, each as heavy as it is now, so that their rows still hold.</summary>
+    public bool IsSetBetween(Motion first, Motion second) =>
+        count > 0 && first == a && second == b && first.InverseMass == inverseMassA && second.InverseMass == inverseMassB;
+
     /// <param name="advance">How far the first body was moved ahead to find these points.</param>
     public void SetPoints(in Manifold manifold, Vector3 advance, float seconds)
     {
@@ -52,6 +57,7 @@ sealed class ContactConstraint
         float extraGap = Vector3.Dot(advance + alreadyMoved, manifold.Normal);
         var sum = Vector3.Zero;
         (count, SmallestGap) = (manifold.Count, float.MaxValue);
+        (inverseMassA, inverseMassB) = (a.InverseMass, b.InverseMass);
         for (int i = 0; i < count; i++)
         {
             var (position, gap) = manifold.Points[i];
@@ -67,6 +73,24 @@ sealed class ContactConstraint
 
         Middle = sum / count;
         AimFriction(manifold, Middle - advance - a.Centre, Middle - b.Centre);
+    }
+
+    /// <summary>
+    /// For points that lie where <see cref="SetPoints"/> put them, give or take a hair: only their gaps are new. The rows and the
+    /// impulses gathered along them carry over, which settles a resting body better than finding them afresh.
+    /// </summary>
+    public void KeepPoints(in Manifold manifold, float seconds)
+    {
+        SmallestGap = float.MaxValue;
+        for (int i = 0; i < count; i++)
+        {
+            ref var point = ref points[i];
+            float gap = manifold.Points[i].Gap;
+            point.SetTargets(gap, bounce > 0 ? point.Row.Speed(a, b) : 0, seconds);
+            SmallestGap = float.MinNative(SmallestGap, gap);
+        }
+
+        ArrivalVelocity = b.VelocityAt(Middle - b.Centre) - a.VelocityAt(Middle - a.Centre);
     }
 
     /// <summary>

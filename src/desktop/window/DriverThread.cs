@@ -11,14 +11,25 @@ static partial class DriverThread
 {
     const string Setting = "mesa_glthread";
 
+    /// <summary>
+    /// The software renderer fills triangles on a thread for each core. Those two threads decide how soon a frame is done, so the
+    /// fillers, which idle most of a frame, leave them a core each.
+    /// </summary>
+    const string Fillers = "LP_NUM_THREADS";
+
+    const int CoresKept = 2, FewestCoresToShare = 5;
+
     /// <summary>Call it before the first window opens. A player who chose either way keeps the choice.</summary>
     public static void Ask()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Setting) is not null) return;
+        if (!OperatingSystem.IsLinux()) return;
         try
         {
             // The driver reads the C library's environment, which is not the one that .NET keeps.
-            _ = SetEnvironment(Setting, "true", overwrite: 0);
+            if (Environment.GetEnvironmentVariable(Setting) is null) _ = SetEnvironment(Setting, "true", overwrite: 0);
+            int cores = Environment.ProcessorCount;
+            if (Environment.GetEnvironmentVariable(Fillers) is null && cores >= FewestCoresToShare)
+                _ = SetEnvironment(Fillers, $"{cores - CoresKept}", overwrite: 0);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -32,21 +32,36 @@ struct ConstraintRow
         return Mass > 0 ? MathF.Abs(change) / Mass : 0;
     }
 
+    /// <remarks>A side without mass is left alone, since nothing would change: scenery, above all, which most contacts have.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void Apply(Motion a, Motion b, float impulse)
     {
-        a.Velocity -= direction * (impulse * a.InverseMass);
-        a.Spin -= spinA * impulse;
-        b.Velocity += direction * (impulse * b.InverseMass);
-        b.Spin += spinB * impulse;
+        if (a.InverseMass > 0)
+        {
+            a.Velocity -= direction * (impulse * a.InverseMass);
+            a.Spin -= spinA * impulse;
+        }
+
+        if (b.InverseMass > 0)
+        {
+            b.Velocity += direction * (impulse * b.InverseMass);
+            b.Spin += spinB * impulse;
+        }
     }
 
     public readonly void ApplyNudge(Motion a, Motion b, float impulse)
     {
-        a.Nudge -= direction * (impulse * a.InverseMass);
-        a.NudgeSpin -= spinA * impulse;
-        b.Nudge += direction * (impulse * b.InverseMass);
-        b.NudgeSpin += spinB * impulse;
+        if (a.InverseMass > 0)
+        {
+            a.Nudge -= direction * (impulse * a.InverseMass);
+            a.NudgeSpin -= spinA * impulse;
+        }
+
+        if (b.InverseMass > 0)
+        {
+            b.Nudge += direction * (impulse * b.InverseMass);
+            b.NudgeSpin += spinB * impulse;
+        }
     }
 
     void Set(Motion a, Motion b, Vector3 linear, Vector3 angularA, Vector3 angularB)

@@ -120,35 +120,11 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void AlikeThingsAreDrawnAsCopiesWhereTheNearestStands()
-    {
-        Spawn("Sky").AddSun(elevation: 60);
-        Place("Far", 20, mesh: Cube).Tint = Colour.Black;
-        Place("Near", 5, mesh: Cube).Tint = Colour.White;
-        Place("Middle", 10, mesh: Cube).Tint = new Colour(0.5f, 0.5f, 0.5f);
-        Place("Mirrored", 7, mesh: Cube).Transform.LocalScale = new Vector3(-1, 1, 1);
-        Place("Jointed", 8, mesh: Cube).Joints = [Spawn("Bone", new Vector3(0, 0, 8)).Transform];
-        Place("Other stone", 6, new Material("Other stone"), Cube);
-        Place("Own mesh", 4);
-
-        list.Fill(camera);
-        Assert.Equal(7 * 12, list.Solid.TriangleCount);
-        Assert.Equal(["Own mesh", "3 copies", "Other stone", "Mirrored", "Jointed"], Names(list.Solid));
-        Assert.Equal(
-            [Colour.White, new Colour(0.5f, 0.5f, 0.5f), Colour.Black],
-            list.Copies.Slice(list.Solid[1].FirstCopy, 3).ToArray().Select(copy => copy.Colour));
-        Assert.Equal([5f, 10, 20], list.Copies.Slice(list.Solid[1].FirstCopy, 3).ToArray().Select(copy => copy.Placement.M43));
-
-        int castingCopies = Enumerable.Range(0, list.ShadowCasters.Count).Sum(i => list.ShadowCasters[i].CopyCount);
-        Assert.True(list.ShadowCasters.Count < 7 && castingCopies >= 3, "The shadows of alike things are drawn together too.");
-    }
-
-    [Fact]
     public void FillingAllocatesNothing()
     {
         Spawn("Sky").AddSun();
         for (int i = 0; i < 50; i++)
-            Place("Box", 100 - 2 * i, i % 2 == 0 ? Stone : Glass, Cube).Owner.Add(new Light()).Owner.Add(new BlobShadow());
+            Place("Box", 100 - 2 * i, i % 2 == 0 ? Stone : Glass).Owner.Add(new Light()).Owner.Add(new BlobShadow());
         Drawing.Copies(Cube, Glass, [Matrix4x4.CreateTranslation(0, 0, 9)]);
         list.Fill(camera);
 
@@ -166,10 +142,8 @@ public sealed class DrawListTests : EngineTest
         Assert.Null(Camera.Main);
     }
 
-    /// <summary>With a mesh of its own unless given one, so that it is not drawn together with others.</summary>
-    static MeshRenderer Place(string name, float ahead, Material? material = null, Mesh? mesh = null) =>
-        Spawn(name, new Vector3(0, 0, ahead)).Add(new MeshRenderer { Mesh = mesh ?? Cube.Copy(), Materials = [material ?? Stone] });
+    static MeshRenderer Place(string name, float ahead, Material? material = null) =>
+        Spawn(name, new Vector3(0, 0, ahead)).Add(new MeshRenderer { Mesh = Cube, Materials = [material ?? Stone] });
 
-    static List<string> Names(DrawQueue queue) =>
-        [.. Enumerable.Range(0, queue.Count).Select(i => queue[i].Renderer?.Owner.Name ?? $"{queue[i].CopyCount} copies")];
+    static List<string> Names(DrawQueue queue) => [.. Enumerable.Range(0, queue.Count).Select(i => queue[i].Renderer!.Owner.Name)];
 }

@@ -49,8 +49,6 @@ public sealed class DrawList
 
         if (!camera.Plain) AddBlobs(Shadows is null ? 1 : BlobStrengthBesideShadows);
         Solid.Sort();
-        Solid.GatherAlike(copies);
-        ShadowCasters.GatherAlike(copies);
         Blended.Sort();
     }
 

@@ -36,32 +36,21 @@ struct ConstraintRow
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void Apply(Motion a, Motion b, float impulse)
     {
-        if (a.InverseMass > 0)
-        {
-            a.Velocity -= direction * (impulse * a.InverseMass);
-            a.Spin -= spinA * impulse;
-        }
-
-        if (b.InverseMass > 0)
-        {
-            b.Velocity += direction * (impulse * b.InverseMass);
-            b.Spin += spinB * impulse;
-        }
+        if (a.InverseMass > 0) Push(ref a.Velocity, ref a.Spin, a.InverseMass, spinA, -impulse);
+        if (b.InverseMass > 0) Push(ref b.Velocity, ref b.Spin, b.InverseMass, spinB, impulse);
     }
 
     public readonly void ApplyNudge(Motion a, Motion b, float impulse)
     {
-        if (a.InverseMass > 0)
-        {
-            a.Nudge -= direction * (impulse * a.InverseMass);
-            a.NudgeSpin -= spinA * impulse;
-        }
+        if (a.InverseMass > 0) Push(ref a.Nudge, ref a.NudgeSpin, a.InverseMass, spinA, -impulse);
+        if (b.InverseMass > 0) Push(ref b.Nudge, ref b.NudgeSpin, b.InverseMass, spinB, impulse);
+    }
 
-        if (b.InverseMass > 0)
-        {
-            b.Nudge += direction * (impulse * b.InverseMass);
-            b.NudgeSpin += spinB * impulse;
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    readonly void Push(ref Vector3 velocity, ref Vector3 spin, float inverseMass, Vector3 spinPerImpulse, float impulse)
+    {
+        velocity += direction * (impulse * inverseMass);
+        spin += spinPerImpulse * impulse;
     }
 
     void Set(Motion a, Motion b, Vector3 linear, Vector3 angularA, Vector3 angularB)

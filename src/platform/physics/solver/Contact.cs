@@ -155,9 +155,9 @@ sealed class Contact
 
         WakeSleepers();
         Motion a = world.MotionOf(A.Body), b = world.MotionOf(B.Body);
-        Constraint.Begin(a, b, MathF.Sqrt(A.Collider.Friction * B.Collider.Friction), MathF.Max(A.Collider.Bounce, B.Collider.Bounce));
+        BeginConstraint(a, b);
         Constraint.SetPoints(manifold, travel * fraction, seconds);
-        Constraint.GuardMiddles(manifold.Normal, Leeway(A, manifold.Normal) + Leeway(B, manifold.Normal), seconds);
+        GuardMiddles(manifold.Normal, seconds);
         collision = new Collision(B.Collider, Constraint.Middle + travelB * fraction, -manifold.Normal, Constraint.ArrivalVelocity);
 
         // Points found without looking ahead, between bodies that only the solver moves, can serve again while both keep still.
@@ -187,12 +187,17 @@ sealed class Contact
             point = point with { Gap = point.Gap + Vector3.Dot(closing, manifold.Normal) };
         }
 
-        Constraint.Begin(a, b, MathF.Sqrt(A.Collider.Friction * B.Collider.Friction), MathF.Max(A.Collider.Bounce, B.Collider.Bounce));
+        BeginConstraint(a, b);
         Constraint.KeepPoints(manifold, seconds);
-        Constraint.GuardMiddles(manifold.Normal, Leeway(A, manifold.Normal) + Leeway(B, manifold.Normal), seconds);
+        GuardMiddles(manifold.Normal, seconds);
         collision = collision with { Point = Constraint.Middle, RelativeVelocity = Constraint.ArrivalVelocity };
         return true;
     }
+
+    void BeginConstraint(Motion a, Motion b) =>
+        Constraint.Begin(a, b, MathF.Sqrt(A.Collider.Friction * B.Collider.Friction), MathF.Max(A.Collider.Bounce, B.Collider.Bounce));
+
+    void GuardMiddles(Vector3 normal, float seconds) => Constraint.GuardMiddles(normal, Leeway(A, normal) + Leeway(B, normal), seconds);
 
     void WakeSleepers()
     {

@@ -77,7 +77,7 @@ sealed class ContactConstraint
 
     /// <summary>
     /// For points that lie where <see cref="SetPoints"/> put them, give or take a hair: only their gaps are new. The rows and the
-    /// impulses gathered along them carry over, which settles a resting body better than finding them afresh.
+    /// impulses gathered along them carry over, as <see cref="SetPoints"/> would have matched them.
     /// </summary>
     public void KeepPoints(in Manifold manifold, float seconds)
     {

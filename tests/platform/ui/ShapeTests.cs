@@ -38,6 +38,29 @@ public sealed class ShapeTests : InterfaceTest
             Assert.Contains(shadows, triangle => Covers(triangle, inShadow * scale));
     }
 
+    [Fact]
+    public void ARoundPicturesRingAndShadowCoverTheirBandsAllRoundButNotTheSquareWithin()
+    {
+        Display.Size = new(1280, 960);
+        Add(Screen, Element.At(Anchor.BottomLeft, 0, 0, 200, 200), new Image { CornerRadius = Image.Round, BorderWidth = 4, ShadowWidth = 10 });
+        var triangles = Draw().Chunk(3).ToArray();
+        var borders = triangles.Where(triangle => triangle[0].Outline.W > 0).ToArray();
+        var shadows = triangles.Where(triangle => triangle[0].Outline.W < 0).ToArray();
+
+        // Well inside the ring, across its corners too, no pixel is shaded only to come out clear.
+        var centre = new Vector2(100, 100);
+        foreach (var within in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(60, 60), new(-60, 60), new(0, -64)])
+            Assert.DoesNotContain(borders.Concat(shadows), triangle => Covers(triangle, centre + within));
+
+        for (int degrees = 0; degrees < 360; degrees += 15)
+        {
+            var way = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+            Assert.Contains(borders, triangle => Covers(triangle, centre + way * 96.5f));
+            Assert.Contains(shadows, triangle => Covers(triangle, centre + way * 99.8f));
+            Assert.Contains(shadows, triangle => Covers(triangle, centre + way * 108));
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0.3f)]

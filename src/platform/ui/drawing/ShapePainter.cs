@@ -63,14 +63,14 @@ sealed class ShapePainter
         var shape = ShapeOf(area, radius, colour, colour);
         float inner = MathF.Max(width, pixel);
         outline = shape.Outline(pixel, inner / pixel);
-        Frame(shape, pixel / 2, MathF.Max(shape.Radius, inner + pixel / 2));
+        Frame(shape, pixel / 2, Clearance(shape.Radius, inner + pixel / 2));
     }
 
     public void Shadow(Rect area, float radius, float width, Colour colour)
     {
         var shape = ShapeOf(area, MathF.Max(radius, pixel), colour, colour);
         outline = shape.Outline(pixel, -MathF.Max(width, pixel) / pixel);
-        Frame(shape, MathF.Max(width, pixel), MathF.Max(shape.Radius, pixel / 2));
+        Frame(shape, MathF.Max(width, pixel), Clearance(shape.Radius, pixel / 2));
     }
 
     public void Icon(Icon icon, Rect area, Colour colour)
@@ -149,6 +149,12 @@ sealed class ShapePainter
         Rectangle(shape, new Rect(new(outer.Min.X, inner.Min.Y), new(inner.Min.X, inner.Max.Y)));
         Rectangle(shape, new Rect(new(inner.Max.X, inner.Min.Y), new(outer.Max.X, inner.Max.Y)));
     }
+
+    /// <summary>
+    /// How far in from a shape's edges the middle lies clear of a band this wide along them. A round corner comes nearest along its
+    /// diagonal, so a circle's ring still leaves the square within it bare.
+    /// </summary>
+    static float Clearance(float radius, float band) => MathF.Max(band, radius - (radius - band) / MathF.Sqrt(2));
 
     void Rectangle(in Shape shape, Rect area) =>
         Quad(shape.At(area.Min, pixel), shape.At(new(area.Max.X, area.Min.Y), pixel), shape.At(area.Max, pixel),

@@ -6,7 +6,6 @@ namespace Tavrin.Desktop;
 sealed class CameraPass
 {
     readonly GL gl;
-    readonly DrawList list = new();
     readonly MeshPainter painter;
     readonly ShadowPass shadows;
     readonly SurfacePass surfaces;
@@ -22,9 +21,9 @@ sealed class CameraPass
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
     }
 
-    public DrawCounts Draw(Camera camera, FrameBuffer target)
+    /// <param name="list">What <paramref name="camera"/> sees, filled beforehand.</param>
+    public DrawCounts Draw(Camera camera, DrawList list, FrameBuffer target)
     {
-        list.Fill(camera);
         painter.Upload(list.Copies);
         var uniforms = new ViewUniforms(camera, list, target.IsUpsideDown);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);

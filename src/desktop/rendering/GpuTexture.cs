@@ -36,9 +36,6 @@ sealed unsafe class GpuTexture : GpuResource
 
     public FrameBuffer? Surface { get; }
 
-    /// <summary>The real time at which a camera last drew into it.</summary>
-    public float DrawnAt { get; set; } = float.NegativeInfinity;
-
     public override int ObjectCount => 1 + (Surface?.ObjectCount ?? 0);
 
     /// <summary>Binds it to the active unit, uploading it if it has changed.</summary>

@@ -11,11 +11,15 @@ sealed class Renderer : IDisposable
     readonly InterfacePass interfacePass;
     readonly FrameBuffer window;
     readonly List<Camera> cameras = [];
+
+    /// <summary>What each of <see cref="cameras"/> sees this frame.</summary>
+    readonly List<DrawList> views = [];
     readonly InterfaceDrawList overlay = new();
     readonly int mostSamples;
     readonly bool isSoftware;
     FrameBuffer? multisampled, reduced;
     (Engine? Engine, int Scene) shown;
+    bool isPrepared;
 
     public Renderer(GL gl)
     {
@@ -38,22 +42,37 @@ sealed class Renderer : IDisposable
 
     public int ObjectCount => store.ObjectCount + (multisampled?.ObjectCount ?? 0) + (reduced?.ObjectCount ?? 0);
 
+    /// <summary>
+    /// Works out, without the driver, what the next <see cref="Draw"/> shows: the interface's triangles and what each camera sees. The
+    /// window calls it before it waits for the last frame to be shown, so that the driver, idle once it is, is handed the next at once.
+    /// </summary>
+    public void Prepare(Engine engine)
+    {
+        window.NoteSize(engine.Display.Size);
+        overlay.Clear();
+        engine.Interface.Draw(overlay);
+
+        engine.Drawing.ListCameras(cameras);
+        while (views.Count < cameras.Count) views.Add(new DrawList());
+        for (int i = 0; i < cameras.Count; i++) views[i].Fill(cameras[i]);
+
+        isPrepared = true;
+    }
+
     public void Draw(Engine engine)
     {
+        if (!isPrepared) Prepare(engine);
+        isPrepared = false;
         var scene = (engine, engine.Drawing.SceneNumber);
         if (scene != shown && scene.SceneNumber > 1) ReleaseLeftovers();
         Counts = default;
-        window.NoteSize(engine.Display.Size);
 
         // The interface goes up first: a driver that takes calls on a thread of its own waits for all that came before a large upload,
         // and at the start of the frame nothing has.
-        overlay.Clear();
-        engine.Interface.Draw(overlay);
         interfacePass.Upload(overlay);
 
-        engine.Drawing.ListCameras(cameras);
-        foreach (var camera in cameras)
-            if (camera.Target is { } texture) DrawIntoTexture(camera, store.Bind(texture));
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].Target is { } texture) Counts += cameraPass.Draw(cameras[i], views[i], store.Bind(texture).Surface!);
         DrawWorld();
 
         multisampled?.CopyTo(reduced!);
@@ -104,14 +123,6 @@ sealed class Renderer : IDisposable
     // and while a pause cannot be felt. The first scene is let off, since the player is waiting for the game to start.
     static void ReleaseLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
-    void DrawIntoTexture(Camera camera, GpuTexture texture)
-    {
-        float age = Clock.RealTime - texture.DrawnAt;
-        if (age >= 0 && age < camera.RefreshInterval) return;
-        texture.DrawnAt = Clock.RealTime;
-        Counts += cameraPass.Draw(camera, texture.Surface!);
-    }
-
     // At full size and without anti-aliasing the world goes straight into the window, sparing a pass over every pixel.
     void DrawWorld()
     {
@@ -124,8 +135,8 @@ sealed class Renderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        foreach (var camera in cameras)
-            if (camera.Target is null) Counts += cameraPass.Draw(camera, target);
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].Target is null) Counts += cameraPass.Draw(cameras[i], views[i], target);
     }
 
     FrameBuffer WorldTarget(int width, int height, int samples)

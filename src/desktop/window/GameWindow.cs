@@ -72,7 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Shows the frame drawn last time and draws this one. A driver with a thread of its own is still drawing when this returns, and
-    /// showing a frame waits for it, so the wait comes after the game's next step, which runs meanwhile.
+    /// showing a frame waits for it, so the wait comes after the game's next step, and after working out what this frame holds, which
+    /// both go on meanwhile.
     /// </summary>
     public void Draw(Engine engine)
     {
@@ -81,8 +82,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (verticalSync != engine.Display.VerticalSync) SDL_GL_SetSwapInterval(engine.Display.VerticalSync ? 1 : 0);
         verticalSync = engine.Display.VerticalSync;
         _ = engine.Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        ReportSize(engine.Display);
+        renderer.Prepare(engine);
         if (drawnUnseen) SDL_GL_SwapWindow(window);
-        Render(engine);
+        renderer.Draw(engine);
         drawnUnseen = true;
     }
 

@@ -45,9 +45,6 @@ public sealed class Camera : Component
     /// <summary>For maps and previews: no shadows, fog or lamps, and even daylight whatever the weather.</summary>
     public bool Plain { get; set; }
 
-    /// <summary>Real seconds for which the picture in <see cref="Target"/> is kept before it is drawn again.</summary>
-    public float RefreshInterval { get; set; }
-
     public Vector2 PixelSize => Viewport.Size * TargetSize;
 
     public float Aspect => PixelSize.X / PixelSize.Y;

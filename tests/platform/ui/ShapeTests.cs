@@ -38,27 +38,48 @@ public sealed class ShapeTests : InterfaceTest
             Assert.Contains(shadows, triangle => Covers(triangle, inShadow * scale));
     }
 
-    [Fact]
-    public void ARoundPicturesRingAndShadowCoverTheirBandsAllRoundButNotTheSquareWithin()
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0.5f, 1)]
+    [InlineData(3, 0.25f, 1.5f)]
+    [InlineData(16, 0, 2)]
+    [InlineData(Image.Round, 0.5f, 1)]
+    [InlineData(Image.Round, 0.3f, 1.5f)]
+    public void ABorderAndAShadowCoverEveryPixelTheyShadeWhateverTheirCornersThoughTheyLeaveTheMiddleBare(float radius, float offset, float scale)
     {
-        Display.Size = new(1280, 960);
-        Add(Screen, Element.At(Anchor.BottomLeft, 0, 0, 200, 200), new Image { CornerRadius = Image.Round, BorderWidth = 4, ShadowWidth = 10 });
+        Display.Size = new Vector2(1280, 960) * scale;
+        var panel = new Image { CornerRadius = radius, BorderWidth = 3, ShadowWidth = 8 };
+        Add(Screen, Element.At(Anchor.BottomLeft, 30 + offset, 20 + offset, 100, 100), panel);
         var triangles = Draw().Chunk(3).ToArray();
-        var borders = triangles.Where(triangle => triangle[0].Outline.W > 0).ToArray();
-        var shadows = triangles.Where(triangle => triangle[0].Outline.W < 0).ToArray();
 
-        // Well inside the ring, across its corners too, no pixel is shaded only to come out clear.
-        var centre = new Vector2(100, 100);
-        foreach (var within in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(60, 60), new(-60, 60), new(0, -64)])
-            Assert.DoesNotContain(borders.Concat(shadows), triangle => Covers(triangle, centre + within));
-
-        for (int degrees = 0; degrees < 360; degrees += 15)
+        foreach (var band in (ReadOnlySpan<int>)[1, -1])
         {
-            var way = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
-            Assert.Contains(borders, triangle => Covers(triangle, centre + way * 96.5f));
-            Assert.Contains(shadows, triangle => Covers(triangle, centre + way * 99.8f));
-            Assert.Contains(shadows, triangle => Covers(triangle, centre + way * 108));
+            var drawn = triangles.Where(triangle => MathF.Sign(triangle[0].Outline.W) == band).ToArray();
+            var (shape, first) = (drawn[0][0].Outline, drawn[0][0]);
+            var centre = first.Position - first.FromCentre;
+            Assert.DoesNotContain(drawn, triangle => Covers(triangle, centre));
+
+            // Every pixel that the shader would visibly shade lies within the drawn triangles, with room on all sides: a pixel that falls just
+            // on the edge of the bare middle may be left out by the rasterizer.
+            for (float x = MathF.Floor(centre.X - 70 * scale) + 0.5f; x < centre.X + 70 * scale; x++)
+                for (float y = MathF.Floor(centre.Y - 70 * scale) + 0.5f; y < centre.Y + 70 * scale; y++)
+                {
+                    var point = new Vector2(x, y);
+                    if (Coverage(shape, point - centre) < 1 / 512f) continue;
+                    foreach (var nudge in (ReadOnlySpan<Vector2>)[new(0.01f, 0), new(-0.01f, 0), new(0, 0.01f), new(0, -0.01f)])
+                        Assert.True(drawn.Any(triangle => Covers(triangle, point + nudge)), $"{point} of the band {band} is not drawn");
+                }
         }
+    }
+
+    /// <summary>How much of a pixel this far from the shape's centre the interface's shader shades.</summary>
+    static float Coverage(Vector4 shape, Vector2 fromCentre)
+    {
+        var beyond = Vector2.Abs(fromCentre) - new Vector2(shape.X, shape.Y) + new Vector2(shape.Z);
+        float outside = Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - shape.Z;
+        if (shape.W > 0) return Maths.Clamp01(0.5f - outside) * Maths.Clamp01(outside + shape.W + 0.5f);
+        float fading = Maths.Clamp01((outside + 0.5f) / (0.5f - shape.W));
+        return outside < -0.5f ? 0 : (1 - fading) * (1 - fading);
     }
 
     [Theory]

@@ -63,14 +63,14 @@ sealed class ShapePainter
         var shape = ShapeOf(area, radius, colour, colour);
         float inner = MathF.Max(width, pixel);
         outline = shape.Outline(pixel, inner / pixel);
-        Frame(shape, pixel / 2, Clearance(shape.Radius, inner + pixel / 2));
+        Frame(shape, pixel / 2, Clearance(shape.Radius, inner + pixel));
     }
 
     public void Shadow(Rect area, float radius, float width, Colour colour)
     {
         var shape = ShapeOf(area, MathF.Max(radius, pixel), colour, colour);
         outline = shape.Outline(pixel, -MathF.Max(width, pixel) / pixel);
-        Frame(shape, MathF.Max(width, pixel), Clearance(shape.Radius, pixel / 2));
+        Frame(shape, MathF.Max(width, pixel), Clearance(shape.Radius, pixel));
     }
 
     public void Icon(Icon icon, Rect area, Colour colour)
@@ -152,7 +152,8 @@ sealed class ShapePainter
 
     /// <summary>
     /// How far in from a shape's edges the middle lies clear of a band this wide along them. A round corner comes nearest along its
-    /// diagonal, so a circle's ring still leaves the square within it bare.
+    /// diagonal, so a circle's ring still leaves the square within it bare. The callers leave half a pixel to spare: a band's inner
+    /// edge may fall on the centres of a row of pixels, which it then shades or not by a rounding.
     /// </summary>
     static float Clearance(float radius, float band) => MathF.Max(band, radius - (radius - band) / MathF.Sqrt(2));
 

@@ -14,7 +14,7 @@ public static partial class Texts
         public const string Customise = "قطعه بینداز";
         public const string SharedParts = "یک بار بخر، روی هر چهار خودروی شهری ببند.";
         public const string OwnParts = "این قطعه‌ها مخصوص همین خودرو است.";
-        public const string IncludedParts = "همهٔ قطعه‌ها با خود کامیون می‌آید.";
+        public const string IncludedParts = "همهٔ قطعه‌ها با خود کامیون می‌آید.", FitPart = "روی کامیون ببند";
 
         public const string TopSpeed = "سرعت", Acceleration = "شتاب", Grip = "چسبندگی";
 
@@ -31,12 +31,15 @@ public static partial class Texts
         public const string Power = "قدرت", FireRate = "سرعت", Range = "برد", DrawnByKey = "در شهر با کلید";
 
         public const string BodyColour = "رنگ بدنه", Pattern = "طرح بدنه", Mixer = "رنگ دلخواه", Rims = "رنگ رینگ", Chrome = "رنگ آبکاری";
-        public const string PaintIsFree = "رنگ رایگان است و خودش ذخیره می‌شود.";
+        public const string PaintIsFree = "رنگ رایگان است. رنگ و طرح بدنه تا ذخیره‌شان نکنی فقط امتحانی‌اند.";
+        public const string SavePaint = "ذخیرهٔ رنگ بدنه";
         public const string FactoryPaint = "رنگ کارخانه";
 
         public const string Engine = "موتور", Handling = "فرمان‌پذیری", Brakes = "ترمز", Differential = "دیفرانسیل";
         public const string Nitro = "نیترو", Turbo = "توربو", Level = "سطح", Complete = "کامل";
         public const string DifferentialIsForShow = "دیفرانسیل نمایشی است و در رانندگی اثری ندارد.";
+        public const string StripUpgrades = "باز کردن نیترو، توربو و دیفرانسیل";
+        public const string StripUpgradesQuestion = "نیترو، توربو و دیفرانسیل از این خودرو باز می‌شوند و پولشان پس داده نمی‌شود. مطمئنی؟";
 
         public const string SuspensionKit = "کمک‌فنر قابل تنظیم";
         public const string SuspensionKitBlurb = "با این کیت ارتفاع و بازی فنرهای این خودرو دست خودت است.";
@@ -46,7 +49,7 @@ public static partial class Texts
 
         public const string Heads = "مو و کلاه", Shirts = "بالاپوش", Pants = "شلوار", Shoes = "کفش";
         public const string Outfits = "دست کامل", Scarves = "دستمال";
-        public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه";
+        public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه", FactoryCloth = "پارچهٔ ساده";
         public const string NoScarf = "بدون دستمال", Neckerchief = "دستمال گردن", FaceMask = "نقاب", Headband = "سربند";
 
         public static readonly IReadOnlyList<(string Name, string Blurb)> GunNames =

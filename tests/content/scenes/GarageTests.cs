@@ -26,7 +26,10 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         Assert.Equal((0, 0), (Wallet.money, Wallet.Gem));
         Assert.True(workshop.Room.Hero.Shirts[0].ActiveSelf);
         Assert.Equal(default, workshop.Car.Vehicle.Levels);
-        Assert.Equal(workshop.Car.Design == CarDesigns.Lorry, workshop.Car.Owner.FindInTree("Spoiler0") is null);
+
+        // The lorry's parts are free, and its page's fit button comes after every part, so the last one tried on stays.
+        var last = PartKits.KitSlots[^1].Category;
+        Assert.Equal(workshop.Car.Design == CarDesigns.Lorry, workshop.Car.Owner.FindInTree($"{last}0") is null);
     }
 
     [Fact]
@@ -43,12 +46,70 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         Assert.Equal((CarDesigns.Hatchback.Paint, Colour.White), (finish.Paint.Colour, finish.Rims.Colour));
         Press("Rims 4");
         Assert.Equal(CarPaints.Palette[4], finish.Rims.Colour);
+    }
 
-        void Press(string name)
+    [Fact]
+    public void TheBodysPaintIsOnlyTriedOnUntilItIsSaved()
+    {
+        const int Tried = 5;
+        var workshop = OpenGarage();
+        workshop.Open("Paint");
+        Host.RunFrames();
+        Colour Paint() => workshop.Car.Bodywork.Finish.Paint.Colour;
+        var factory = Paint();
+        Assert.NotEqual(factory, CarPaints.Palette[Tried]);
+
+        Press($"Body Colour {Tried}");
+        Assert.Equal(CarPaints.Palette[Tried], Paint());
+        Press("Undo Paint");
+        Assert.Equal((factory, null), (Paint(), Find.Active("Save Paint")));
+
+        Press($"Body Colour {Tried}");
+        Reopen();
+        Assert.Equal(factory, Paint());
+
+        Press($"Body Colour {Tried}");
+        Press("Save Paint");
+        Reopen();
+        Assert.Equal(CarPaints.Palette[Tried], Paint());
+
+        void Reopen()
         {
-            Find.Active(name)!.Require<Button>().Clicked.Raise();
+            workshop.Open("Cars");
+            workshop.Open("Paint");
             Host.RunFrames(2);
         }
+    }
+
+    [Fact]
+    public void TheLorrysPartsAreTriedOnUntilFittedAndUndoTakesThemOff()
+    {
+        int lorry = CarDesigns.Ownable.ToList().IndexOf(CarDesigns.Lorry);
+        bool[] owned = [.. Enumerable.Repeat(true, Unlocks.DefaultCount)];
+        InfoFile.Save(SaveFiles.OwnedCars, new PlayerData_StorageCar { currentCar = lorry, carsUnlocked = owned });
+        var workshop = OpenGarage();
+        workshop.Open("Parts");
+        Host.RunFrames();
+        int Shown(string piece) => workshop.Car.Owner.Subtree().Count(part => part.Name == piece && part.IsActive);
+        int Saved() => InfoFile.Load<Car.InfoToSave>(PartKits.LorryFile)?.Wheels ?? 0;
+        int wheels = Shown("Wheel0");
+
+        Press("Wheel Section");
+        Press("Wheel 1");
+        Assert.Equal((0, wheels), (Shown("Wheel0"), Shown("Wheel1")));
+        Press("Undo Parts");
+        Assert.Equal((wheels, 0, 0), (Shown("Wheel0"), Shown("Wheel1"), Saved()));
+
+        // Another section takes off what was tried on in the last.
+        Press("Wheel 1");
+        Press("Spoiler Section");
+        Assert.Equal((wheels, 0), (Shown("Wheel0"), Shown("Wheel1")));
+
+        Press("Wheel Section");
+        Press("Wheel 1");
+        Press("Fit Part");
+        Assert.Equal((0, wheels, 1), (Shown("Wheel0"), Shown("Wheel1"), Saved()));
+        Assert.Null(Find.Active("Fit Part"));
     }
 
     [Fact]
@@ -94,6 +155,13 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         Scenes.Open(SceneNames.Garage);
         Host.RunFrames(2);
         return Find.First<Workshop>()!;
+    }
+
+    /// <summary>By its name, which a mount of the car may also bear.</summary>
+    void Press(string name)
+    {
+        Find.All<Button>().First(button => button.Owner.Name == name).Clicked.Raise();
+        Host.RunFrames(2);
     }
 
     /// <summary>Also the buy buttons that are switched off, as a stale one might be pressed. Audits the screen after each.</summary>

@@ -13,10 +13,14 @@ public sealed partial class ShopsPlaytest : Playtest
         ("Differential", [Prices.Differential]), ("Nitro", [700]), ("Turbo", [2600]),
     ];
 
+    /// <summary>Taken off the car once all is bought, and bought again.</summary>
+    static readonly string[] Strippable = ["Differential", "Nitro", "Turbo"];
+
     static readonly int OneCoinShort = Prices.Guns[OwnedGuns.Rifle] - 1;
 
     static readonly int Budget = Prices.Cars[Saloon] + Prices.Cars[OffRoader] + Prices.Cars[Lorry] + Prices.Part(PartCategory.Wheel, 2)
         + Enum.GetValues<PartCategory>().Sum(category => Prices.Part(category, 1)) + Upgrades.Sum(upgrade => upgrade.Prices.Sum())
+        + Upgrades.Where(upgrade => Strippable.Contains(upgrade.Name)).Sum(upgrade => upgrade.Prices.Sum())
         + Prices.SuspensionKit + SuspensionController.SavePrice + Prices.Guns[OwnedGuns.Shotgun] + Prices.GemPacks[0].Price + OneCoinShort;
 
     static readonly int GemsLeft = SaveFiles.StartingGems - 4 * Prices.Garment(1) + Prices.GemPacks[0].Gems;
@@ -109,7 +113,14 @@ public sealed partial class ShopsPlaytest : Playtest
     static void BuyTheCarsWithTheirOwnParts(Player player)
     {
         BuyCar(player, Lorry);
+        PickPart(player, PartCategory.Wheel, 1);
+        player.Expect(Find.Active("Wheel1") is not null && Find.Active("Wheel0") is null, "the lorry to try on new wheels");
+        Look(player, "lorry-try-on");
+        player.Click("Undo Parts");
+        player.WaitFrames(2);
+        player.Expect(Find.Active("Wheel1") is null && Find.Active("Wheel0") is not null, "the lorry's own wheels back on");
         PickPart(player, PartCategory.PoliceLight, 2);
+        player.Click("Fit Part");
         Look(player, "lorry-parts");
         player.Click("Paint Tab");
         player.Expect(Find.Active("PoliceLight2") is not null, "the lorry to keep its beacon");
@@ -143,8 +154,21 @@ public sealed partial class ShopsPlaytest : Playtest
         player.WaitUntil("a drag to turn the car", () => Maths.DeltaAngle(before, turntable.Angles.Y) > 45, withinSeconds: 2);
     }
 
-    static void Respray(Player player) =>
-        Choose(player, "Paint", $"Body Colour {Paint}", "Pattern Section", $"Pattern {Pattern}", "Rims Section", $"Rims {Rims}");
+    static void Respray(Player player)
+    {
+        Choose(player, "Paint", $"Body Colour {Paint}", "Pattern Section", $"Pattern {Pattern}");
+        player.Click("Save Paint");
+        player.Click("Colour Section");
+        player.Click($"Body Colour {Paint + 1}");
+        player.ExpectEqual(CarPaints.Palette[Paint + 1].Pack(), BodyPaint.Pack(), "the colour tried on");
+        Look(player, "paint-try-on");
+        player.Click("Undo Paint");
+        player.WaitFrames();
+        player.ExpectEqual((CarPaints.Palette[Paint].Pack(), false), (BodyPaint.Pack(), Player.CanClick("Save Paint")), "the saved colour");
+        Choose(player, "Paint", "Rims Section", $"Rims {Rims}");
+    }
+
+    static Colour BodyPaint => Find.First<CarFinish>()!.Paint.Colour;
 
     static void BuyUpgrades(Player player)
     {
@@ -153,6 +177,15 @@ public sealed partial class ShopsPlaytest : Playtest
             foreach (int price in prices) Pay(player, $"Buy {name}", price);
         player.Expect(!Player.CanClick("Buy Engine") && !Player.CanClick("Buy Nitro"), "nothing more to buy at the top");
         Look(player, "upgrades");
+
+        player.Click("Strip Upgrades");
+        Look(player, "strip-upgrades");
+        player.Click("Confirm Strip Yes");
+        player.WaitFrames(2);
+        player.Expect(Player.CanClick("Buy Nitro") && Player.CanClick("Buy Turbo") && !Player.CanClick("Buy Engine"),
+            "only the nitro, turbo and differential to be off");
+        foreach (var (name, prices) in Upgrades.Where(upgrade => Strippable.Contains(upgrade.Name)))
+            foreach (int price in prices) Pay(player, $"Buy {name}", price);
     }
 
     static void LowerTheCar(Player player)
@@ -175,9 +208,28 @@ public sealed partial class ShopsPlaytest : Playtest
             Pay(player, "Buy Clothes", gems: Prices.Garment(1));
         }
 
+        // Trying on what is not owned takes off the outfit, which the undo puts back.
+        var look = Find.First<Workshop>()!.Room.Look;
+        player.Click("Outfits Section");
+        player.Click("Outfit 1");
+        player.Click("Shoes Section");
         player.Click("Shoes 2");
         BeRefused(player, "Buy Clothes");
+        player.ExpectEqual(0, look.Outfits.currentIndex, "the outfit taken off to try on the shoes");
+        Look(player, "clothes-try-on");
+        player.Click("Undo Clothes");
+        player.WaitFrames();
+        var shoes = SaveClothes.instance!.Shelf(Clothing.Shoes);
+        player.ExpectEqual((1, 1), (look.Outfits.currentIndex, shoes.Current), "the outfit and the shoes put back");
+        player.Click("Outfits Section");
+        player.Click("Outfit 0");
+
         Choose(player, "Clothes", "Scarves Section", $"Scarf {Scarf}", "Scarf Colour 3", "Scarf Pattern 1");
+        player.Click("Factory Cloth");
+        var cloth = look.ScarfPattern.targetMaterial!;
+        player.ExpectEqual((Scarves.Colours[0].Pack(), Scarves.Patterns[0]), (cloth.Colour.Pack(), cloth.Texture), "the plain cloth");
+        player.Click("Scarf Colour 3");
+        player.Click("Scarf Pattern 1");
     }
 
     static void BuyOffer(Player player)

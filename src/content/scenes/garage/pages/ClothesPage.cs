@@ -34,9 +34,22 @@ static class ClothesPage
 
             var counter = shop.Counter(kind);
             counter.Goods = look.Pieces(kind);
-            (counter.BuyButton, counter.PriceText) = section.AddBuyButton("Buy Clothes", currency: Icons.Gem);
-            counter.BuyButton.Hidden().OnClick(() => shop.Buy(kind), () => KeepIfOwned(look, kind));
+            var till = section.AddRow("Till", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
+            var (buy, price) = till.AddBuyButton("Buy Clothes", currency: Icons.Gem);
+            (counter.BuyButton, counter.PriceText) = (buy, price);
+            buy.Grow().Hidden().OnClick(() => shop.Buy(kind), () => KeepIfOwned(look, kind));
+            var undo = till.AddIconButton("Undo Clothes", Icons.Retry).OnClick(() => TakeOff(workshop.Owned, shop, look));
+            section.Add(new ShownWhile(undo.Owner, () => buy.Owner.ActiveSelf));
         }
+    }
+
+    /// <summary>Takes off whatever is only being tried on, and puts back the outfit that trying it on took off.</summary>
+    static void TakeOff(OwnedChoices owned, BuyClothesSlection shop, SavedLook look)
+    {
+        owned.Settle();
+        foreach (var kind in Enum.GetValues<Clothing>()) shop.Choose(kind, SaveClothes.instance!.Shelf(kind).Current);
+        look.WearCurrentClothes();
+        look.Outfits.CancelSelection();
     }
 
     static int[] PricesOf(IReadOnlyList<Garment> garments) => [.. garments.Select((_, index) => Prices.Garment(index))];
@@ -98,5 +111,9 @@ static class ClothesPage
             button.Owner.Add(new EachFrame(() =>
                 button.Marked(look.ScarfPattern.currentTextureIndex == index).Picture().Colour = cloth.Colour));
         }
+
+        section.AddSpacer();
+        section.AddButton("Factory Cloth", Texts.Shop.FactoryCloth, Icons.Retry)
+            .OnClick(look.ScarfColour.ResetColor, () => look.ScarfPattern.ChangeTexture(0));
     }
 }

@@ -1,6 +1,9 @@
 namespace Tavrin.Content;
 
-/// <summary>The body's colour and pattern, and the colours of rims and chrome. All is free, and saved at once.</summary>
+/// <summary>
+/// The body's colour and pattern, and the colours of rims and chrome, all free. The body is only tried on until it is saved; the rims
+/// and chrome are saved at once.
+/// </summary>
 static class PaintPage
 {
     const float SwatchSize = 60;
@@ -29,12 +32,13 @@ static class PaintPage
 
         var sections = Sections.AddTo(page);
         sections.Add("Colour", Texts.Shop.BodyColour, Icons.Paint, () => workshop.Camera.Show(Framings.Overview))
-            .AddPalette("Body Colour", CarPaints.Palette, () => body.currentColor, index => Spray(body, index), SwatchSize);
+            .AddPalette("Body Colour", CarPaints.Palette, () => body.currentColor, body.ChangeHeadColor, SwatchSize);
         AddPatterns(sections.Add("Pattern", Texts.Shop.Pattern, Icons.Pattern, () => workshop.Camera.Show(Framings.Quarter)), body);
         AddMixer(sections, body, workshop);
         AddDetail("Rims", Texts.Shop.Rims, Icons.Tyre, SavedCar.RimsTarget, Framings.Wheels);
         AddDetail("Chrome", Texts.Shop.Chrome, Icons.Star, SavedCar.ChromeTarget, Framings.Nose);
 
+        AddSaving(page, body);
         page.AddNote(Texts.Shop.PaintIsFree);
         page.AddButton("Factory Paint", Texts.Shop.FactoryPaint, Icons.Retry)
             .OnClick(body.ClearSavedData, () => ForgetColours(details), workshop.Room.Cars.Load);
@@ -48,11 +52,17 @@ static class PaintPage
 
     static Colour? ColourOf(Color_customize? target) => target?.materials[0]?.Colour;
 
-    static void Spray(Color_customize_Tuxure body, int colour)
+    /// <summary>Offered while the body wears a colour or pattern that is not saved: keep it, or go back to the saved one.</summary>
+    static void AddSaving(SceneObject page, Color_customize_Tuxure body)
     {
-        body.ChangeHeadColor(colour);
-        body.SaveTexture();
+        var row = page.AddRow("Saving", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
+        row.AddButton("Save Paint", Texts.Shop.SavePaint, Icons.Save, ButtonKind.Primary).Grow().OnClick(body.SaveTexture);
+        row.AddIconButton("Undo Paint", Icons.Retry).OnClick(body.ResetTexture);
+        page.Add(new ShownWhile(row, () => IsTriedOn(body)));
     }
+
+    static bool IsTriedOn(Color_customize_Tuxure body) => body.currentColor.Pack() != body.savedColor.Pack()
+        || body.currentTextureIndex != body.savedTextureIndex || body.currentNormalIndex != body.savedNormalIndex;
 
     static void AddPatterns(SceneObject section, Color_customize_Tuxure body)
     {
@@ -60,7 +70,7 @@ static class PaintPage
         foreach (var (index, livery) in Liveries.All.Index())
         {
             var tile = grid.AddTile($"Pattern {index}", livery.Name, Icons.Pattern, iconSize: 62)
-                .OnClick(() => body.ChangeTextureAndNormal(index), body.SaveTexture);
+                .OnClick(() => body.ChangeTextureAndNormal(index));
             var sample = tile.Picture();
             (sample.Icon, sample.Texture, sample.CornerRadius) = (null, livery.Texture, Theme.Radius);
             tile.Owner.Add(new EachFrame(() => tile.Marked(body.currentTextureIndex == index).Picture().Colour = body.currentColor));
@@ -93,7 +103,7 @@ static class PaintPage
             {
                 picker.UpdateColor();
                 body.headColors[^1] = picker.color;
-                Spray(body, body.headColors.Length - 1);
+                body.ChangeHeadColor(body.headColors.Length - 1);
             });
         }
     }

@@ -27,7 +27,22 @@ static class UpgradesPage
             AddCard(page, "Turbo", Texts.Shop.Turbo, Icons.Turbo, panel.BuyTurboUpgrades);
         (panel.buyDif, panel.DifPrice, panel.DifSlider, panel.DifMax, panel.DifMaxSecond, panel.DifLevel1) =
             AddLevelled(page, "Differential", Texts.Shop.Differential, Icons.Gearbox, panel.BuyDifUpgrades);
-        page.AddNote(Texts.Shop.DifferentialIsForShow);
+        AddStrip(page, panel);
+    }
+
+    /// <summary>
+    /// Takes the nitro, turbo and differential off, for a player who would rather drive the car without them. What they cost is not
+    /// given back, so it asks first.
+    /// </summary>
+    static void AddStrip(SceneObject page, UpgradePanel panel)
+    {
+        var footer = page.AddRow("Footer", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
+        footer.AddNote(Texts.Shop.DifferentialIsForShow).Grow();
+        var ask = page.AddConfirm("Confirm Strip", Texts.Shop.StripUpgrades, Texts.Shop.StripUpgradesQuestion, ButtonKind.Danger,
+            panel.ResetDifNitroTurbo);
+        var strip = footer.AddIconButton("Strip Upgrades", Icons.Trash).OnClick(ask.Open);
+        footer.Add(new ShownWhile(strip.Owner, () => Vehicles.ActivePlayerVehicle?.Get<UpgradeNItroNTurbo>() is { } fitted
+            && fitted.DifLevel + fitted.NitroLevel + fitted.TurboLevel > 0));
     }
 
     static (Button Buy, Label Price, Slider Meter, SceneObject MaxMark, SceneObject NextMark, Label NextLevel) AddLevelled(

@@ -1,6 +1,9 @@
 namespace Tavrin.Content;
 
-/// <summary>Parts for the car on the turntable. One that is owned is fitted as it is picked; any other is tried on and offered.</summary>
+/// <summary>
+/// Parts for the car on the turntable. One that is owned is fitted as it is picked, and any other is tried on and offered; the kit
+/// car's parts, all free, are tried on and fitted by a press.
+/// </summary>
 static class PartsPage
 {
     public const string Name = "Parts", BuyButton = "Buy Part";
@@ -35,7 +38,7 @@ static class PartsPage
     static PartCounter CounterFor(ShowCar car, SceneObject shop, SceneObject offer, Button undo, Workshop workshop)
     {
         if (car.Bodywork.Root.Get<CarCustomizer>() is { } slots) return new SlotCounter(slots, shop, offer, undo);
-        if (car.Bodywork.Root.Get<Car>() is { } kit) return new KitCounter(kit, shop, undo);
+        if (car.Bodywork.Root.Get<Car>() is { } kit) return new KitCounter(kit, shop, offer, undo);
         return new SharedCounter(car.Bodywork, workshop.Owned, shop, offer, undo);
     }
 

@@ -64,9 +64,10 @@ public static partial class Texts
         public const string OfficeAdvice = "هدیه‌ات را بگیر. تغییر نام در اینجا از الماس‌های خود دفتر خرج می‌شود.";
         public const string OfficeGift = "هدیهٔ بازدید (یک بار)", OfficeName = "نام", OfficeLeaflet = "برگهٔ کلیدها در مرورگر";
 
-        public const string ExitTitle = "دروازه", ExitAdvice = "از سه راه به نگهبانی برو. نشان تا رویش کلیک نکنی همه‌جا همراهت می‌ماند.";
+        public const string ExitTitle = "دروازه";
+        public const string ExitAdvice = "از سه راه به نگهبانی برو، یا یک‌راست به مرحلهٔ اول. نشان تا رویش کلیک نکنی همه‌جا همراهت می‌ماند.";
         public const string ExitBadge = "نشان بازدید را بگیر", ExitAtOnce = "بی‌درنگ برو", ExitFading = "در تاریکی برو";
-        public const string ExitSlowly = "با صفحهٔ بارگذاری برو";
+        public const string ExitSlowly = "با صفحهٔ بارگذاری برو", ExitToFirstLevel = "یک‌راست به مرحلهٔ اول برو";
 
         public static string DrawingCopies(int count) => $"{count} حباب روی هم";
     }

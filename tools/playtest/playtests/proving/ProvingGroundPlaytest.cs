@@ -94,6 +94,13 @@ public sealed partial class ProvingGroundPlaytest : Playtest
             ReturnFromTheGatehouse(player);
             Enter(player, "Exits");
         }
+
+        player.GoBy("Leave For The First Level", SceneNames.Level1);
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.GoBy("Main Menu", SceneNames.MainMenu);
+        player.EnterProvingGround();
+        Enter(player, "Exits");
     }
 
     static void DropTheBadge(Player player)

@@ -2,7 +2,7 @@ using static Tavrin.Content.Texts.Proving;
 
 namespace Tavrin.Content;
 
-/// <summary>The ways of leaving a scene, and a badge that goes along.</summary>
+/// <summary>The ways of leaving a scene, three to the gatehouse and one to the first level, and a badge that goes along.</summary>
 static class ExitBay
 {
     const float FadeSeconds = 0.8f;
@@ -33,6 +33,7 @@ static class ExitBay
             loadingPrefabs = LoadingScreens.Illustrated,
         });
         bay.AddControl("Leave Slowly", ExitSlowly, Icons.Spinner).OnClick(loader.StartLoadingAll);
+        bay.AddControl("Leave For The First Level", ExitToFirstLevel, Icons.Crouch).OnClick(bay.Add(new MapChoose()).playGame);
     }
 
     static FadeManager AddFade(BayVisit bay)

@@ -10,7 +10,10 @@ public sealed record LaunchOptions(string Home, string Scene, int Seed, (int Wid
 {
     const int LargestSide = 16384;
 
-    /// <summary>Null if it only asked for help or the version, which has then been printed.</summary>
+    /// <summary>
+    /// Null if it only asked for help or the version, which has then been printed. Makes the home folder if it is missing, so that one
+    /// that cannot be made is refused with the other bad options rather than played on with nothing saved.
+    /// </summary>
     /// <exception cref="CannotStartException">An option is unknown or has a bad value.</exception>
     public static LaunchOptions? Parse(string[] arguments)
     {
@@ -29,8 +32,10 @@ public sealed record LaunchOptions(string Home, string Scene, int Seed, (int Wid
 
         string folder = parsed.GetValue(home) ?? PlayerHome.Default;
         if (string.IsNullOrWhiteSpace(folder)) throw new CannotStartException("--home needs a folder.");
+        folder = Path.GetFullPath(folder);
+        if (PlayerHome.Make(folder) is { } reason) throw new CannotStartException($"The saves cannot be kept in {folder}: {reason}");
         return new LaunchOptions(
-            Path.GetFullPath(folder),
+            folder,
             parsed.GetValue(scene) ?? SceneNames.MainMenu,
             parsed.GetValue(seed) ?? Random.Shared.Next(),
             parsed.GetValue(size) ?? (1280, 720));

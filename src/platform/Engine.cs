@@ -12,6 +12,7 @@ public sealed class Engine : IDisposable
         Device = options.Device;
         Files = new DataFolder(Home, Log);
         Preferences = new PreferenceStore(Home, Log);
+        SaveFailures = new SaveWatch(Files, Preferences);
         Links = new LinkOpener(Device, Log);
         Stores = new StoreBridge(Device);
         Ads = new AdNetwork(Log);
@@ -34,6 +35,8 @@ public sealed class Engine : IDisposable
     public DataFolder Files { get; }
 
     public PreferenceStore Preferences { get; }
+
+    public SaveWatch SaveFailures { get; }
 
     public LinkOpener Links { get; }
 

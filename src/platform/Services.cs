@@ -14,6 +14,8 @@ public static class Services
 
     public static PreferenceStore Preferences => Engine.Current.Preferences;
 
+    public static SaveWatch SaveFailures => Engine.Current.SaveFailures;
+
     public static LinkOpener Links => Engine.Current.Links;
 
     public static StoreBridge Stores => Engine.Current.Stores;

@@ -3,12 +3,21 @@ using Tavrin.Desktop;
 
 namespace Tavrin.Tests;
 
-public sealed class LaunchOptionsTests
+public sealed class LaunchOptionsTests : IDisposable
 {
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavrin-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
     [Fact]
-    public void ReadsEveryOption() => Assert.Equal(
-        new LaunchOptions(Path.GetFullPath("my saves"), "Garage", -7, (1600, 900)),
-        LaunchOptions.Parse(["--home", "my saves", "--scene", "Garage", "--seed", "-7", "--size", "1600x900"]));
+    public void ReadsEveryOptionAndMakesTheHome()
+    {
+        string home = Path.Combine(folder.FullName, "my saves");
+        Assert.Equal(
+            new LaunchOptions(home, "Garage", -7, (1600, 900)),
+            LaunchOptions.Parse(["--home", home, "--scene", "Garage", "--seed", "-7", "--size", "1600x900"]));
+        Assert.True(Directory.Exists(home));
+    }
 
     [Theory]
     [InlineData("--fast", "--fast")]
@@ -21,6 +30,18 @@ public sealed class LaunchOptionsTests
     {
         var refusal = Assert.Throws<CannotStartException>(() => LaunchOptions.Parse(arguments.Split('|')));
         Assert.Contains(named, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("saves/inside")]
+    public void RefusesAHomeThatIsAFileOrCannotBeMade(string home)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "saves"), "");
+        string path = Path.Combine(folder.FullName, home);
+        var refusal = Assert.Throws<CannotStartException>(() => LaunchOptions.Parse(["--home", path]));
+        Assert.StartsWith($"The saves cannot be kept in {path}: ", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
     }
 }

@@ -20,6 +20,7 @@ public static class SaveFiles
         saves.AddChild(Clothes).Add(new SaveClothes { CustomizeSave = Clothes });
         saves.AddChild(CarParts).Add(new SaveCustomizes { CustomizeSave = CarParts });
         saves.Add(new OwnedChoices { CarCount = CarDesigns.Ownable.Count });
+        saves.Add(new SaveFailureNotice(scene.AddToast("Save Failed", Texts.CouldNotSave, Icons.Warning)));
         scene.AddSensitivityKeeper();
         GameSettings.Of(scene);
         return saves;

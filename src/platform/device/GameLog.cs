@@ -11,6 +11,12 @@ public sealed class GameLog
 
     readonly Queue<LogEntry> recent = new();
 
+    bool reportingListener;
+
+    /// <summary>
+    /// Raised with every entry. A listener that throws stops neither the others nor whoever logged: no line of the log may stop
+    /// the game. Its failure is logged in turn, except while a failure of a listener is being logged, which could go on for ever.
+    /// </summary>
     public event Action<LogEntry>? Written;
 
     /// <summary>The latest entries, oldest first.</summary>
@@ -42,6 +48,25 @@ public sealed class GameLog
     {
         if (recent.Count == RecentLimit) recent.Dequeue();
         recent.Enqueue(entry);
-        Written?.Invoke(entry);
+        foreach (var listener in Delegate.EnumerateInvocationList(Written))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                if (reportingListener) continue;
+                reportingListener = true;
+                try
+                {
+                    Error($"A listener of the log failed: {exception}");
+                }
+                finally
+                {
+                    reportingListener = false;
+                }
+            }
+        }
     }
 }

@@ -23,6 +23,9 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Raised with a file's name once it has been replaced.</summary>
     public event Action<string>? Written;
 
+    /// <summary>Raised with a file's name when a write of it came to nothing, after the reason has been logged.</summary>
+    public event Action<string>? WriteFailed;
+
     public string Folder { get; } = Path.Combine(home, "data");
 
     /// <summary>Where a file lies, for messages.</summary>
@@ -64,7 +67,8 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Replaces a file by rename. False if it could not be written, in which case the old file is still whole.</summary>
     public bool WriteBytes(string name, ReadOnlySpan<byte> content, string? failure = null)
     {
-        if (!Accept(name) || (endangered.Contains(name) && !KeepAsBad(name))) return false;
+        if (!Accept(name)) return false;
+        if (endangered.Contains(name) && !KeepAsBad(name)) return Failed(name);
         try
         {
             Directory.CreateDirectory(Folder);
@@ -75,8 +79,14 @@ public sealed class DataFolder(string home, GameLog log)
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
             log.Error((failure ?? $"Could not write {name}: ") + exception.Message);
-            return false;
+            return Failed(name);
         }
+    }
+
+    bool Failed(string name)
+    {
+        WriteFailed?.Invoke(name);
+        return false;
     }
 
     /// <summary>Sets aside a file whose content turned out to be nonsense, so that the next write does not destroy it.</summary>

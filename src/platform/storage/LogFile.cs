@@ -6,6 +6,7 @@ namespace Tavrin.Platform;
 /// <summary>
 /// Copies an engine's log to game.log in its home. A full file becomes game.log.old, so the two stay within a bound.
 /// A disk that refuses the saves refuses the log too; from then on the errors go to a console, or nobody would learn of them.
+/// The console may be on that disk as well: once it refuses, the errors stay in the engine's memory. Logging never stops the game.
 /// </summary>
 public sealed class LogFile
 {
@@ -18,7 +19,7 @@ public sealed class LogFile
     readonly TextWriter console;
     readonly string path;
     LogEntry last;
-    bool failed;
+    bool failed, consoleFailed;
 
     LogFile(Engine engine, TextWriter console)
     {
@@ -40,7 +41,20 @@ public sealed class LogFile
         if (entry == last) return;
         last = entry;
         if (!failed) Write(entry);
-        if (failed && entry.Level == LogLevel.Error) console.WriteLine(entry.Message);
+        if (failed && entry.Level == LogLevel.Error) Tell(entry.Message);
+    }
+
+    void Tell(string message)
+    {
+        if (consoleFailed) return;
+        try
+        {
+            console.WriteLine(message);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception) || exception is ObjectDisposedException)
+        {
+            consoleFailed = true;
+        }
     }
 
     void Write(LogEntry entry)

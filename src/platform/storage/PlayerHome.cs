@@ -16,6 +16,22 @@ public sealed class PlayerHome : IDisposable
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrin");
 
+    /// <summary>Makes the folder if it is missing. Null if it is a folder now, else why it cannot be one, as a sentence.</summary>
+    /// <remarks>A folder that cannot be written to is still one: the game plays on it, and says when a save fails.</remarks>
+    public static string? Make(string folder)
+    {
+        if (File.Exists(folder)) return "it is a file, not a folder.";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            return exception.Message;
+        }
+    }
+
     /// <summary>Null if another game holds the folder. The claim ends with the process, so a crash leaves none behind.</summary>
     public static PlayerHome? Claim(string folder)
     {
@@ -27,7 +43,7 @@ public sealed class PlayerHome : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
-            // A home that cannot be written to needs no lock: the game plays on, and each failed save is logged.
+            // A home that cannot be written to needs no lock: the game plays on, and says when a save fails.
             return InUseCodes.Contains(exception.HResult) ? null : new PlayerHome(null);
         }
     }

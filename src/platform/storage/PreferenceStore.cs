@@ -28,6 +28,9 @@ public sealed class PreferenceStore
     /// <summary>Raised when changes have reached the disk.</summary>
     public event Action? Written;
 
+    /// <summary>Raised by each flush whose changes could not reach the disk.</summary>
+    public event Action? WriteFailed;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Holds(key, PreferenceKind.Int, out var value) ? value.Int : fallback;
@@ -56,7 +59,13 @@ public sealed class PreferenceStore
     /// <summary>Writes the changed keys, all or none. If that fails they stay pending for the next flush.</summary>
     public void Flush()
     {
-        if (changed.Count == 0 || !writable) return;
+        if (changed.Count == 0) return;
+        if (!writable)
+        {
+            WriteFailed?.Invoke();
+            return;
+        }
+
         try
         {
             database.Write(changed, values);
@@ -69,6 +78,7 @@ public sealed class PreferenceStore
             // Once is enough: with a full disk every flush fails, fifty times a second.
             if (!failing) log.Error($"Could not write {FileName}: {exception.Message}");
             failing = true;
+            WriteFailed?.Invoke();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 
 namespace Tavrin.Tests;
 
@@ -81,6 +82,28 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void NoLineOfTheLogStopsTheGame()
+    {
+        Directory.CreateDirectory(Path.Combine(Host.Engine.Home, LogFile.FileName));
+        var console = new FullDisk();
+        LogFile.Follow(Host.Engine, console);
+        Log.Error("first fault");
+        Log.Error("second fault");
+        Assert.Equal(1, console.Tries);
+        foreach (string error in new[] { "first fault", "second fault", $"Could not write {LogFile.FileName}" }) ExpectError(error);
+
+        // A listener that throws is reported, and the listeners after it are told all the same.
+        var heard = new List<string>();
+        Log.Written += entry => throw new IOException($"No space left on device for {entry.Message}");
+        Log.Written += entry => heard.Add(entry.Message);
+        Log.Warning("third fault");
+        Assert.Equal(2, heard.Count);
+        Assert.Contains("third fault", heard);
+        Assert.Contains(heard, message => message.StartsWith("A listener of the log failed", StringComparison.Ordinal));
+        ExpectError("No space left on device for third fault");
+    }
+
+    [Fact]
     public void OnlyOneGameHoldsAHome()
     {
         using (var first = PlayerHome.Claim(Host.Engine.Home))
@@ -104,6 +127,20 @@ public sealed class DataFolderTests : EngineTest
     {
         Assert.Equal(opens, Links.Open(link));
         Assert.Equal(opens ? 1 : 0, Host.Device.OpenedLinks.Count);
+    }
+
+    /// <summary>A console on a full disk, as standard error can be.</summary>
+    sealed class FullDisk : TextWriter
+    {
+        public int Tries { get; private set; }
+
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void WriteLine(string? value)
+        {
+            Tries++;
+            throw new IOException("No space left on device");
+        }
     }
 
     sealed class Choice

@@ -27,12 +27,13 @@ static class Runner
             playtest.PrepareHome();
             player.Launch();
             playtest.Play(player);
+            player.Quit();
             player.ExpectCleanLog();
         }
         catch (Exception failure)
         {
             player.Shot("failure");
-            foreach (var entry in Log.Recent.TakeLast(8)) Console.WriteLine($"  log: {entry.Level}: {entry.Message}");
+            foreach (var entry in player.RecentLog.TakeLast(8)) Console.WriteLine($"  log: {entry.Level}: {entry.Message}");
             Console.WriteLine($"{playtest.Name} FAILED (seed {options.Seed}, {options.Fps} fps): {failure}");
             return 1;
         }

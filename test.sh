@@ -35,4 +35,5 @@ for seed in 2 3 4; do dotnet "$playtest" monkey --headless --seed "$seed"; done
 dotnet "$playtest" killed --count 6
 
 echo "== Playtests"
-dotnet "$playtest" all
+# A playtest must hold at any frame rate from 20 to 144 and on any seed: each is played at both ends and in between, on three seeds.
+dotnet "$playtest" all --fps 60 20 144

@@ -11,9 +11,19 @@ var width = new Option<int>("--width") { Description = "The window's width.", De
 var height = new Option<int>("--height") { Description = "The window's height.", DefaultValueFactory = _ => 720 };
 var count = new Option<int?>("--count") { Description = "How many trips or kills, in place of the usual number." };
 var quality = new Option<int>("--quality") { Description = "The quality level, 0 to 4.", DefaultValueFactory = _ => 3, Recursive = true };
+var rates = new Option<int[]>("--fps")
+{
+    Description = "Frames to a second of game time. Given several, every playtest is played at each, the first on --seed, the next on the seed after.",
+    DefaultValueFactory = _ => [60],
+    AllowMultipleArgumentsPerToken = true,
+};
 fps.Validators.Add(result =>
 {
     if (result.GetValueOrDefault<int>() < 10) result.AddError("--fps must be at least 10.");
+});
+rates.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int[]>() is { } given && given.Any(rate => rate < 10)) result.AddError("--fps must be at least 10.");
 });
 count.Validators.Add(result =>
 {
@@ -22,7 +32,7 @@ count.Validators.Add(result =>
 
 var root = new RootCommand("Scripted players and benchmarks for Tavrin.");
 root.Add(Verb("list", "Name every playtest and benchmark.", _ => Runner.List()));
-root.Add(Verb("all", "Play every playtest, headless.", given => Runner.PlayAll(Read(given)), headless, seed, fps));
+root.Add(Verb("all", "Play every playtest, headless.", given => Runner.PlayAll(ReadRuns(given)), headless, seed, rates));
 root.Add(Verb(KillTrial.Name, KillTrial.Summary, given => KillTrial.Run(Read(given)), headless, seed, fps, count));
 Option[] playOptions = [headless, seed, fps, home, shots, shotsOnly, width, height, count];
 foreach (var playtest in Catalogue.Playtests)
@@ -46,6 +56,9 @@ PlayOptions Read(ParseResult given) => new()
     Count = given.GetValue(count),
     Size = (given.GetValue(width), given.GetValue(height)),
 };
+
+IReadOnlyList<PlayOptions> ReadRuns(ParseResult given) =>
+    [.. given.GetValue(rates)!.Select((rate, index) => new PlayOptions { Seed = given.GetValue(seed) + index, Fps = rate })];
 
 static Command Verb(string name, string summary, Func<ParseResult, int> action, params Option[] options)
 {

@@ -46,6 +46,8 @@ sealed class KillTrial(PlayOptions options)
         player.Launch();
         shops.Play(player);
         wholeRun = watch.Elapsed;
+        player.Quit();
+        player.ExpectCleanLog();
     }
 
     /// <summary>A home that fails is left on the disk to be looked at.</summary>
@@ -104,6 +106,7 @@ sealed class KillTrial(PlayOptions options)
         using var player = new Player(options with { Home = home });
         player.Launch();
         player.EnterGarage();
+        player.Quit();
         player.ExpectCleanLog();
     }
 }

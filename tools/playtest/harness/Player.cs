@@ -11,6 +11,8 @@ public sealed partial class Player : IDisposable
     readonly HeadlessHost host;
     readonly GameWindow? window;
     readonly List<string> errors = [];
+    GameLog log = null!;
+    bool quit;
     int shotsTaken;
 
     public Player(PlayOptions options)
@@ -62,6 +64,7 @@ public sealed partial class Player : IDisposable
     {
         host.Calendar.Advance(away);
         host.Restart();
+        quit = false;
         SitDown();
         Restarted?.Invoke();
         prepareHome?.Invoke();
@@ -133,7 +136,7 @@ public sealed partial class Player : IDisposable
 
     public void Expect([DoesNotReturnIf(false)] bool holds, string what)
     {
-        if (!holds) throw new PlaytestFailure($"Expected {what} (in '{Scenes.ActiveName}', {SecondsPlayed:0.0} s in).");
+        if (!holds) throw new PlaytestFailure($"Expected {what} ({(quit ? "on quitting" : $"in '{Scenes.ActiveName}'")}, {SecondsPlayed:0.0} s in).");
     }
 
     public void ExpectEqual<T>(T expected, T actual, string what) =>
@@ -148,12 +151,27 @@ public sealed partial class Player : IDisposable
     public void ExpectCleanLog() =>
         Expect(errors.Count == 0, $"no errors in the log, but found:\n{string.Join('\n', errors.Distinct().Take(5))}\n");
 
+    /// <summary>The running game's latest log entries, or the last game's once it has quit.</summary>
+    public IReadOnlyCollection<LogEntry> RecentLog => log.Recent;
+
+    /// <summary>
+    /// Closes the game as the player's window would: the scene is torn down and the saved game and settings are closed.
+    /// Whatever goes wrong in that is logged before the log is read, so it counts as much as a fault in play.
+    /// </summary>
+    public void Quit()
+    {
+        if (quit) return;
+        quit = true;
+        held.Clear();
+        host.Engine.Dispose();
+    }
+
     public void Say(string remark) => Console.WriteLine($"[{SecondsPlayed,6:0.0} s] {remark}");
 
     /// <summary>Saves a numbered screenshot, if there is a window and a folder for it.</summary>
     public void Shot(string name)
     {
-        if (window is null || Options.Shots is null) return;
+        if (window is null || Options.Shots is null || quit) return;
         Directory.CreateDirectory(Options.Shots);
         window.SaveScreenshot(host.Engine, Path.Combine(Options.Shots, $"{++shotsTaken:000}-{name}.png"));
     }
@@ -163,6 +181,7 @@ public sealed partial class Player : IDisposable
 
     public void Dispose()
     {
+        Quit();
         host.Dispose();
         window?.Dispose();
     }
@@ -176,8 +195,9 @@ public sealed partial class Player : IDisposable
     {
         held.Clear();
         Display.Size = new Vector2(Options.Size.Width, Options.Size.Height);
-        foreach (var entry in Log.Recent) Note(entry);
-        Log.Written += Note;
+        log = Log;
+        foreach (var entry in log.Recent) Note(entry);
+        log.Written += Note;
     }
 
     void Note(LogEntry entry)

@@ -27,33 +27,40 @@ static class Runner
             playtest.PrepareHome();
             player.Launch();
             playtest.Play(player);
+            player.Quit();
             player.ExpectCleanLog();
         }
         catch (Exception failure)
         {
             player.Shot("failure");
-            foreach (var entry in Log.Recent.TakeLast(8)) Console.WriteLine($"  log: {entry.Level}: {entry.Message}");
+            foreach (var entry in player.RecentLog.TakeLast(8)) Console.WriteLine($"  log: {entry.Level}: {entry.Message}");
             Console.WriteLine($"{playtest.Name} FAILED (seed {options.Seed}, {options.Fps} fps): {failure}");
             return 1;
         }
 
-        Console.WriteLine($"{playtest.Name} passed: {player.SecondsPlayed:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
+        Console.WriteLine(
+            $"{playtest.Name} passed (seed {options.Seed}, {options.Fps} fps): {player.SecondsPlayed:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
         return 0;
     }
 
-    /// <summary>Plays every check headless, side by side. A process holds one engine, so each gets its own.</summary>
-    public static int PlayAll(PlayOptions options)
+    /// <summary>
+    /// Plays every check headless once in each of the ways given, side by side. A process holds one engine, so each gets its own.
+    /// The quickest frame rates take the longest, so they are started first, and no process waits for others to be handed theirs.
+    /// </summary>
+    public static int PlayAll(IReadOnlyList<PlayOptions> ways)
     {
-        var checks = Catalogue.Playtests.Where(playtest => playtest.IsCheck).ToList();
+        var runs = ways.OrderByDescending(options => options.Fps)
+            .SelectMany(options => Catalogue.Playtests.Where(playtest => playtest.IsCheck).Select(playtest => (playtest, options)))
+            .ToList();
         int failed = 0;
         Parallel.ForEach(
-            Partitioner.Create(checks, loadBalance: true),
+            Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering),
             new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            playtest =>
+            run =>
             {
-                if (!PlayInOwnProcess(playtest, options)) Interlocked.Increment(ref failed);
+                if (!PlayInOwnProcess(run.playtest, run.options)) Interlocked.Increment(ref failed);
             });
-        Console.WriteLine($"playtests: {checks.Count - failed} passed, {failed} failed");
+        Console.WriteLine($"playtests: {runs.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
@@ -79,7 +86,9 @@ static class Runner
         process.WaitForExit();
 
         bool passed = process.ExitCode == 0;
-        Console.WriteLine(passed ? output.Split('\n')[^1] : $"{output}\n{playtest.Name} ended with exit code {process.ExitCode}");
+        Console.WriteLine(passed
+            ? output.Split('\n')[^1]
+            : $"{output}\n{playtest.Name} ended with exit code {process.ExitCode} (seed {options.Seed}, {options.Fps} fps)");
         return passed;
     }
 }

@@ -6,6 +6,7 @@ public static class Missions
     /// <summary>Waits in the city for a stage to begin.</summary>
     public static Mission BeginStage(this Player player, int index)
     {
+        Accounts.Of(player);
         player.WaitUntil("the stage to begin", () => StageManager.Instance?.currentStageInstance is not null);
         player.ExpectEqual(index, StageManager.Instance!.currentStage, "the stage");
         player.Wait(0.3f);
@@ -27,12 +28,17 @@ public static class Missions
         player.WaitUntil($"the end of the step \"{goal}\"", () => !mission.IsAt(goal), withinSeconds: 2);
     }
 
-    /// <summary>Expects the stage to be won and paid, and goes on through the result and the loading screens to the city.</summary>
-    public static void FinishStage(this Player player, int index)
+    /// <summary>
+    /// Expects the stage to be won and paid just its prize, unless the script knows it has been paid for it already, and goes on
+    /// through the result and the loading screens to the city.
+    /// </summary>
+    public static void FinishStage(this Player player, int index, bool paidBefore = false)
     {
         var mission = Find.First<Mission>()!;
         player.WaitUntil("the stage to end", () => mission.IsOver);
         player.Expect(mission.IsWon && mission.End.IsPaid, "the stage to be won and paid");
+        if (paidBefore) Accounts.Of(player).ExpectBalanced($"the wallet after stage {index}, paid before");
+        else Accounts.Of(player).NotePaid(Stages.All[index].Pay, $"stage {index}");
         player.ReleaseAll();
         player.Reach(MissionEnd.ContinueButton);
         player.Wait(0.3f);
@@ -43,6 +49,7 @@ public static class Missions
         player.WaitUntil("the stage to be left", () => !mission.Exists() && Scenes.ActiveName != SceneNames.City, withinSeconds: 15);
         player.WaitForScene(SceneNames.City);
         player.ExpectEqual(index + 1, Stages.Reached, "the stage reached");
+        Accounts.Of(player).ExpectBalanced($"the wallet in the city after stage {index}");
     }
 
     /// <summary>Expects the mission to be failed, and starts it again.</summary>

@@ -20,6 +20,7 @@ public sealed class CircuitPlaytest() : LevelPlaytest(Levels.Circuit)
         player.Click("Buy Tank 1");
         player.Reach("Buy Tank 2");
         player.ExpectEqual(before - Prices.PitTank[0], Money, "the money after an upgrade");
+        Accounts.Of(player).Note(-Prices.PitTank[0], "the pits' shop");
         player.Wait(TitleCard.Seconds);
         player.Inspect("shop");
 

@@ -14,6 +14,7 @@ public abstract class LevelPlaytest(LevelDefinition level) : Playtest
 
     public sealed override void Play(Player player)
     {
+        var accounts = Accounts.Of(player);
         player.Click("Levels");
         player.Reach($"Level {level.Scene}");
         player.Inspect("levels");
@@ -25,12 +26,15 @@ public abstract class LevelPlaytest(LevelDefinition level) : Playtest
 
         player.WaitUntil("the level to be won", () => Mission.IsWon);
         player.Say($"Won in {Mission.Seconds:0} s.");
+        accounts.NotePaid(level.Pay, $"level {level.Scene}");
         player.Reach(MissionEnd.ContinueButton);
         player.Inspect("result");
         player.Click(MissionEnd.ContinueButton);
         player.WaitForScene(GameScenes.All[level.Index + 1].Name);
+        accounts.ExpectBalanced("the wallet in the scene after the level");
         player.Restart();
         player.Expect(level.IsCompleted, "the level to stay completed");
+        accounts.ExpectBalanced("the wallet after a restart");
     }
 
     /// <summary>Waits for the mission to fail, and begins it again.</summary>

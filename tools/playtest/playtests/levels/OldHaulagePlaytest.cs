@@ -83,7 +83,8 @@ public sealed class OldHaulagePlaytest() : LevelPlaytest(Levels.OldHaulage)
         var unloading = Mission.CurrentStep;
         player.Press(Key.Enter);
         player.WaitUntil("the haggling to end", () => Mission.CurrentStep != unloading);
-        player.ExpectEqual(before + job.Fare, Money, "the money after a delivery");
+        player.ExpectEqual(before + Payouts.OldHaulageFares[index], Money, "the money after a delivery");
+        Accounts.Of(player).Note(Payouts.OldHaulageFares[index], "fares");
     }
 
     static void DriveTo(Player player, Vector3 goal)

@@ -29,11 +29,10 @@ public sealed class CranePlaytest() : StagePlaytest(Index)
         player.Wait(4);
         player.Inspect("finale-yard");
 
-        int before = SaveManager.instance!.money;
         player.Restart();
+        Accounts.Of(player).ExpectBalanced("the wallet after quitting in the film");
         player.EnterCity();
         player.Expect(player.BeginStage(Index).IsWon, "the stage to be won still");
-        player.ExpectEqual(before + Stages.All[Index].Pay.Money, SaveManager.instance!.money, "the money");
         player.FinishStage(Index);
     }
 

@@ -11,12 +11,13 @@ public sealed class DronesPlaytest() : StagePlaytest(Index)
         var mission = player.BeginStage(Index);
         GoToTheCamp(player, mission);
 
-        using var ledger = new KillLedger(player);
+        var accounts = Accounts.Of(player);
+        int dronesBefore = accounts.Count(KillPopupManager.PopupEventType.Kill_Drone);
         ShootTheMines(player, mission);
         ShootTheDrones(player, mission);
-        ledger.ExpectBalanced(besides: Payouts.Drones.Money);
-        player.ExpectEqual(DronesStage.AllDrones, ledger.Count(KillPopupManager.PopupEventType.Kill_Drone), "the drones paid for");
         player.FinishStage(Index);
+        int dronesPaid = accounts.Count(KillPopupManager.PopupEventType.Kill_Drone) - dronesBefore;
+        player.ExpectEqual(DronesStage.AllDrones, dronesPaid, "the drones paid for");
     }
 
     public static void GoToTheCamp(Player player, Mission mission)

@@ -20,23 +20,20 @@ public sealed class ParcelsPlaytest() : StagePlaytest(Index)
 
         Collect(player, player.BeginStage(Index));
         QuitAndResume(player);
-        int gems = Gems;
         Win(player);
         player.Say($"The round took {Find.First<Mission>()!.Seconds:0} s.");
-        player.ExpectEqual(gems + Payouts.Parcels.Gems, Gems, "the gems after the stage");
+        Accounts.Of(player).NotePaid(Stages.All[Index].Pay, "the parcels");
 
         QuitAndResume(player);
-        var paid = Funds;
         player.WaitUntil("the result to come back", () => Find.First<Mission>() is { IsWon: true });
-        player.FinishStage(Index);
-        player.ExpectEqual(paid, Funds, "the wallet after the second result");
+        player.FinishStage(Index, paidBefore: true);
     }
 
     static void QuitAndResume(Player player)
     {
-        var before = Funds;
         player.Restart();
-        player.ExpectEqual((before, Index), (Funds, Stages.Reached), "the wallet and the stage after quitting");
+        Accounts.Of(player).ExpectBalanced("the wallet after quitting");
+        player.ExpectEqual(Index, Stages.Reached, "the stage after quitting");
         player.EnterCity();
     }
 

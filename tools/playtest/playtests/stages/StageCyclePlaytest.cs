@@ -17,11 +17,12 @@ public sealed class StageCyclePlaytest : Playtest
         player.EnterCity();
         FirstDrivePlaytest.Win(player);
         player.Reach(MissionEnd.ContinueButton);
-        int money = Money;
-        player.Expect(money > SaveFiles.StartingMoney + Payouts.FirstDrive.Money / 2, "the stage to pay");
+        var accounts = Accounts.Of(player);
+        accounts.NotePaid(Stages.All[0].Pay, "the first stage");
 
         // Quitting between the pay and the end of the stage leads back to the result, and pays nothing more.
         player.Restart();
+        accounts.ExpectBalanced("the wallet after quitting on the result");
         EnterCity(player, stage: 0);
         player.Click(MissionEnd.ContinueButton);
         player.WaitUntil("the stage to end", () => Manager.isLoading);
@@ -34,7 +35,7 @@ public sealed class StageCyclePlaytest : Playtest
         player.ExpectEqual(1, Clock.Scale, "the time scale at home");
 
         player.Restart();
-        player.ExpectEqual(money, Money, "the money after a restart");
+        accounts.ExpectBalanced("the wallet after a restart");
         EnterCity(player, stage: 1);
     }
 

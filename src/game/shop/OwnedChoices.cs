@@ -35,7 +35,11 @@ public sealed class OwnedChoices : Component
             parts.Save();
     }
 
-    protected override void OnCreate() => Settle();
+    protected override void OnCreate()
+    {
+        TakeBackLostCar();
+        Settle();
+    }
 
     static void Remember(string name, Shelf shelf)
     {
@@ -59,7 +63,24 @@ public sealed class OwnedChoices : Component
         if (cars.currentCar >= CarCount) cars.currentCar = 0;
         if (cars.currentCar != before) cars.Save();
 
-        if ((InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)?.MyMachine ?? 0) != cars.currentCar)
-            InfoFile.Save(ConfirmMachine.FileName, new Machine.InfoToSave { MyMachine = cars.currentCar });
+        if (MountedCar() != cars.currentCar) InfoFile.Save(ConfirmMachine.FileName, new Machine.InfoToSave { MyMachine = cars.currentCar });
+    }
+
+    static int MountedCar() => InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)?.MyMachine ?? 0;
+
+    /// <summary>
+    /// With the car record lost, or never written, the car-model kit's file alone still says which car the player drives. A start
+    /// leaves only an owned car there, so that car is owned again, rather than the file being overwritten with the first car.
+    /// Only as the scene starts: in the garage that file also names whatever car is being tried.
+    /// </summary>
+    void TakeBackLostCar()
+    {
+        if (SaveCars.instance is not { IsLoaded: false } cars) return;
+        int mounted = MountedCar();
+        if (mounted <= 0 || mounted >= CarCount || !cars.carsUnlocked.Has(mounted)) return;
+        cars.currentCar = mounted;
+        cars.carsUnlocked[mounted] = true;
+        cars.Save();
+        Log.Info($"The chosen car, {mounted}, is taken back from {InfoFile.NameOf(ConfirmMachine.FileName)}.");
     }
 }

@@ -20,6 +20,9 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Files that could be neither read nor set aside. They must not be overwritten until they have been.</summary>
     readonly HashSet<string> endangered = [];
 
+    /// <summary>Names taken by a folder, each reported once.</summary>
+    readonly HashSet<string> blocked = [];
+
     /// <summary>Raised with a file's name once it has been replaced.</summary>
     public event Action<string>? Written;
 
@@ -39,7 +42,7 @@ public sealed class DataFolder(string home, GameLog log)
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> parse, string? failure = null) where T : class
     {
-        if (!Accept(name) || !File.Exists(PathOf(name))) return null;
+        if (!Accept(name) || IsFolder(name) || !File.Exists(PathOf(name))) return null;
         try
         {
             if (new FileInfo(PathOf(name)).Length > LargestFile) throw new FormatException("The file is too large.");
@@ -113,6 +116,17 @@ public sealed class DataFolder(string home, GameLog log)
             log.Error($"Could not empty the data folder: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// A folder where a file should be is no first run: it is the player's, so it is reported and left alone. No write can replace it,
+    /// so each one that is tried fails, and says so.
+    /// </summary>
+    bool IsFolder(string name)
+    {
+        if (!Directory.Exists(PathOf(name))) return false;
+        if (blocked.Add(name)) log.Error($"Could not read {name}: {PathOf(name)} is a folder, not a file.");
+        return true;
     }
 
     static bool IsPlainName(string name) => name.AsSpan().Trim(". ").Length > 0 && !name.AsSpan().ContainsAny(Forbidden);

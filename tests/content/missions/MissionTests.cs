@@ -68,6 +68,17 @@ public sealed class MissionTests : RigTest
     }
 
     [Fact]
+    public void AMissionWonWithAWalletNearTheTopPaysUpToTheMostThereCanBe()
+    {
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 2_147_483_000, Gem = int.MaxValue - 1 });
+        BeginMission(_ => { });
+        Host.RunSeconds(2);
+        Assert.True(IsShown("Prize"));
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.money, Wallet.Gem));
+        Assert.Equal(int.MaxValue, InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money);
+    }
+
+    [Fact]
     public void AClockRunsOnlyDuringItsStepAndAFailedMissionCannotBeWon()
     {
         bool ready = false, done = false;

@@ -23,4 +23,42 @@ public sealed class DamagedHomeTests() : EngineTest(GameScenes.All)
             Assert.Equal($"This is not {path}.", File.ReadAllText($"{path}.bad"));
         }
     }
+
+    [Fact]
+    public void ADamagedCarRecordCostsOnlyItselfAndTheChosenCarIsKept()
+    {
+        const int Chosen = 3;
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 1234 });
+        InfoFile.Save(ConfirmMachine.FileName, new Machine.InfoToSave { MyMachine = Chosen });
+        string mounted = Files.PathOf(InfoFile.NameOf(ConfirmMachine.FileName)), cars = Files.PathOf(InfoFile.NameOf(SaveFiles.OwnedCars));
+        byte[] kept = File.ReadAllBytes(mounted);
+        File.WriteAllText(cars, "This is not a car record.");
+
+        for (int start = 0; start < 2; start++)
+        {
+            Restart();
+            Scenes.Open(SceneNames.MainMenu);
+            Host.RunFrames(2);
+            Assert.Equal(kept, File.ReadAllBytes(mounted));
+            Assert.Equal((Chosen, true, 1234), (SaveCars.instance!.currentCar, SaveCars.instance.carsUnlocked[Chosen], Wallet.money));
+            Assert.Equal(CarDesigns.Ownable[Chosen], Find.First<CarModel>()!.Owner.GetInChildren<ShowCar>()!.Design);
+        }
+
+        ExpectError("Could not read OwnedCars.Info");
+        Assert.Equal("This is not a car record.", File.ReadAllText($"{cars}.bad"));
+    }
+
+    [Fact]
+    public void AFolderInARecordsPlaceIsReportedAndLeftAlone()
+    {
+        InfoFile.Save(SaveFiles.Clothes, new PlayerData_StorageClothes { currenthead = 2, headParsUnlocked = [true, false, true] });
+        Directory.CreateDirectory(Files.PathOf(InfoFile.NameOf(SaveFiles.Wallet)));
+
+        Restart();
+        Scenes.Open(SceneNames.MainMenu);
+        Host.RunFrames(2);
+        ExpectError($"Could not read {InfoFile.NameOf(SaveFiles.Wallet)}");
+        Assert.Equal((false, SaveFiles.StartingMoney, 2), (Wallet.IsLoaded, Wallet.money, SaveClothes.instance!.currenthead));
+        Assert.True(Directory.Exists(Files.PathOf(InfoFile.NameOf(SaveFiles.Wallet))));
+    }
 }

@@ -20,6 +20,15 @@ public sealed class KillRewardTests : CombatTest
     }
 
     [Fact]
+    public void AKillPaysARichPlayerUpToTheMostThereCanBeAndNoFurther()
+    {
+        Begin();
+        Wallet.money = int.MaxValue - 10;
+        Combat.Popups.OnTargetKilled(Rig.Position);
+        Assert.Equal(int.MaxValue, Money);
+    }
+
+    [Fact]
     public void TheReasonsOfOneKillComeAndGoInTurn()
     {
         Begin();

@@ -113,6 +113,84 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
         Assert.Equal((100, 0), (Gained, Wallet.Gem));
     }
 
+    /// <summary>Every way of giving money or gems, each paying 1,000 to a wallet that holds nearly the most there can be.</summary>
+    [Theory]
+    [InlineData("grant"), InlineData("gems"), InlineData("key money"), InlineData("key gems"), InlineData("button")]
+    [InlineData("exchange"), InlineData("coin"), InlineData("count-up"), InlineData("one-time gift"), InlineData("kill pay")]
+    [InlineData("hotel"), InlineData("loan")]
+    public void AWalletNearTheTopStopsThereInsteadOfWrapping(string how)
+    {
+        const int Rich = 2_147_483_000;
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = Rich, Gem = Rich, Keymoney = Rich, KeyGem = Rich });
+        Preferences.SetInt("Hotel_VaultMoney", 1000);
+        Scenes.Open("Town");
+
+        Func<int> paid = () => Wallet.money;
+        switch (how)
+        {
+            case "grant": Spawn(new MoneyAdd { moneyToAdd = 1000 }).AddMoney(); break;
+            case "gems": Spawn(new GemAdd()).AddMoney(1000); paid = () => Wallet.Gem; break;
+            case "key money": Change(CurrencyComponent.CurrencyType.KeyMoney); paid = () => Wallet.Keymoney; break;
+            case "key gems": Change(CurrencyComponent.CurrencyType.KeyGem); paid = () => Wallet.KeyGem; break;
+            case "button":
+                var button = Spawn(new Button());
+                button.Owner.Add(new MasterSaveManager
+                {
+                    operationType = MasterSaveManager.OperationType.AddCurrency,
+                    amount = 1000,
+                    saveManager = Wallet,
+                    button = button,
+                });
+                button.Clicked.Raise();
+                break;
+            case "exchange": Spawn(new CurrencyExchange { coinsToAdd = 1000 }).ExchangeDiamondForCoins(); break;
+            case "coin":
+                Spawn("Car").With(new SphereCollider()).With(new RigidBody { Kinematic = true }).AddCoinCollector();
+                Spawn("Coin").With(new SphereCollider { IsTrigger = true }).Tag = "Coin4";
+                Host.RunFrames(5);
+                break;
+            case "count-up": Spawn(new RewardCounter()).AddMoneyReward(1000); Host.RunSeconds(2); break;
+            case "one-time gift":
+                Spawn(new AddGemandCoinOneTime { moneyToAdd = 1000, gemToAdd = 1000 }).GiveRewards();
+                Assert.Equal(int.MaxValue, Wallet.Gem);
+                break;
+            case "kill pay": Spawn(new TavrinAddXpormoney { XP = 1000 }).AddMoney(); break;
+            case "hotel":
+                var hotel = Spawn(new HotelUpgrade());
+                Host.RunFrames();
+                hotel.WithdrawMoney();
+                break;
+            default:
+                var bank = Spawn(new LoanManager
+                {
+                    availableLoans = [new() { totalAmount = 1000, installmentAmount = 500, totalInstallments = 2, minutesBetween = 90 }],
+                });
+                Host.RunFrames();
+                bank.TakeLoan(0);
+                break;
+        }
+
+        Assert.Equal(int.MaxValue, paid());
+        ComeBack();
+        Assert.Equal(int.MaxValue, paid());
+
+        static void Change(CurrencyComponent.CurrencyType type) =>
+            Spawn(new LittleSaveManager { amount = 1000, currencyType = type }).ApplyModify();
+    }
+
+    [Fact]
+    public void MoneyOwedStaysOwedAndIsNotedAndADebtCannotWrapRoundEither()
+    {
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = -5, Gem = int.MinValue + 10 });
+        Scenes.Open("Town");
+        Assert.Equal((-5, int.MinValue + 10), (Wallet.money, Wallet.Gem));
+        AssertLogged(LogLevel.Warning, "Wallet.Info holds -5 money, less than nothing.");
+        AssertLogged(LogLevel.Warning, $"Wallet.Info holds {int.MinValue + 10} Gem, less than nothing.");
+
+        Spawn(new LittleSaveManagerDecut { amount = 1000, currencyType = CurrencyComponent.CurrencyType.Gem }).ApplyModify();
+        Assert.Equal(int.MinValue, Wallet.Gem);
+    }
+
     void ComeBack()
     {
         Restart();

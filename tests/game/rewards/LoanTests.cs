@@ -89,17 +89,62 @@ public sealed class LoanTests : EngineTest
             Preferences.GetString("ActiveLoanData"));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("""{"remainingInstallments":"three"}""")]
-    [InlineData("""{"remainingInstallments":3,"installmentAmount":100,"nextInstallmentBinary":-1}""")]
-    [InlineData("""{"remainingInstallments":3,"installmentAmount":100,"minutesBetween":1e30}""")]
-    public void AnUnreadableRecordIsNoLoan(string record)
+    static readonly LoanData Sound = new()
+    {
+        loanName = "وام",
+        totalAmount = 300,
+        installmentAmount = 100,
+        totalInstallments = 3,
+        remainingInstallments = 3,
+        minutesBetween = 90,
+    };
+
+    /// <summary>A record changed in one place, and what the log says of it; a damaged one must neither charge nor credit anything.</summary>
+    public static TheoryData<string, string?> StoredRecords => new()
+    {
+        { JsonRecord.Write(Sound), null },
+        { "", null },
+        { "null", "Could not read the stored loan" },
+        { """{"remainingInstallments":"three"}""", "Could not read the stored loan" },
+        { Damaged(Sound with { totalInstallments = 2_000_000_000, remainingInstallments = 2_000_000_000 }), "owes more than any wallet" },
+        { Damaged(Sound with { remainingInstallments = 4 }), "4 of its 3 installments remain" },
+        { Damaged(Sound with { remainingInstallments = 0 }), "0 of its 3 installments remain" },
+        { Damaged(Sound with { installmentAmount = -100 }), "it owes less than nothing" },
+        { Damaged(Sound with { minutesBetween = -5 }), "its installments are -5 minutes apart" },
+        { Damaged(Sound with { minutesBetween = 1e30f }), "minutes apart" },
+        { Damaged(Sound with { currencyType = (LoanCurrencyType)7 }), "its currency 7 is unknown" },
+        { Damaged(Sound with { nextInstallmentBinary = -1 }), "past the last date there is" },
+        { Damaged(Sound with { nextInstallmentBinary = (DateTime.MaxValue.Ticks - 1) | long.MinValue }), "past the last date there is" },
+    };
+
+    static string Damaged(LoanData loan) => JsonRecord.Write(loan);
+
+    [Theory, MemberData(nameof(StoredRecords))]
+    public void AStoredRecordIsCheckedBeforeUseAndADamagedOneIsRefusedAndChargesNothing(string record, string? refusal)
     {
         Preferences.SetInt("HasActiveLoan", 1);
         Preferences.SetString("ActiveLoanData", record);
         OpenBank();
+        bank.PayInstallmentsAhead(int.MaxValue);
+        Pass(TimeSpan.FromSeconds(1));
+        if (record == JsonRecord.Write(Sound))
+        {
+            Assert.Equal((700, "0/3", "0"), Statement);
+            return;
+        }
+
+        if (refusal is not null) ExpectError(refusal);
         Assert.Equal(((1000, "0", "0"), false), (Statement, bank.hasActiveLoan));
+        Assert.Equal(1000, InfoFile.Load<PlayerData_Storage>("Wallet")?.money ?? 1000);
+    }
+
+    [Fact]
+    public void ALoanThatCannotBeScheduledIsNotGrantedAtAll()
+    {
+        OpenBank();
+        bank.availableLoans[0].minutesBetween = float.MaxValue;
+        Assert.ThrowsAny<ArgumentException>(() => bank.TakeLoan(0));
+        Assert.Equal((1000, false, false), (Wallet.money, bank.hasActiveLoan, Preferences.Has("ActiveLoanData")));
+        Assert.False(Files.Exists("Wallet.Info"));
     }
 }

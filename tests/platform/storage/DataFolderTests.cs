@@ -33,6 +33,21 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void AFolderWhereAFileShouldBeIsReportedOnceAndNeverTakenForAMissingFile()
+    {
+        Directory.CreateDirectory(Path.Combine(Files.PathOf("note"), "inside"));
+        Assert.Null(Files.ReadText("note"));
+        Assert.Null(Files.ReadText("note"));
+        Assert.False(Files.WriteText("note", "new"));
+
+        Assert.Single(Log.Recent, entry => entry.Message.Contains("note is a folder", StringComparison.Ordinal));
+        ExpectError("Could not read note");
+        ExpectError("Could not write note");
+        Assert.True(Directory.Exists(Path.Combine(Files.PathOf("note"), "inside")));
+        Assert.False(File.Exists(Files.PathOf("note.bad")));
+    }
+
+    [Fact]
     public void RecordsAreCompactJsonAndEachBadFileIsKept()
     {
         Files.WriteText("choice", JsonRecord.Write(new Choice { name = "وام", due = long.MinValue, day = DayOfWeek.Monday }));

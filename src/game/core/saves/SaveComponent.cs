@@ -13,10 +13,14 @@ public abstract class SaveComponent<TRecord> : Component where TRecord : class, 
 
     protected abstract string BaseName { get; }
 
+    /// <summary>Whether the fields hold what the file held: false on a first run, and after a file that could not be read.</summary>
+    public bool IsLoaded { get; private set; }
+
     /// <summary>Takes over the file's values. With no file, or an unreadable one, the fields keep theirs.</summary>
     public void Load()
     {
         if (InfoFile.Load<TRecord>(BaseName) is not { } record) return;
+        IsLoaded = true;
         foreach (var (member, field) in SharedFields()) field.SetValue(this, member.GetValue(record) ?? FreshUnlocks(field.Name));
     }
 

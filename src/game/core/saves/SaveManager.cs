@@ -18,5 +18,13 @@ public sealed class SaveManager : SaveComponent<PlayerData_Storage>
     {
         instance = this;
         Load();
+        if (IsLoaded) ReportDebts();
+    }
+
+    /// <summary>A debt stands, since a button may take more than there is; but a file could also have been edited, so it is noted.</summary>
+    void ReportDebts()
+    {
+        foreach (var (name, amount) in (ReadOnlySpan<(string, int)>)[("money", money), ("Keymoney", Keymoney), ("Gem", Gem), ("KeyGem", KeyGem)])
+            if (amount < 0) Log.Warning($"{InfoFile.NameOf(MoneySave)} holds {amount} {name}, less than nothing.");
     }
 }

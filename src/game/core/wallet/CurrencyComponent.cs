@@ -14,14 +14,14 @@ public abstract class CurrencyComponent : Component
         _ => 0,
     };
 
-    protected static void Change(SaveManager wallet, CurrencyType type, int change)
+    protected static void Change(SaveManager wallet, CurrencyType type, long change)
     {
         switch (type)
         {
-            case CurrencyType.Money: wallet.money += change; break;
-            case CurrencyType.KeyMoney: wallet.Keymoney += change; break;
-            case CurrencyType.Gem: wallet.Gem += change; break;
-            case CurrencyType.KeyGem: wallet.KeyGem += change; break;
+            case CurrencyType.Money: Amounts.Add(ref wallet.money, change); break;
+            case CurrencyType.KeyMoney: Amounts.Add(ref wallet.Keymoney, change); break;
+            case CurrencyType.Gem: Amounts.Add(ref wallet.Gem, change); break;
+            case CurrencyType.KeyGem: Amounts.Add(ref wallet.KeyGem, change); break;
         }
     }
 }

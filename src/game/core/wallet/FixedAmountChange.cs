@@ -11,7 +11,7 @@ public abstract class FixedAmountChange(int sign) : CurrencyComponent
     public void ModifyCurrency(CurrencyType type, int value)
     {
         if (SaveManager.instance is not { } wallet) return;
-        Change(wallet, type, sign * value);
+        Change(wallet, type, (long)sign * value);
         wallet.Save();
     }
 }

@@ -11,7 +11,7 @@ public sealed class GemAdd : Component
             return;
         }
 
-        wallet.Gem += amount;
+        Amounts.Add(ref wallet.Gem, amount);
         wallet.Save();
         Log.Info($"{amount} gems added. Total gems: {wallet.Gem}");
     }

@@ -86,12 +86,12 @@ public sealed class MasterSaveManager : CurrencyComponent
     {
         if (operationType == OperationType.Exchange)
         {
-            Change(wallet, spendType, -spendAmount);
+            Change(wallet, spendType, -(long)spendAmount);
             Change(wallet, gainType, gainAmount);
         }
         else
         {
-            Change(wallet, currencyType, operationType == OperationType.AddCurrency ? amount : -amount);
+            Change(wallet, currencyType, operationType == OperationType.AddCurrency ? amount : -(long)amount);
         }
 
         wallet.Save();

@@ -41,7 +41,7 @@ public sealed class TruckCarryFinish : Component
             yield break;
         }
 
-        wallet.money += Income;
+        Amounts.Add(ref wallet.money, Income);
         wallet.Save();
     }
 

@@ -48,7 +48,7 @@ public sealed class TruckMissionSystems : Component
         mission.panel?.Deactivate();
         if (SaveManager.instance is { } wallet)
         {
-            wallet.money += mission.currentReward;
+            Amounts.Add(ref wallet.money, mission.currentReward);
             wallet.Save();
         }
 

@@ -113,7 +113,7 @@ public sealed class KillPopupManager : Component
         }
 
         var wallet = SaveManager.instance!;
-        wallet.money += reasons.Sum(ScoreOf);
+        Amounts.Add(ref wallet.money, reasons.Sum(reason => (long)ScoreOf(reason)));
         wallet.Save();
         Run(ShowPopupSequence(reasons));
     }

@@ -14,7 +14,7 @@ public sealed class TavrinAddXpormoney : Component
     static void Pay(int amount)
     {
         var wallet = SaveManager.instance!;
-        wallet.money += amount;
+        Amounts.Add(ref wallet.money, amount);
         wallet.Save();
     }
 }

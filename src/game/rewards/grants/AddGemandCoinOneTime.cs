@@ -27,8 +27,8 @@ public sealed class AddGemandCoinOneTime : Component
             return;
         }
 
-        wallet.money += moneyToAdd;
-        wallet.Gem += gemToAdd;
+        Amounts.Add(ref wallet.money, moneyToAdd);
+        Amounts.Add(ref wallet.Gem, gemToAdd);
         if (moneyToAdd != 0) Log.Info($"Added {moneyToAdd} Money. Total Money: {wallet.money}");
         if (gemToAdd != 0) Log.Info($"Added {gemToAdd} Gems. Total Gems: {wallet.Gem}");
 

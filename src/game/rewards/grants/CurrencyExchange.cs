@@ -16,7 +16,7 @@ public sealed class CurrencyExchange : Component
         if (SaveManager.instance is { } wallet && wallet.Gem >= diamondsToSpend)
         {
             wallet.Gem -= diamondsToSpend;
-            wallet.money += coinsToAdd;
+            Amounts.Add(ref wallet.money, coinsToAdd);
             wallet.Save();
         }
 

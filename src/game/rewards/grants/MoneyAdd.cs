@@ -15,7 +15,7 @@ public sealed class MoneyAdd : Component
             return;
         }
 
-        wallet.money += moneyToAdd;
+        Amounts.Add(ref wallet.money, moneyToAdd);
         wallet.Save();
         Log.Info($"Added {moneyToAdd} money. Total: {wallet.money}");
     }

@@ -26,7 +26,7 @@ public sealed class MoneyCollector : Component
     void Collect(SceneObject coin, int tier)
     {
         if (!coin.ActiveSelf || SaveManager.instance is not { } wallet) return;
-        wallet.money += Tiers[tier].Amount;
+        Amounts.Add(ref wallet.money, Tiers[tier].Amount);
         wallet.Save();
 
         var (source, clip, number) = SettingsOf(tier);

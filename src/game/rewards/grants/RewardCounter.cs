@@ -52,7 +52,7 @@ public sealed class RewardCounter : Component
         if (owed is not { } reward) return;
         owed = null;
         if ((SaveManager.instance ?? walletAtStart) is not { } wallet) return;
-        wallet.money += reward;
+        Amounts.Add(ref wallet.money, reward);
         wallet.Save();
     }
 }

@@ -54,7 +54,7 @@ public sealed class HotelUpgrade : Component
     public void WithdrawMoney()
     {
         if (vaultMoney <= 0 || SaveManager.instance is not { } wallet) return;
-        wallet.money += vaultMoney;
+        Amounts.Add(ref wallet.money, vaultMoney);
         wallet.Save();
         vaultMoney = 0;
         SaveData();
@@ -93,13 +93,13 @@ public sealed class HotelUpgrade : Component
 
     void GenerateIncome()
     {
-        vaultMoney += GetTotalIncome();
+        vaultMoney = Amounts.Plus(vaultMoney, GetTotalIncome());
         UpdateUI();
     }
 
     int GetOwnedCount() => Levels.Count(static level => level.IsPurchased);
 
-    int GetTotalIncome() => Levels.Where(level => level.IsPurchased).Sum(level => level.IncomePerCycle);
+    int GetTotalIncome() => Amounts.Plus(0, Levels.Where(level => level.IsPurchased).Sum(level => (long)level.IncomePerCycle));
 
     void ApplyPurchasedVisuals()
     {

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Rewards;
 
 /// <summary>The terms of a loan and, once it is taken, how far it has been repaid. Stored as JSON, in the order of its fields.</summary>
@@ -22,10 +24,25 @@ public sealed record LoanData
     /// <summary>What could not be paid, and is added to the next installment.</summary>
     public int accumulatedDebt;
 
-    public int AmountDue => installmentAmount + accumulatedDebt;
+    public int AmountDue => Amounts.Plus(installmentAmount, accumulatedDebt);
 
-    /// <summary>Whether its numbers are a date and a period at all, which a damaged record's need not be.</summary>
-    internal bool HasValidTimes => DueTicks <= DateTime.MaxValue.Ticks && MathF.Abs(minutesBetween) <= LongestPeriodMinutes;
+    /// <summary>
+    /// Why a stored record cannot be a running loan, or null if it can. A damaged one's numbers need not be a loan at all, and used as
+    /// one could charge every frame, credit what it should charge, or run past the last date mid-payment.
+    /// </summary>
+    internal string? Fault =>
+        !Enum.IsDefined(currencyType) ? $"its currency {(int)currencyType} is unknown"
+        : remainingInstallments < 1 || remainingInstallments > totalInstallments
+            ? $"{remainingInstallments} of its {totalInstallments} installments remain"
+        : installmentAmount < 0 || accumulatedDebt < 0 ? "it owes less than nothing"
+        : (long)installmentAmount * remainingInstallments + accumulatedDebt > int.MaxValue ? "it owes more than any wallet holds"
+        : !(minutesBetween > 0 && minutesBetween <= LongestPeriodMinutes) ? $"its installments are {minutesBetween} minutes apart"
+        : DueTicks > DateTime.MaxValue.Ticks - (Int128)TimeSpan.FromMinutes(minutesBetween).Ticks * remainingInstallments
+            ? "its installments fall due past the last date there is"
+        : null;
+
+    /// <summary>When the installment after this many more periods falls due.</summary>
+    internal DateTime DueAfter(DateTime from, int periods) => from.AddMinutes((double)minutesBetween * periods);
 
     /// <summary>Sums are done in universal time, where no clock change can stretch or shorten a period.</summary>
     internal DateTime NextUtc => nextInstallmentBinary == 0 ? Clock.UtcNow : new DateTime(DueTicks, DateTimeKind.Utc);

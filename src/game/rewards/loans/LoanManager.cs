@@ -42,11 +42,12 @@ public sealed class LoanManager : Component
         }
 
         int count = Math.Min(installmentsCount, loan.remainingInstallments);
+        var due = loan.DueAfter(loan.NextUtc, periods: count);
         Settle(loan, wallet, count);
         if (loan.remainingInstallments > 0)
         {
             Log.Info($"{count} قسط جلو جلو پرداخت شد.");
-            Reschedule(loan, loan.NextUtc, periods: count);
+            Schedule(loan, due);
         }
         else
         {
@@ -77,11 +78,13 @@ public sealed class LoanManager : Component
     static ref int Balance(LoanData loan, SaveManager wallet) =>
         ref loan.currencyType == LoanCurrencyType.Gem ? ref wallet.Gem : ref wallet.money;
 
-    static int CostOf(LoanData loan, int installments) => loan.accumulatedDebt + loan.installmentAmount * installments;
+    static long CostOf(LoanData loan, int installments) => loan.accumulatedDebt + (long)loan.installmentAmount * installments;
 
+    // Each operation works out its next due moment before it touches the wallet, so that nothing can fail between the wallet's save
+    // and the loan's.
     static void Settle(LoanData loan, SaveManager wallet, int installments)
     {
-        Balance(loan, wallet) -= CostOf(loan, installments);
+        Amounts.Add(ref Balance(loan, wallet), -CostOf(loan, installments));
         loan.accumulatedDebt = 0;
         loan.remainingInstallments -= installments;
         wallet.Save();
@@ -90,17 +93,19 @@ public sealed class LoanManager : Component
     /// <summary>Takes all there is, which does not count as an installment; the rest is charged on top of the next.</summary>
     static void FallShort(LoanData loan, SaveManager wallet)
     {
-        loan.accumulatedDebt = loan.AmountDue - Balance(loan, wallet);
+        loan.accumulatedDebt = Amounts.Plus(loan.AmountDue, -(long)Balance(loan, wallet));
         Balance(loan, wallet) = 0;
         wallet.Save();
     }
 
     void Grant(LoanData terms, SaveManager wallet)
     {
-        activeLoan = terms with { remainingInstallments = terms.totalInstallments, accumulatedDebt = 0 };
-        Balance(activeLoan, wallet) += terms.totalAmount;
+        var loan = terms with { remainingInstallments = terms.totalInstallments, accumulatedDebt = 0 };
+        var due = loan.DueAfter(Clock.UtcNow, periods: 1);
+        activeLoan = loan;
+        Amounts.Add(ref Balance(loan, wallet), terms.totalAmount);
         wallet.Save();
-        Reschedule(activeLoan, Clock.UtcNow);
+        Schedule(loan, due);
         Log.Info($"وام '{terms.loanName}' دریافت شد.");
     }
 
@@ -112,16 +117,17 @@ public sealed class LoanManager : Component
     // However long the player was away, one installment is charged and the schedule starts again from now.
     void PayInstallment(LoanData loan, SaveManager wallet)
     {
+        var due = loan.DueAfter(Clock.UtcNow, periods: 1);
         if (Balance(loan, wallet) < loan.AmountDue) FallShort(loan, wallet);
         else Settle(loan, wallet, installments: 1);
 
-        if (loan.remainingInstallments > 0 || loan.accumulatedDebt > 0) Reschedule(loan, Clock.UtcNow);
+        if (loan.remainingInstallments > 0 || loan.accumulatedDebt > 0) Schedule(loan, due);
         else Finish(loan, $"وام '{loan.loanName}' به طور کامل تسویه شد.");
     }
 
-    void Reschedule(LoanData loan, DateTime from, int periods = 1)
+    void Schedule(LoanData loan, DateTime due)
     {
-        loan.SetNextDateTime(from.AddMinutes((double)loan.minutesBetween * periods));
+        loan.SetNextDateTime(due);
         RefreshUI();
         SaveData();
     }
@@ -136,10 +142,22 @@ public sealed class LoanManager : Component
         onLoanFullyPaid.Raise();
     }
 
-    void LoadData() => activeLoan =
-        Preferences.GetInt(HasLoanKey) == 1 && JsonRecord.TryRead(Preferences.GetString(LoanKey), out LoanData? loan) && loan.HasValidTimes
-            ? loan
-            : null;
+    /// <summary>A stored loan that cannot be read, or cannot be a loan, counts as none. It is left in the store until a loan replaces it.</summary>
+    void LoadData()
+    {
+        activeLoan = null;
+        if (Preferences.GetInt(HasLoanKey) != 1 || Preferences.GetString(LoanKey) is not { Length: > 0 } stored) return;
+        try
+        {
+            var loan = JsonRecord.Read<LoanData>(stored);
+            if (loan.Fault is { } fault) Log.Error($"The stored loan is refused, since {fault}; it counts as none.");
+            else activeLoan = loan;
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"Could not read the stored loan, which counts as none: {exception.Message}");
+        }
+    }
 
     void SaveData()
     {

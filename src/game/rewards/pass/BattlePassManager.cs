@@ -36,8 +36,8 @@ public sealed class BattlePassManager : Component
             return;
         }
 
-        SaveManager.instance?.Gem -= amount;
-        currentDiamonds = Math.Max(0, Math.Min(currentDiamonds + amount, maxDiamonds));
+        if (SaveManager.instance is { } wallet) Amounts.Add(ref wallet.Gem, -(long)amount);
+        currentDiamonds = Math.Max(0, Math.Min(Amounts.Plus(currentDiamonds, amount), maxDiamonds));
         diamondSlider?.Value = currentDiamonds;
         UpdateFXSpeed();
         UpdateRemainingText();

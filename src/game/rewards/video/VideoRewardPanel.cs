@@ -67,8 +67,8 @@ public sealed class VideoRewardPanel : Component
     {
         var panel = panels[index];
         if (SaveManager.instance is not { } wallet) return;
-        wallet.money += panel.moneyToAdd;
-        wallet.Gem += panel.GemToAdd;
+        Amounts.Add(ref wallet.money, panel.moneyToAdd);
+        Amounts.Add(ref wallet.Gem, panel.GemToAdd);
         wallet.Save();
         Preferences.SetInt(panel.rewardId, 1);
         Preferences.Flush();

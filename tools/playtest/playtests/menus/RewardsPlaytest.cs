@@ -15,7 +15,7 @@ public sealed partial class RewardsPlaytest : Playtest
 
     public override string Summary => "Takes every reward over three days and several restarts, builds the hotel, and counts every coin.";
 
-    /// <summary>A date in another calendar and half a loan record, which must count as no date and no loan.</summary>
+    /// <summary>A date in another calendar and half a loan record, which must count as no date and no loan, the loan with a report.</summary>
     public override void PrepareHome()
     {
         Preferences.SetString("Daily Money", "۱۴۰۹/۰۱/۰۲ ۱۲:۳۰:۰۰");
@@ -176,6 +176,7 @@ public sealed partial class RewardsPlaytest : Playtest
     void BorrowAndRepay()
     {
         var loan = Prices.Loans[1];
+        player.ExpectError("Could not read the stored loan");
         player.Click("Bank");
         player.InspectPanel("loans");
         ClickFor("Take Loan 1", Prize.Money(loan.totalAmount));

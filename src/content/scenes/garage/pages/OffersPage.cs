@@ -32,7 +32,7 @@ static class OffersPage
 
     static void Grant(GemPack pack)
     {
-        SaveManager.instance!.Gem += pack.Gems;
+        Amounts.Add(ref SaveManager.instance!.Gem, pack.Gems);
         SaveManager.instance.Save();
     }
 }

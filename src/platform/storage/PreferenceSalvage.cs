@@ -122,7 +122,7 @@ sealed class PreferenceSalvage
     byte[]? Payload(ReadOnlySpan<byte> page, int at, long size, bool index)
     {
         int usable = pages.Usable;
-        if (size < 0 || size > int.MaxValue) return null;
+        if (size < 0 || size > pages.Length) return null;
         long most = index ? (usable - 12) * 64 / 255 - 23 : usable - 35, least = (usable - 12) * 32 / 255 - 23;
         long local = size;
         if (size > most)
@@ -237,6 +237,9 @@ sealed class PreferenceSalvage
         Pages(byte[] file, int size, int usable) => (this.file, this.size, Usable) = (file, size, usable);
 
         public int Usable { get; }
+
+        /// <summary>The file's length, which no entry can exceed.</summary>
+        public long Length => file.Length;
 
         public static Pages? Open(string path)
         {

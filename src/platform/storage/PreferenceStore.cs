@@ -166,7 +166,12 @@ public sealed class PreferenceStore
                 return;
             }
 
-            string pages = salvage.LostPages > 0 ? $", nor those on {salvage.LostPages} unreadable pages" : "";
+            string pages = salvage.LostPages switch
+            {
+                0 => "",
+                1 => ", nor those on an unreadable page",
+                int count => $", nor those on {count} unreadable pages",
+            };
             log.Info($"Kept {values.Count} keys from {name}; {salvage.LostEntries} could not be read{pages}.");
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))

@@ -36,11 +36,9 @@ sealed class PreferenceSalvage
         var salvage = new PreferenceSalvage(pages);
         if (salvage.FindRoot(table) is not { } root || pages.Page(root) is not [IndexInterior or IndexLeaf, ..]) return null;
 
-        salvage.Visit(root, index: true, 0, record =>
-        {
-            if (record is [string key, var value] && Value(value) is { } read && values.TryAdd(key, read)) return true;
-            return false;
-        });
+        // What was lost of the schema holds no keys.
+        (salvage.LostEntries, salvage.LostPages) = (0, 0);
+        salvage.Visit(root, index: true, 0, record => record is [string key, var value] && Value(value) is { } read && values.TryAdd(key, read));
         return salvage;
     }
 

@@ -11,7 +11,8 @@ namespace Tavrin.Platform;
 sealed class PreferenceDatabase(string path)
 {
     // The value column has no declared type, so that SQLite keeps integers, reals and texts apart.
-    const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID";
+    const string Table = "preferences";
+    const string Schema = $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID";
 
     static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
 
@@ -58,11 +59,16 @@ sealed class PreferenceDatabase(string path)
         }
     }
 
-    public bool SetAside(GameLog log)
+    /// <summary>Renames the file and its companions to NAME.bad. Returns the new name, or null if any of them stayed.</summary>
+    public string? SetAside(GameLog log)
     {
-        if (SafeFile.SetAside(path, log) is not { } kept) return false;
-        return CompanionSuffixes.All(suffix => !File.Exists(path + suffix) || SafeFile.Move(path + suffix, kept + suffix, log));
+        if (SafeFile.SetAside(path, log) is not { } kept) return null;
+        return CompanionSuffixes.All(suffix => !File.Exists(path + suffix) || SafeFile.Move(path + suffix, kept + suffix, log)) ? kept : null;
     }
+
+    /// <summary>Reads every key that can still be read from a damaged store. Null if not even its table could be found.</summary>
+    public static PreferenceSalvage? Salvage(string damaged, Dictionary<string, PreferenceValue> values) =>
+        PreferenceSalvage.Read(damaged, Table, values);
 
     public void Close()
     {
@@ -90,7 +96,8 @@ sealed class PreferenceDatabase(string path)
             {
                 long whole => new(PreferenceKind.Int, Int: int.CreateSaturating(whole)),
                 double real => new(PreferenceKind.Float, Float: (float)real),
-                DBNull => new(PreferenceKind.Float, Float: float.NaN), // SQLite stores NaN as NULL.
+                // SQLite stores a NaN as NULL. No number is handed out for it, but the entry is kept as it stands.
+                DBNull => new(PreferenceKind.Float, Float: float.NaN),
                 _ => new(PreferenceKind.Text, Text: rows.GetString(1)),
             };
         }

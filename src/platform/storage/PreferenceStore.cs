@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using Microsoft.Data.Sqlite;
 
@@ -5,7 +6,8 @@ namespace Tavrin.Platform;
 
 /// <summary>
 /// Small values kept between runs, by key. All are held in memory; <see cref="Flush"/> writes those that have changed, and the engine
-/// flushes on every scene change and on exit. A key read as another type than it was stored with gives the fallback.
+/// flushes on every scene change and on exit. A key read as another type than it was stored with gives the fallback, and so does a
+/// number that is not finite: neither is stored, but a store from elsewhere or a damaged one may hold them.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -15,6 +17,9 @@ public sealed class PreferenceStore
     readonly GameLog log;
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> changed = [];
+
+    // Keys already reported as holding what they should not: a number is read every frame.
+    readonly HashSet<string> reported = [];
     readonly bool writable;
     bool failing;
 
@@ -23,6 +28,9 @@ public sealed class PreferenceStore
         this.log = log;
         database = new PreferenceDatabase(Path.Combine(home, FileName));
         writable = Load();
+
+        // What was saved of a damaged store is on the disk before anything else can go wrong.
+        Flush();
     }
 
     /// <summary>Raised when changes have reached the disk.</summary>
@@ -33,15 +41,36 @@ public sealed class PreferenceStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Holds(key, PreferenceKind.Int, out var value) ? value.Int : fallback;
+    public int GetInt(string key, int fallback = 0) => TryGetInt(key, out int value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Holds(key, PreferenceKind.Float, out var value) ? value.Float : fallback;
+    public float GetFloat(string key, float fallback = 0) => TryGetFloat(key, out float value) ? value : fallback;
+
+    /// <summary>False for a key that is missing or holds no whole number.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        bool held = HoldsNumber(key, PreferenceKind.Int, out var stored);
+        value = held ? stored.Int : 0;
+        return held;
+    }
+
+    /// <summary>False for a key that is missing or holds no finite number.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        bool held = HoldsNumber(key, PreferenceKind.Float, out var stored);
+        value = held ? stored.Float : 0;
+        return held;
+    }
 
     public string GetString(string key, string fallback = "") => Holds(key, PreferenceKind.Text, out var value) ? value.Text : fallback;
 
     public void SetInt(string key, int value) => Set(key, new(PreferenceKind.Int, Int: value));
 
-    public void SetFloat(string key, float value) => Set(key, new(PreferenceKind.Float, Float: value));
+    /// <summary>Refuses a number that is not finite, which could only come from a fault, and keeps what the key held.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, new(PreferenceKind.Float, Float: value));
+        else if (reported.Add(key)) log.Error($"Refused to store {Invariant(value)} under \"{key}\" in {FileName}.");
+    }
 
     public void SetString(string key, string value) => Set(key, new(PreferenceKind.Text, Text: value));
 
@@ -90,6 +119,26 @@ public sealed class PreferenceStore
 
     bool Holds(string key, PreferenceKind kind, out PreferenceValue value) => values.TryGetValue(key, out value) && value.Kind == kind;
 
+    bool HoldsNumber(string key, PreferenceKind kind, out PreferenceValue value)
+    {
+        if (!values.TryGetValue(key, out value)) return false;
+        if (value.Kind == kind && (kind != PreferenceKind.Float || float.IsFinite(value.Float))) return true;
+        if (reported.Add(key)) log.Warning($"\"{key}\" in {FileName} holds {Describe(value)} where {Describe(kind)} is read: its default is used.");
+        return false;
+    }
+
+    static string Describe(PreferenceKind kind) => kind == PreferenceKind.Int ? "a whole number" : "a real number";
+
+    static string Describe(PreferenceValue value) => value.Kind switch
+    {
+        PreferenceKind.Text => "text",
+        PreferenceKind.Float when float.IsNaN(value.Float) => "NULL",
+        PreferenceKind.Float when float.IsInfinity(value.Float) => Invariant(value.Float),
+        _ => Describe(value.Kind),
+    };
+
+    static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
+
     void Set(string key, PreferenceValue value)
     {
         if (values.TryGetValue(key, out var old) && old == value) return;
@@ -109,7 +158,38 @@ public sealed class PreferenceStore
         {
             values.Clear();
             log.Error($"Could not read {FileName}: {exception.Message}");
-            return PreferenceDatabase.MeansDamage(exception) && database.SetAside(log);
+            if (!PreferenceDatabase.MeansDamage(exception) || database.SetAside(log) is not { } kept) return false;
+            Salvage(kept);
+            return true;
         }
+    }
+
+    /// <summary>Begins the new store with every key of the damaged one that can still be read; the constructor writes them.</summary>
+    void Salvage(string damaged)
+    {
+        string name = Path.GetFileName(damaged);
+        try
+        {
+            if (PreferenceDatabase.Salvage(damaged, values) is not { } salvage)
+            {
+                log.Info($"Nothing could be read from {name}.");
+                return;
+            }
+
+            string pages = salvage.LostPages switch
+            {
+                0 => "",
+                1 => ", nor those on an unreadable page",
+                int count => $", nor those on {count} unreadable pages",
+            };
+            log.Info($"Kept {values.Count} keys from {name}; {salvage.LostEntries} could not be read{pages}.");
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            values.Clear();
+            log.Warning($"Could not read {name} again: {exception.Message}");
+        }
+
+        changed.UnionWith(values.Keys);
     }
 }

@@ -21,7 +21,7 @@ public sealed class CameraSensitivityTests()
     }
 
     [Fact]
-    public void AimingUsesItsOwnSensitivityAndAnUnknownKeyUsesOne()
+    public void AimingUsesItsOwnSensitivityAndAnUnknownKeyUsesOneWithoutTouchingTheMouse()
     {
         Preferences.SetFloat("Camera", 2);
         Preferences.SetFloat("CameraZoom", 0.5f);
@@ -34,7 +34,7 @@ public sealed class CameraSensitivityTests()
         switcher.normalKey = "0000";
         switcher.SetNormalSensitivity();
         CameraSensitivityManager.Instance!.SetSensitivity("0000", 3);
-        Assert.Equal((10, false), (PixelsSeenForTen(), Preferences.Has("0000")));
+        Assert.Equal((1, 5, false), (switcher.targetMoveCamera!.Sensitivity_X, PixelsSeenForTen(), Preferences.Has("0000")));
     }
 
     [Fact]

@@ -92,6 +92,19 @@ public sealed class PurchaseTests : ShopTest
             Started(new SuspensionController1 { wheel = Spawn(new WheelCollider { Enabled = false }), slider = Spawn(new Slider()) });
     }
 
+    [Theory, InlineData(null), InlineData("low")]
+    public void AStoredHeightOrTravelThatIsNoNumberLeavesTheWheelAsAMissingOneDoes(string? stored)
+    {
+        Host.Engine.Dispose();
+        StoredRows.Write(Host.Engine.Home, ("SuspensionHeight", stored), ("SuspensionDisztance1", stored));
+        RestartGame();
+        var wheel = Spawn(new WheelCollider { Enabled = false });
+        Started(new SuspensionController { suspensionSlider = Spawn(new Slider()), wheelCollider = wheel, savebutton = NewButton() });
+        Started(new SuspensionController1 { wheel = wheel, slider = Spawn(new Slider()) });
+        Host.RunFrames();
+        Assert.Equal((0.5f, 2 * WheelCollider.Headroom), (wheel.Spring.TargetPosition, wheel.SuspensionDistance));
+    }
+
     [Theory, InlineData(399, "refused refused"), InlineData(400, "kit refused"), InlineData(800, "kit gun")]
     public void APlainPurchaseIsPaidForAndGrantedOrElseRefused(int money, string outcomes)
     {

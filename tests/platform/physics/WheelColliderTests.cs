@@ -45,6 +45,20 @@ public sealed class WheelColliderTests : PhysicsTest
         Assert.Equal(default, rear[0].Hit);
     }
 
+    [Fact]
+    public void AWheelRefusesATravelOrHeightThatIsNotFinite()
+    {
+        foreach (var wheel in wheels)
+        {
+            foreach (float odd in (float[])[float.NaN, float.PositiveInfinity, float.NegativeInfinity])
+                (wheel.Spring, wheel.SuspensionDistance) = (wheel.Spring with { TargetPosition = odd }, odd);
+        }
+
+        Host.RunSeconds(1);
+        Assert.All(wheels, wheel => Assert.Equal((0.5f, 2 * WheelCollider.Headroom), (wheel.Spring.TargetPosition, wheel.SuspensionDistance)));
+        Assert.Equal(0, body.Position.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.3f, 0)]
     [InlineData(0, 0.3f, 0.12f)]

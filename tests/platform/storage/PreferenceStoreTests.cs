@@ -4,7 +4,12 @@ namespace Tavrin.Tests;
 
 public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Empty", _ => { }))
 {
+    const int PageSize = 4096;
+
     string StorePath => Path.Combine(Host.Engine.Home, PreferenceStore.FileName);
+
+    /// <summary>The number from 0 of the page whose bytes hold a key.</summary>
+    static int PageHolding(byte[] store, string key) => store.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(key)) / PageSize;
 
     [Fact]
     public void ValuesKeepTheirTypesAcrossARestart()
@@ -12,7 +17,6 @@ public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Emp
         const string Awkward = "آرش'); DROP TABLE preferences; --";
         Preferences.SetInt("stage", int.MinValue);
         Preferences.SetFloat("fuel", 40);
-        Preferences.SetFloat("odd", float.NaN);
         Preferences.SetString(Awkward, Awkward);
         Preferences.SetString("digits", "12");
         Preferences.SetString("blank", "");
@@ -20,10 +24,67 @@ public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Emp
 
         Assert.Equal(int.MinValue, Preferences.GetInt("stage"));
         Assert.Equal(40, Preferences.GetFloat("fuel"));
-        Assert.Equal(float.NaN, Preferences.GetFloat("odd"));
         Assert.Equal(Awkward, Preferences.GetString(Awkward));
         Assert.Equal("", Preferences.GetString("blank", "fallback"));
         Assert.Equal((-1, -1, -1), (Preferences.GetInt("fuel", -1), Preferences.GetInt("digits", -1), Preferences.GetInt("absent", -1)));
+    }
+
+    [Fact]
+    public void AStoredValueThatIsNoNumberGivesTheFallbackAndIsReportedOnce()
+    {
+        Preferences.Flush();
+        Host.Engine.Dispose();
+        StoredRows.Write(
+            Host.Engine.Home,
+            ("Myfuel", null),
+            ("CurrentMission", "three"),
+            ("Blank", null),
+            ("Camera", double.PositiveInfinity),
+            ("MusicLevel", 1e300),
+            ("Pack_Index", 2.0),
+            ("Kept", 7L));
+        Restart();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal((62, 1, 0.5f), (Preferences.GetFloat("Myfuel", 62), Preferences.GetFloat("Camera", 1), Preferences.GetFloat("MusicLevel", 0.5f)));
+            Assert.Equal((0, -1, 7), (Preferences.GetInt("CurrentMission"), Preferences.GetInt("Pack_Index", -1), Preferences.GetInt("Kept")));
+            Assert.False(Preferences.TryGetFloat("Myfuel", out _));
+        }
+
+        Assert.Equal(
+            [
+                "\"Myfuel\" in preferences.db holds NULL where a real number is read: its default is used.",
+                "\"Camera\" in preferences.db holds Infinity where a real number is read: its default is used.",
+                "\"MusicLevel\" in preferences.db holds Infinity where a real number is read: its default is used.",
+                "\"CurrentMission\" in preferences.db holds text where a whole number is read: its default is used.",
+                "\"Pack_Index\" in preferences.db holds a real number where a whole number is read: its default is used.",
+            ],
+            Log.Recent.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+
+        // Nothing is rewritten for being read: the store holds what it held, each kind as it was.
+        Assert.True(Preferences.Has("Blank") && Preferences.GetString("CurrentMission") == "three");
+        Preferences.SetInt("Kept", 8);
+        Restart();
+        Assert.Equal(
+            ["Blank:null", "Camera:real", "CurrentMission:text", "Kept:integer", "MusicLevel:real", "Myfuel:null", "Pack_Index:real"],
+            StoredRows.Kinds(Host.Engine.Home));
+        Assert.Equal(8, Preferences.GetInt("Kept"));
+    }
+
+    [Fact]
+    public void ANumberThatIsNotFiniteIsNeverStored()
+    {
+        Preferences.SetFloat("Myfuel", 30);
+        foreach (float value in (float[])[float.NaN, float.PositiveInfinity, float.NegativeInfinity]) Preferences.SetFloat("Myfuel", value);
+        Preferences.SetFloat("Camera", float.NaN);
+        Assert.Equal(
+            ["Refused to store NaN under \"Myfuel\" in preferences.db.", "Refused to store NaN under \"Camera\" in preferences.db."],
+            Log.Recent.Select(entry => entry.Message));
+        ExpectError("Refused to store");
+
+        Restart();
+        Assert.Equal((30, false), (Preferences.GetFloat("Myfuel"), Preferences.Has("Camera")));
     }
 
     [Fact]
@@ -84,12 +145,69 @@ public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Emp
 
         Restart();
         ExpectError("Could not read preferences.db");
+        AssertLogged(LogLevel.Info, "Nothing could be read from preferences.db.bad.");
         Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".bad"));
         Assert.False(Preferences.Has("key 1"));
 
         Preferences.SetInt("stage", 2);
         Restart();
         Assert.Equal(2, Preferences.GetInt("stage"));
+    }
+
+    [Fact]
+    public void ADamagedPageCostsOnlyTheKeysWhoseBytesAreSpoilt()
+    {
+        for (int i = 0; i < 30; i++) Preferences.SetInt($"key {i}", i);
+        Preferences.SetInt("CurrentMission", 3);
+        Preferences.SetFloat("Myfuel", 41.5f);
+        Preferences.SetString("PlayerName", "آرش");
+        Restart();
+
+        // The schema's page and the table's. Entries fill a page from its end, so the end holds the first ones written.
+        byte[] damaged = File.ReadAllBytes(StorePath);
+        Assert.Equal(2 * PageSize, damaged.Length);
+        new Random(1).NextBytes(damaged.AsSpan(damaged.Length - 40));
+        File.WriteAllBytes(StorePath, damaged);
+
+        Restart();
+        ExpectError("Could not read preferences.db");
+        Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".bad"));
+
+        // The damage takes the first four entries and the end of the fifth, which still reads, under a name that no one asks for.
+        AssertLogged(LogLevel.Info, "Kept 29 keys from preferences.db.bad; 4 could not be read.");
+        RestartAfterCrash();
+        int[] survivors = [.. Enumerable.Range(0, 30).Where(i => Preferences.Has($"key {i}"))];
+        Assert.Equal(Enumerable.Range(5, 25), survivors);
+        Assert.All(survivors, i => Assert.Equal(i, Preferences.GetInt($"key {i}")));
+        Assert.Equal(
+            (3, 41.5f, "آرش"),
+            (Preferences.GetInt("CurrentMission"), Preferences.GetFloat("Myfuel"), Preferences.GetString("PlayerName")));
+    }
+
+    [Fact]
+    public void WritesThatACrashLeftInTheLogAreSalvagedWithTheRest()
+    {
+        for (int i = 0; i < 600; i++) Preferences.SetInt($"key {i:000}", i);
+        Restart();
+        byte[] settled = File.ReadAllBytes(StorePath);
+        int first = PageHolding(settled, "key 000"), last = PageHolding(settled, "key 599");
+        Assert.NotEqual(first, last);
+
+        Preferences.SetInt("key 599", -1);
+        Preferences.Flush();
+        var left = Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").ToDictionary(path => path, File.ReadAllBytes);
+        Host.Engine.Dispose();
+        foreach (var (path, bytes) in left) File.WriteAllBytes(path, bytes);
+        using (var file = File.OpenWrite(StorePath))
+        {
+            file.Position = (first + 1) * PageSize - 40;
+            file.Write(Enumerable.Repeat((byte)0xA5, 40).ToArray());
+        }
+
+        Restart();
+        ExpectError("Could not read preferences.db");
+        Assert.Equal(-1, Preferences.GetInt("key 599"));
+        Assert.InRange(Enumerable.Range(0, 600).Count(i => Preferences.Has($"key {i:000}")), 590, 599);
     }
 
     [Fact]

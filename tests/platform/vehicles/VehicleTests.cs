@@ -41,6 +41,20 @@ public sealed class VehicleTests : DrivingTest
         Assert.True(car.Speed > 20);
     }
 
+    [Theory, InlineData(null), InlineData("full")]
+    public void AStoredFuelThatIsNoNumberGivesAFullTankThatBurns(string? stored)
+    {
+        Host.Engine.Dispose();
+        StoredRows.Write(Host.Engine.Home, ("Myfuel", stored));
+        Restart();
+        Ground();
+        var car = Car();
+        car.Fuel.InUse = true;
+        Drive(car, new VehicleControls(Throttle: 1), 3);
+        Assert.InRange(car.Fuel.Level, 61, 61.99f);
+        Assert.Equal((false, car.Fuel.Level), (car.Fuel.IsFull, Preferences.GetFloat("Myfuel")));
+    }
+
     [Fact]
     public void ARacerKeepsToItsCircuitAndPassesAParkedCar()
     {

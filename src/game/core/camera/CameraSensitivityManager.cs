@@ -15,6 +15,9 @@ public sealed class CameraSensitivityManager : Component
     /// <summary>1 for a key that has no entry.</summary>
     public float GetSensitivity(string key) => EntryFor(key)?.value ?? 1;
 
+    /// <summary>Whether the key names one of the sensitivities kept here.</summary>
+    public bool Holds(string key) => EntryFor(key) is not null;
+
     public void SetSensitivity(string key, float value)
     {
         if (EntryFor(key) is not { } entry) return;

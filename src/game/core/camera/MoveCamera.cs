@@ -32,14 +32,15 @@ public sealed class MoveCamera : Component
         if (CameraSensitivityManager.Instance is { } manager)
         {
             Sensitivity_X = Sensitivity_Y = manager.GetSensitivity(sensitivityKey);
+
+            // Only from a sensitivity the player sets: a key without one would put the mouse back to 1.
+            if (manager.Holds(sensitivityKey)) Controls.MouseSensitivity = Sensitivity_X;
         }
         else
         {
             if (Sensitivity_X <= 0) Sensitivity_X = 1;
             if (Sensitivity_Y <= 0) Sensitivity_Y = 1;
         }
-
-        Controls.MouseSensitivity = Sensitivity_X;
     }
 
     protected override void OnEnable()

@@ -23,9 +23,9 @@ public sealed class SuspensionController : Component
 
     protected override void OnStart()
     {
-        if (Preferences.Has(saveKey))
+        if (Preferences.TryGetFloat(saveKey, out float stored))
         {
-            suspensionSlider.Value = Preferences.GetFloat(saveKey);
+            suspensionSlider.Value = stored;
             SetSuspensionHeight(suspensionSlider.Value);
         }
 

@@ -20,9 +20,25 @@ public sealed class WheelCollider : Component
     /// <summary>In kilograms; a heavier wheel is slower to spin up and to lock.</summary>
     public float Mass { get; set; } = 20;
 
-    public float SuspensionDistance { get; set => Adjust(ref field, value); } = 2 * Headroom;
+    /// <summary>How far the wheel can travel below <see cref="Headroom"/>. A number that is not finite is refused.</summary>
+    public float SuspensionDistance
+    {
+        get;
+        set
+        {
+            if (float.IsFinite(value)) Adjust(ref field, value);
+        }
+    } = 2 * Headroom;
 
-    public SuspensionSpring Spring { get; set => Adjust(ref field, value); } = new(35_000, 4_000);
+    /// <summary>A spring whose target position is not finite is refused: the body would leave the world.</summary>
+    public SuspensionSpring Spring
+    {
+        get;
+        set
+        {
+            if (float.IsFinite(value.TargetPosition)) Adjust(ref field, value);
+        }
+    } = new(35_000, 4_000);
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.2f, 1.2f, 0.8f, 0.95f);
 

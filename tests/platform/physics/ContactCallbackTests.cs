@@ -48,6 +48,24 @@ public sealed class ContactCallbackTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatHasJustLeftATriggerTurningHasNotCrossedItAgain()
+    {
+        Clock.Step = 0.04f;
+        var gate = Block(Vector3.Zero, new Vector3(10, 5, 0.25f), "Gate");
+        gate.IsTrigger = true;
+
+        // A wide box that turns as it goes is longer along its way in each step. In the step after it leaves, the box as it is now,
+        // moved back by its last step, reaches into the gate again.
+        var box = Spawn("Box", new Vector3(0, 0, -2.116f));
+        box.Add(new RigidBody { Kinematic = true });
+        box.Add(new BoxCollider { Size = new Vector3(4, 1, 1) });
+        box.Add(new Swerver(speed: 25, turning: 250));
+        var recorder = gate.Owner.Add(new Recorder());
+        Host.RunSeconds(0.3f);
+        Assert.Equal(["enter", "exit"], recorder.Events);
+    }
+
+    [Fact]
     public void ABodyHalfInsideStaysInsideWhenItsOtherHalfIsSwitchedOff()
     {
         var gate = Block(new Vector3(0, 0, 0), new Vector3(5, 5, 1), "Gate");
@@ -118,6 +136,16 @@ public sealed class ContactCallbackTests : PhysicsTest
         Physics.SetLayersCollide(Layers.World, Layers.Pedestrians, false);
         Host.RunSeconds(1);
         Assert.True(body.Position.Y < -3);
+    }
+
+    /// <summary>Goes ahead and turns at once, in steps.</summary>
+    sealed class Swerver(float speed, float turning) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Transform.Position += Vector3.UnitZ * speed * Clock.Delta;
+            Transform.Rotate(Vector3.UnitY, turning * Clock.Delta);
+        }
     }
 
     sealed class Recorder : Component

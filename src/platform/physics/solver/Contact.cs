@@ -19,6 +19,9 @@ sealed class Contact
     const float ShortLook = Margin / 4;
 
     bool isTrigger, wasTouching, canKeepPoints;
+
+    /// <summary>A trigger's other side stopped overlapping it in the last step.</summary>
+    bool justLeft;
     Collision collision;
 
     /// <summary>The points last found, and where the two shapes stood then.</summary>
@@ -41,7 +44,7 @@ sealed class Contact
     public void Open(Proxy a, Proxy b)
     {
         (A, B, Key) = (a, b, (a.Id, b.Id));
-        IsTouching = wasTouching = canKeepPoints = false;
+        IsTouching = wasTouching = canKeepPoints = justLeft = false;
         Constraint.Forget();
     }
 
@@ -71,7 +74,10 @@ sealed class Contact
 
     public void FinishSolving() => IsTouching = Constraint.HasPushed || Constraint.SmallestGap < (wasTouching ? Margin : TouchingGap);
 
-    /// <summary>For triggers, once the bodies have moved. One that was crossed within a single step counts as entered too.</summary>
+    /// <summary>
+    /// For triggers, once the bodies have moved. One that was crossed within a single step counts as entered too, unless it was just
+    /// left: a turning shape moved back along its last step as it stands now can reach back into what it has only just left.
+    /// </summary>
     public void Sense(PhysicsWorld world)
     {
         if (!isTrigger) return;
@@ -82,8 +88,11 @@ sealed class Contact
         else if (A.HasMoved || B.HasMoved)
         {
             var back = (B.Body?.LastTravel ?? Vector3.Zero) - (A.Body?.LastTravel ?? Vector3.Zero);
-            IsTouching = A.Swept(back).Overlaps(B.Bounds) && (NarrowPhase.Overlap(A.Shape, B.Shape) || (!wasTouching && WasCrossed(back)));
+            IsTouching = A.Swept(back).Overlaps(B.Bounds)
+                && (NarrowPhase.Overlap(A.Shape, B.Shape) || (!wasTouching && !justLeft && WasCrossed(back)));
         }
+
+        justLeft = wasTouching && !IsTouching;
 
         if (!(IsTouching || wasTouching) || !IsCurrent || !IsVisit(out var key, out _)) return;
         var visits = world.BroadPhase;

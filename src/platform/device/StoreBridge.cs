@@ -13,6 +13,9 @@ public sealed class StoreBridge(IDevice device)
     /// <summary>Each store's application id, by the scheme of its links.</summary>
     static readonly Dictionary<string, string> StoreApps = new() { ["bazaar"] = "com.farsitel.bazaar", ["myket"] = "ir.mservices.market" };
 
+    /// <summary>The schemes of the stores' links, for a device to look up before they are needed.</summary>
+    public static IEnumerable<string> Schemes => StoreApps.Keys;
+
     /// <summary>Whether an installed store takes the link.</summary>
     /// <param name="onlyIn">The application id of the one store that may take it.</param>
     public bool CanOpen(string link, string? onlyIn = null) =>

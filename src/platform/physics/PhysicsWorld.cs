@@ -57,7 +57,8 @@ public sealed partial class PhysicsWorld
         BroadPhase.Refresh();
         foreach (var contact in BroadPhase.Contacts) contact.Sense(this);
         BroadPhase.StepsDone++;
-        foreach (var contact in BroadPhase.Contacts) contact.Report();
+        foreach (var contact in BroadPhase.Contacts) contact.Report(BroadPhase);
+        BroadPhase.SettleVisits();
     }
 
     /// <summary>Puts every body between its last two poses, so that a long step still looks smooth.</summary>

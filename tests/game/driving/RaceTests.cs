@@ -1,7 +1,28 @@
 namespace Tavrin.Tests;
 
-public sealed class RaceTests : EngineTest
+public sealed class RaceTests : PhysicsTest
 {
+    [Fact]
+    public void ACarOfTwoBoxesThroughTheOnlyGateOfACourseCountsOneLap()
+    {
+        Ground();
+        var car = new DrivableCar(CarDesigns.Hatchback).At(new Vector3(0, 0, -8)).Root;
+        Assert.Equal(2, car.GetAllInChildren<BoxCollider>().Count);
+        var racer = car.Add(new PlayerProgress());
+        var gate = Block(new Vector3(0, 2, 6), new Vector3(20, 4, 0.5f), "Gate");
+        gate.IsTrigger = true;
+        gate.Owner.Add(new CheckpointTrigger());
+        Spawn(new RaceManager { totalLaps = 3, checkpoints = [Spawn("Mark").Transform], players = [racer] });
+        Scenes.Spawn(car);
+        Host.RunFrames();
+        car.Require<RigidBody>().Velocity = new Vector3(0, 0, 12);
+        Host.RunSeconds(3);
+
+        Assert.True(car.Transform.Position.Z > 12, "The car has not gone through the gate.");
+        Assert.Equal((1, -1), (racer.currentLap, racer.currentCheckpoint));
+        Assert.DoesNotContain(Log.Recent, entry => entry.Message.Contains("ignored"));
+    }
+
     [Fact]
     public void CheckpointsCountOnlyInOrderAndTheLapTextStopsAtTheLastLap()
     {

@@ -62,6 +62,29 @@ public sealed class PedestrianTests : PhysicsTest
         Assert.Equal(20, Find.Objects(includeInactive: true).Count(found => found.Name == "Extra"));
     }
 
+    [Fact]
+    public void SomeoneRunDownIsNotPutBackInThePoolToBePlacedAgainLyingDead()
+    {
+        var anchor = Spawn(PlayerPositionManager.AnchorName);
+        var streets = Spawn(new WaypointManagers
+        {
+            waypoints = [.. ((float[])[0, 10, 20, 300, 310, 320]).Select(z => new Waypoint { point = Spawn("Point", Vector3.UnitZ * z).Transform })],
+        });
+        Spawn(new NPCSpawner { waypointManagers = [streets], npcPrefabs = [() => Pedestrians.Build(Looks.Clerk)], maxTotalNPC = 1, minActiveNPC = 1 });
+        Assert.True(Host.RunUntil(() => Find.Active("Pedestrian") is not null, withinSeconds: NPCSpawner.StartDelay + 1));
+        var person = Find.Active("Pedestrian")!.Require<NPCReaction>();
+        var car = new DrivableCar(CarDesigns.Hatchback).ForPlayer().At(person.Transform.Position + new Vector3(0, 0, -7));
+        Scenes.Spawn(car.Root).Add(new Cruise(car.Vehicle, 90));
+        Assert.True(Host.RunUntil(() => person.isDead, withinSeconds: 2));
+        car.Root.Deactivate();
+
+        anchor.Transform.Position = Vector3.UnitZ * 310;
+        Host.RunSeconds(1);
+        Assert.True(person.Transform.Position.Z < 100, "Someone lying dead was placed again.");
+        Host.RunSeconds(person.destroyDelay);
+        Assert.False(person.Exists());
+    }
+
     [Theory]
     [InlineData(6, 2.5f, 0.02f, "Walk")]
     [InlineData(30, 2.5f, 0.02f, "Walk Dodge Protest Walk")]

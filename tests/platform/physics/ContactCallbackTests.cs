@@ -18,7 +18,74 @@ public sealed class ContactCallbackTests : PhysicsTest
         Host.RunSeconds(3);
 
         Assert.All(recorders, recorder => Assert.Equal(["enter", "exit"], recorder.Events));
-        Assert.Equal(speed < 10, recorders[0].Stays > 0);
+        Assert.Equal(speed < 10, recorders[0].StaySteps.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(70)]
+    public void ABodyOfTwoBoxesPassesATriggerOnceAndAPartOnItsOwnObjectOnItsOwn(float speed)
+    {
+        Clock.Step = 0.04f;
+        var gate = Block(new Vector3(0, 0, 2), new Vector3(5, 5, 0.2f), "Gate");
+        gate.IsTrigger = true;
+        var car = Spawn("Car", new Vector3(0, 0, -4));
+        car.Add(new RigidBody { Kinematic = true });
+        car.Add(new Glider(new Vector3(0, 0, speed)));
+        car.Add(new BoxCollider { Centre = new Vector3(0, 0, 1), Size = new Vector3(1.8f, 1, 2) });
+        car.Add(new BoxCollider { Centre = new Vector3(0, 0, -1), Size = new Vector3(1.8f, 1, 2) });
+        var mirror = car.AddChild("Mirror").Add(new SphereCollider { Radius = 0.2f, Centre = new Vector3(1, 0, 0.5f) }).Owner;
+        var (atGate, inCar, inMirror) = (gate.Owner.Add(new Recorder()), car.Add(new Recorder()), mirror.Add(new Recorder()));
+        Host.RunSeconds(5);
+
+        Assert.Equal(["enter", "exit"], atGate.EventsOf(car));
+        Assert.Equal(["enter", "exit"], atGate.EventsOf(mirror));
+        Assert.Equal(["enter", "exit"], inCar.EventsOf(gate.Owner));
+        Assert.Equal(["enter", "exit"], inMirror.EventsOf(gate.Owner));
+        Assert.Equal(speed < 10, atGate.Stays(car).Count > 10);
+        Assert.Equal(atGate.Stays(car).Distinct(), atGate.Stays(car));
+        Assert.Equal(inCar.Stays(gate.Owner).Distinct(), inCar.Stays(gate.Owner));
+    }
+
+    [Fact]
+    public void ABodyThatHasJustLeftATriggerTurningHasNotCrossedItAgain()
+    {
+        Clock.Step = 0.04f;
+        var gate = Block(Vector3.Zero, new Vector3(10, 5, 0.25f), "Gate");
+        gate.IsTrigger = true;
+
+        // A wide box that turns as it goes is longer along its way in each step. In the step after it leaves, the box as it is now,
+        // moved back by its last step, reaches into the gate again.
+        var box = Spawn("Box", new Vector3(0, 0, -2.116f));
+        box.Add(new RigidBody { Kinematic = true });
+        box.Add(new BoxCollider { Size = new Vector3(4, 1, 1) });
+        box.Add(new Swerver(speed: 25, turning: 250));
+        var recorder = gate.Owner.Add(new Recorder());
+        Host.RunSeconds(0.3f);
+        Assert.Equal(["enter", "exit"], recorder.Events);
+    }
+
+    [Fact]
+    public void ABodyHalfInsideStaysInsideWhenItsOtherHalfIsSwitchedOff()
+    {
+        var gate = Block(new Vector3(0, 0, 0), new Vector3(5, 5, 1), "Gate");
+        gate.IsTrigger = true;
+        var car = Spawn("Car");
+        car.Add(new RigidBody { Kinematic = true });
+        var front = car.Add(new BoxCollider { Centre = new Vector3(0, 0, 1), Size = new Vector3(1.8f, 1, 2) });
+        var back = car.Add(new BoxCollider { Centre = new Vector3(0, 0, -1), Size = new Vector3(1.8f, 1, 2) });
+        var recorder = gate.Owner.Add(new Recorder());
+        Host.RunFrames(3);
+
+        front.Enabled = false;
+        Host.RunFrames(3);
+        Assert.Equal(["enter"], recorder.Events);
+        front.Enabled = true;
+        back.Enabled = false;
+        Host.RunFrames(3);
+        car.Transform.Position = new Vector3(0, 0, 9);
+        Host.RunFrames(3);
+        Assert.Equal(["enter", "exit"], recorder.Events);
     }
 
     [Fact]
@@ -71,19 +138,38 @@ public sealed class ContactCallbackTests : PhysicsTest
         Assert.True(body.Position.Y < -3);
     }
 
+    /// <summary>Goes ahead and turns at once, in steps.</summary>
+    sealed class Swerver(float speed, float turning) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Transform.Position += Vector3.UnitZ * speed * Clock.Delta;
+            Transform.Rotate(Vector3.UnitY, turning * Clock.Delta);
+        }
+    }
+
     sealed class Recorder : Component
     {
-        public List<string> Events { get; } = [];
+        readonly List<(string What, SceneObject Other, int Step)> heard = [];
+
+        public IEnumerable<string> Events => heard.Where(entry => entry.What != "stay").Select(entry => entry.What);
 
         public List<Collision> Hits { get; } = [];
 
-        public int Stays { get; private set; }
+        public List<int> StaySteps => Stays(null);
 
-        protected override void OnTriggerEnter(Collider other) => Events.Add("enter");
+        public List<string> EventsOf(SceneObject other) =>
+            [.. heard.Where(entry => entry.What != "stay" && entry.Other == other).Select(entry => entry.What)];
 
-        protected override void OnTriggerStay(Collider other) => Stays++;
+        /// <summary>The steps in which it heard that the other stays, or that anything does.</summary>
+        public List<int> Stays(SceneObject? other) =>
+            [.. heard.Where(entry => entry.What == "stay" && (other is null || entry.Other == other)).Select(entry => entry.Step)];
 
-        protected override void OnTriggerExit(Collider other) => Events.Add("exit");
+        protected override void OnTriggerEnter(Collider other) => heard.Add(("enter", other.Owner, Clock.StepCount));
+
+        protected override void OnTriggerStay(Collider other) => heard.Add(("stay", other.Owner, Clock.StepCount));
+
+        protected override void OnTriggerExit(Collider other) => heard.Add(("exit", other.Owner, Clock.StepCount));
 
         protected override void OnCollisionEnter(Collision collision) => Hits.Add(collision);
     }

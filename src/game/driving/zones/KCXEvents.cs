@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Driving;
 
-/// <summary>A zone that tells which car has entered or left it, once for each of the car's colliders.</summary>
+/// <summary>A zone that tells which car has entered or left it.</summary>
 public sealed class KCXEvents : Component
 {
     public Signal<Vehicle> OnCarEnter { get; } = new();

@@ -2,7 +2,7 @@ using Tavrin.Game.Core;
 
 namespace Tavrin.Game.Flow;
 
-/// <summary>Tells when the player enters and leaves its trigger, on foot or by car: once for each collider.</summary>
+/// <summary>Tells when the player enters and leaves its trigger, on foot or by car.</summary>
 public sealed class PlayerCarTrigger : Component
 {
     public readonly Signal onPlayerCarEnter = new(), onPlayerCarExit = new();

@@ -96,12 +96,13 @@ public sealed class NPCSpawner : Component
         }
     }
 
+    // Someone run down lies where they fell until they are taken away: put back in the pool, they would come out again dead.
     void TakeBackFrom(Vector3 player)
     {
         for (int i = activeNPCs.Count - 1; i >= 0; i--)
         {
             var npc = activeNPCs[i];
-            if (npc.Exists() && IsNear(npc.Transform, player)) continue;
+            if (npc.Exists() && (IsNear(npc.Transform, player) || npc.GetInChildren<NPCReaction>() is { isDead: true })) continue;
             if (npc.Exists()) ReturnToPool(npc);
             activeNPCs.RemoveAt(i);
         }

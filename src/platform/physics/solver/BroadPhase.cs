@@ -15,6 +15,21 @@ sealed class BroadPhase
 
     public int StepsDone { get; set; }
 
+    /// <summary>
+    /// What a trigger is told of a body: each part that its handlers could tell from another once, the colliders of one kind on one
+    /// object being one part. A car's boxes are one; the zone round it, on an object of its own, is another.
+    /// </summary>
+    public TriggerVisits<PartOfVisitor> PartVisits { get; } = new();
+
+    /// <summary>What the body's object is told: each trigger once, whatever of the body is in it.</summary>
+    public TriggerVisits<(int Trigger, RigidBody Body)> BodyVisits { get; } = new();
+
+    public void SettleVisits()
+    {
+        PartVisits.Settle();
+        BodyVisits.Settle();
+    }
+
     public int NextId() => ++lastId;
 
     public void RequestRefresh(Proxy proxy) => stale.Add(proxy);

@@ -19,6 +19,9 @@ sealed class Contact
     const float ShortLook = Margin / 4;
 
     bool isTrigger, wasTouching, canKeepPoints;
+
+    /// <summary>A trigger's other side stopped overlapping it in the last step.</summary>
+    bool justLeft;
     Collision collision;
 
     /// <summary>The points last found, and where the two shapes stood then.</summary>
@@ -41,7 +44,7 @@ sealed class Contact
     public void Open(Proxy a, Proxy b)
     {
         (A, B, Key) = (a, b, (a.Id, b.Id));
-        IsTouching = wasTouching = canKeepPoints = false;
+        IsTouching = wasTouching = canKeepPoints = justLeft = false;
         Constraint.Forget();
     }
 
@@ -71,7 +74,10 @@ sealed class Contact
 
     public void FinishSolving() => IsTouching = Constraint.HasPushed || Constraint.SmallestGap < (wasTouching ? Margin : TouchingGap);
 
-    /// <summary>For triggers, once the bodies have moved. One that was crossed within a single step counts as entered too.</summary>
+    /// <summary>
+    /// For triggers, once the bodies have moved. One that was crossed within a single step counts as entered too, unless it was just
+    /// left: a turning shape moved back along its last step as it stands now can reach back into what it has only just left.
+    /// </summary>
     public void Sense(PhysicsWorld world)
     {
         if (!isTrigger) return;
@@ -82,11 +88,19 @@ sealed class Contact
         else if (A.HasMoved || B.HasMoved)
         {
             var back = (B.Body?.LastTravel ?? Vector3.Zero) - (A.Body?.LastTravel ?? Vector3.Zero);
-            IsTouching = A.Swept(back).Overlaps(B.Bounds) && (NarrowPhase.Overlap(A.Shape, B.Shape) || (!wasTouching && WasCrossed(back)));
+            IsTouching = A.Swept(back).Overlaps(B.Bounds)
+                && (NarrowPhase.Overlap(A.Shape, B.Shape) || (!wasTouching && !justLeft && WasCrossed(back)));
         }
+
+        justLeft = wasTouching && !IsTouching;
+
+        if (!(IsTouching || wasTouching) || !IsCurrent || !IsVisit(out var key, out _)) return;
+        var visits = world.BroadPhase;
+        var visit = visits.PartVisits.Note(key, key.Body, IsTouching, wasTouching);
+        visit.Whole = visits.BodyVisits.Note((key.Trigger, key.Body), key.Body, IsTouching, wasTouching);
     }
 
-    public void Report()
+    public void Report(BroadPhase broadPhase)
     {
         if (!(IsTouching || wasTouching) || !IsCurrent) return;
         var callback = (wasTouching, IsTouching) switch
@@ -98,14 +112,58 @@ sealed class Contact
 
         // The first side's handler may switch either collider off; the second side is still told.
         var (bodyA, bodyB) = (A.Body, B.Body);
-        Tell(A.Collider, bodyA, callback, collision with { Other = B.Collider });
-        Tell(B.Collider, bodyB, callback, new Collision(A.Collider, collision.Point, -collision.Normal, -collision.RelativeVelocity));
+        var (seenByA, seenByB) = (collision with { Other = B.Collider },
+            new Collision(A.Collider, collision.Point, -collision.Normal, -collision.RelativeVelocity));
+        // The visit is found again rather than kept, so that a contact is no larger for it.
+        if (!isTrigger || !IsVisit(out var key, out bool bodyIsA) || broadPhase.PartVisits.Find(key) is not { Whole: { } whole } visit)
+        {
+            Tell(A.Collider, bodyA, callback, seenByA);
+            Tell(B.Collider, bodyB, callback, seenByB);
+            return;
+        }
+
+        var (ofPart, ofWhole) = (visit.Claim(IsTouching), whole.Claim(IsTouching));
+        if (bodyIsA) TellVisitor(A.Collider, visit.Body, ofPart, ofWhole, seenByA);
+        else if (ofPart != Callback.None) Tell(A.Collider, bodyA, ofPart, seenByA);
+        if (!bodyIsA) TellVisitor(B.Collider, visit.Body, ofPart, ofWhole, seenByB);
+        else if (ofPart != Callback.None) Tell(B.Collider, bodyB, ofPart, seenByB);
     }
 
     static void Tell(Collider collider, RigidBody? body, Callback callback, in Collision seen)
     {
         collider.Owner.Send(callback, seen.Other, seen);
         if (body is not null && body.Owner != collider.Owner) body.Owner.Send(callback, seen.Other, seen);
+    }
+
+    /// <summary>
+    /// The visiting body's object hears of the trigger once for all its colliders; a part on an object of its own hears of its own
+    /// visit.
+    /// </summary>
+    static void TellVisitor(Collider collider, RigidBody body, Callback part, Callback whole, in Collision seen)
+    {
+        if (collider.Owner != body.Owner && part != Callback.None) collider.Owner.Send(part, seen.Other, seen);
+        if (whole != Callback.None) body.Owner.Send(whole, seen.Other, seen);
+    }
+
+    /// <summary>
+    /// Whether one side's body visits the other's trigger: the solid side's, or of two triggers the one that has a body. Two triggers
+    /// that both have one, or a trigger and scenery, are told of each other collider by collider.
+    /// </summary>
+    /// <param name="key">The trigger, and the part of the body that the contact counts towards.</param>
+    bool IsVisit(out PartOfVisitor key, out bool bodyIsA)
+    {
+        var visitor = (A.Collider.IsTrigger, B.Collider.IsTrigger) switch
+        {
+            (true, false) => B,
+            (false, true) => A,
+            _ when (A.Body is null) != (B.Body is null) => A.Body is null ? B : A,
+            _ => null,
+        };
+
+        bodyIsA = visitor == A;
+        var trigger = bodyIsA ? B : A;
+        key = visitor is { Body: { } body } ? new(trigger.Id, visitor.Collider.Owner, visitor.Collider.IsTrigger, body) : default;
+        return key.Body is not null;
     }
 
     /// <summary>Scenery, or a body that only the solver moves; a kinematic body has made its move before the step.</summary>

@@ -80,9 +80,7 @@ public sealed class DataFolderTests : EngineTest
     [Fact]
     public void ErrorsGoToTheConsoleWhenTheLogCannotBeWritten()
     {
-        Directory.CreateDirectory(Path.Combine(Host.Engine.Home, LogFile.FileName));
-        var console = new StringWriter();
-        LogFile.Follow(Host.Engine, console);
+        var console = FollowWithNoRoomForTheLog(new StringWriter());
         Log.Error("first fault");
         Log.Info("chatter");
         Log.Error("second fault");
@@ -99,9 +97,7 @@ public sealed class DataFolderTests : EngineTest
     [Fact]
     public void NoLineOfTheLogStopsTheGame()
     {
-        Directory.CreateDirectory(Path.Combine(Host.Engine.Home, LogFile.FileName));
-        var console = new FullDisk();
-        LogFile.Follow(Host.Engine, console);
+        var console = FollowWithNoRoomForTheLog(new FullDisk());
         Log.Error("first fault");
         Log.Error("second fault");
         Assert.Equal(1, console.Tries);
@@ -142,6 +138,14 @@ public sealed class DataFolderTests : EngineTest
     {
         Assert.Equal(opens, Links.Open(link));
         Assert.Equal(opens ? 1 : 0, Host.Device.OpenedLinks.Count);
+    }
+
+    /// <summary>Copies the log to <paramref name="console"/>, with a folder where the log file should be.</summary>
+    T FollowWithNoRoomForTheLog<T>(T console) where T : TextWriter
+    {
+        Directory.CreateDirectory(Path.Combine(Host.Engine.Home, LogFile.FileName));
+        LogFile.Follow(Host.Engine, console);
+        return console;
     }
 
     /// <summary>A console on a full disk, as standard error can be.</summary>

@@ -10,8 +10,8 @@ public sealed class Engine : IDisposable
         if (running is not null) throw new InvalidOperationException("Another engine is still running.");
         Home = options.Home;
         Device = options.Device;
-        Files = new DataFolder(Home, Log);
         Preferences = new PreferenceStore(Home, Log);
+        Files = new DataFolder(Home, Log, Preferences);
         SaveFailures = new SaveWatch(Files, Preferences);
         Links = new LinkOpener(Device, Log);
         Stores = new StoreBridge(Device);
@@ -19,7 +19,7 @@ public sealed class Engine : IDisposable
         Clock = new GameClock(options.Calendar);
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
-        Scenes.Unloaded.Wire(Preferences.Flush);
+        Scenes.Unloaded.Wire(Files.Settle, Preferences.Flush);
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
         Scenes.Unloaded.Wire(Clock.EndScene, Atmosphere.Reset, Drawing.EndScene, Ads.EndScene);
@@ -122,6 +122,7 @@ public sealed class Engine : IDisposable
     {
         if (running != this) return;
         Scenes.DestroyEverything();
+        Files.Settle();
         Preferences.Close();
         running = null;
     }

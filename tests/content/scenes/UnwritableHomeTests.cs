@@ -47,9 +47,19 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
         Host.RunFrames();
         Assert.False(NoticeShown);
 
-        // A save that gets through ends the run, and the next failure is news again.
+        // One record that keeps failing while the other saves is still the same run.
         Directory.Delete(DraftOf(SaveFiles.Wallet));
         Wallet.Save();
+        Block(SaveFiles.Wallet);
+        Wallet.Save();
+        Host.RunFrames();
+        Assert.False(NoticeShown);
+
+        // Once everything pending has landed, the next failure is news again.
+        Directory.Delete(DraftOf(SaveFiles.Wallet));
+        Directory.Delete(DraftOf(SaveFiles.OwnedCars));
+        Wallet.Save();
+        Assert.False(Files.HasPending);
         Block(SaveFiles.Wallet);
         Wallet.Save();
         Host.RunFrames();
@@ -58,7 +68,6 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
 
         // The preferences are flushed as a scene goes, so the next scene is the one that says so.
         Directory.Delete(DraftOf(SaveFiles.Wallet));
-        Directory.Delete(DraftOf(SaveFiles.OwnedCars));
         Restart();
         foreach (string path in Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*")) File.Delete(path);
         Directory.CreateDirectory(StorePath);

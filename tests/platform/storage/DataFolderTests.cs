@@ -26,7 +26,13 @@ public sealed class DataFolderTests : EngineTest
         Directory.CreateDirectory(Files.PathOf("note.tmp"));
         Assert.False(Files.WriteText("note", "new"));
         ExpectError("Could not write note");
-        Assert.Equal("سلام", Files.ReadText("note"));
+        Assert.Equal("سلام", File.ReadAllText(Files.PathOf("note")));
+
+        // The game reads what it asked for, and the next write places it once the disk lets it.
+        Assert.Equal("new", Files.ReadText("note"));
+        Directory.Delete(Files.PathOf("note.tmp"));
+        Assert.True(Files.WriteText("other", "x"));
+        Assert.Equal("new", File.ReadAllText(Files.PathOf("note")));
 
         Assert.True(Files.DeleteAll());
         Assert.Empty(Directory.GetFileSystemEntries(Files.Folder));

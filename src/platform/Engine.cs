@@ -88,8 +88,13 @@ public sealed class Engine : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>Runs one frame. A host with a screen passes <paramref name="draw"/>, called when the world is ready to be seen.</summary>
+    /// <remarks>
+    /// What a frame saves lands as one when it ends, data files and preferences alike, so that a payment and the mark that it was paid
+    /// reach the disk together or not at all, whichever callback made them.
+    /// </remarks>
     public void RunFrame(float seconds, Action? draw = null)
     {
+        using var saving = Files.Together();
         Clock.BeginFrame(seconds);
         Drawing.BeginFrame();
         Input.BeginFrame();

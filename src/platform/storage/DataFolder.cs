@@ -171,7 +171,12 @@ public sealed class DataFolder
     /// <summary>Journals every pending file with the changed preferences, then replaces each file. Nothing is placed unjournaled.</summary>
     void Place()
     {
-        if (pending.Count == 0) return;
+        if (pending.Count == 0)
+        {
+            journal.FlushIfDeferred();
+            return;
+        }
+
         foreach (var (name, content) in pending)
         {
             if (journaled.Contains(name)) continue;

@@ -31,6 +31,7 @@ public sealed class PreferenceStore
 
     // While a save point is open, flushes wait for it to close: what it saves lands as one.
     int holds;
+    bool deferred;
 
     internal PreferenceStore(string home, GameLog log)
     {
@@ -135,11 +136,18 @@ public sealed class PreferenceStore
 
     internal void Release() => holds--;
 
+    /// <summary>Makes up a flush that was asked for while a save point held it back.</summary>
+    internal void FlushIfDeferred()
+    {
+        if (deferred) TryFlush();
+    }
+
     /// <summary>True if nothing is left pending: everything asked for is on the disk, or a save point holds it back.</summary>
     internal bool TryFlush()
     {
         if (changed.Count == 0 && journalChanges.Count == 0) return true;
-        if (holds > 0) return false;
+        deferred = holds > 0;
+        if (deferred) return false;
         if (!writable)
         {
             WriteFailed?.Invoke();

@@ -85,6 +85,44 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
         ExpectError($"Could not write {PreferenceStore.FileName}");
     }
 
+    [Fact]
+    public void AGiftThatTheDiskRefusedIsKeptThroughTheScenesAndLandsOnQuitting()
+    {
+        Scenes.Open(SceneNames.MainMenu);
+        Host.RunFrames(2);
+        int before = Wallet.money;
+        Block(SaveFiles.Wallet);
+        ClickInAFrame("Pocket Money");
+        Assert.Equal(before + Payouts.PocketMoney.Amount, Wallet.money);
+        Assert.True(NoticeShown);
+
+        foreach (string scene in new[] { SceneNames.Garage, SceneNames.MainMenu })
+        {
+            Scenes.Open(scene);
+            Host.RunFrames(2);
+            Assert.Equal(before + Payouts.PocketMoney.Amount, Wallet.money);
+        }
+
+        Directory.Delete(DraftOf(SaveFiles.Wallet));
+        Restart();
+        Assert.Equal(before + Payouts.PocketMoney.Amount, InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money);
+        ExpectError($"Could not write {InfoFile.NameOf(SaveFiles.Wallet)}");
+    }
+
+    /// <summary>Clicks as the pointer would, within a frame, where what the click saves lands as one.</summary>
+    void ClickInAFrame(string button)
+    {
+        bool clicked = false;
+        Spawn(new EachFrame(() =>
+        {
+            if (clicked) return;
+            clicked = true;
+            Find.Anywhere(button)!.Require<Button>().Clicked.Raise();
+        }));
+        Host.RunFrames(2);
+        Assert.True(clicked);
+    }
+
     static string DraftOf(string record) => Files.PathOf($"{InfoFile.NameOf(record)}.tmp");
 
     /// <summary>A record is written to a draft first, and a folder in the draft's place stops it.</summary>

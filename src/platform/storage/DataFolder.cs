@@ -42,6 +42,9 @@ public sealed class DataFolder
     // While a save point is open, writes wait for it to close.
     int holds;
 
+    // Whether the open save point was asked to write a file: a frame that saved nothing need not try a refusing disk again.
+    bool asked;
+
     /// <summary>Files that could be neither read nor set aside. They must not be overwritten until they have been.</summary>
     readonly HashSet<string> endangered = [];
 
@@ -97,13 +100,17 @@ public sealed class DataFolder
     {
         holds--;
         journal.Release();
-        if (holds == 0) Place();
+        if (holds > 0 || !(asked || journal.IsFlushDeferred)) return;
+        asked = false;
+        Place();
     }
 
     /// <summary>Tries again to place whatever is pending: the scene changes and the end of the run call it.</summary>
     public void Settle()
     {
-        if (holds == 0) Place();
+        if (holds > 0) return;
+        asked = false;
+        Place();
     }
 
     /// <summary>
@@ -113,7 +120,7 @@ public sealed class DataFolder
     public T? Read<T>(string name, Func<byte[], T> parse, string? failure = null) where T : class
     {
         if (!Accept(name)) return null;
-        if (pending.TryGetValue(name, out var asked)) return ParsePending(name, asked, parse, failure);
+        if (pending.TryGetValue(name, out var wanted)) return ParsePending(name, wanted, parse, failure);
         if (IsFolder(name) || !File.Exists(PathOf(name))) return null;
         try
         {
@@ -163,7 +170,9 @@ public sealed class DataFolder
         pending[name] = content.ToArray();
         journaled.Remove(name);
         if (failure is not null) failures[name] = failure;
+        asked = true;
         if (holds > 0) return false;
+        asked = false;
         Place();
         return !pending.ContainsKey(name);
     }

@@ -136,6 +136,8 @@ public sealed class PreferenceStore
 
     internal void Release() => holds--;
 
+    internal bool IsFlushDeferred => deferred;
+
     /// <summary>Makes up a flush that was asked for while a save point held it back.</summary>
     internal void FlushIfDeferred()
     {

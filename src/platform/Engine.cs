@@ -10,8 +10,8 @@ public sealed class Engine : IDisposable
         if (running is not null) throw new InvalidOperationException("Another engine is still running.");
         Home = options.Home;
         Device = options.Device;
-        Files = new DataFolder(Home, Log);
         Preferences = new PreferenceStore(Home, Log);
+        Files = new DataFolder(Home, Log, Preferences);
         SaveFailures = new SaveWatch(Files, Preferences);
         Links = new LinkOpener(Device, Log);
         Stores = new StoreBridge(Device);
@@ -19,7 +19,7 @@ public sealed class Engine : IDisposable
         Clock = new GameClock(options.Calendar);
         Chance = new RandomSource(options.Seed);
         Scenes = new SceneDirector(options.Scenes);
-        Scenes.Unloaded.Wire(Preferences.Flush);
+        Scenes.Unloaded.Wire(Files.Settle, Preferences.Flush);
         Find = new SceneSearch(Scenes);
         Controls = new VirtualControls(Input, Clock);
         Scenes.Unloaded.Wire(Clock.EndScene, Atmosphere.Reset, Drawing.EndScene, Ads.EndScene);
@@ -88,8 +88,13 @@ public sealed class Engine : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>Runs one frame. A host with a screen passes <paramref name="draw"/>, called when the world is ready to be seen.</summary>
+    /// <remarks>
+    /// What a frame saves lands as one when it ends, data files and preferences alike, so that a payment and the mark that it was paid
+    /// reach the disk together or not at all, whichever callback made them.
+    /// </remarks>
     public void RunFrame(float seconds, Action? draw = null)
     {
+        using var saving = Files.Together();
         Clock.BeginFrame(seconds);
         Drawing.BeginFrame();
         Input.BeginFrame();
@@ -122,6 +127,7 @@ public sealed class Engine : IDisposable
     {
         if (running != this) return;
         Scenes.DestroyEverything();
+        Files.Settle();
         Preferences.Close();
         running = null;
     }

@@ -8,7 +8,14 @@ namespace Tavrin.Platform;
 /// The persistent data folder. Nothing here throws: a failure is logged and reported by the result. Where a method takes
 /// <c>failure</c>, that text opens the logged error in place of the usual words.
 /// </summary>
-public sealed class DataFolder(string home, GameLog log)
+/// <remarks>
+/// What the game last asked to write to a file is what it reads of it for the rest of the run, whether or not the disk took it. A write
+/// first goes into the preference store's journal, in one transaction with every preference changed so far, and only then replaces the
+/// file; the journal entry is dropped once the file is in place. So a kill at any moment leaves each file and the marks saved beside it
+/// either as they were or as they were asked to be: the next start puts in place what the journal holds. A write that the disk refuses
+/// stays pending, and every later write, scene change and the end of the run tries again, the newest content first and only.
+/// </remarks>
+public sealed class DataFolder
 {
     /// <summary>No save comes near this size; a larger file is not ours, and is not worth the memory to find out.</summary>
     const int LargestFile = 16 << 20;
@@ -16,6 +23,27 @@ public sealed class DataFolder(string home, GameLog log)
     // The same on every system, so that a name that works on one works on all.
     static readonly SearchValues<char> Forbidden = SearchValues.Create("/\\:*?\"<>|\0");
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    readonly GameLog log;
+    readonly PreferenceStore journal;
+
+    /// <summary>Contents asked for and not yet in place, by name.</summary>
+    readonly Dictionary<string, byte[]> pending = new(StringComparer.Ordinal);
+
+    /// <summary>Pending files whose content is in the journal on the disk, and may replace the file.</summary>
+    readonly HashSet<string> journaled = new(StringComparer.Ordinal);
+
+    /// <summary>Pending files whose failure to be placed has been logged, so that a full disk is not reported at every try.</summary>
+    readonly HashSet<string> reported = new(StringComparer.Ordinal);
+
+    /// <summary>The words that a caller asked to open the error with, should its file fail to be placed.</summary>
+    readonly Dictionary<string, string> failures = new(StringComparer.Ordinal);
+
+    // While a save point is open, writes wait for it to close.
+    int holds;
+
+    // Whether the open save point was asked to write a file: a frame that saved nothing need not try a refusing disk again.
+    bool asked;
 
     /// <summary>Files that could be neither read nor set aside. They must not be overwritten until they have been.</summary>
     readonly HashSet<string> endangered = [];
@@ -29,12 +57,61 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Raised with a file's name when a write of it came to nothing, after the reason has been logged.</summary>
     public event Action<string>? WriteFailed;
 
-    public string Folder { get; } = Path.Combine(home, "data");
+    internal DataFolder(string home, GameLog log, PreferenceStore journal)
+    {
+        this.log = log;
+        this.journal = journal;
+        Folder = Path.Combine(home, "data");
+
+        // What the last run asked for and could not be sure of having placed.
+        foreach (var (name, content) in journal.Journal)
+        {
+            if (!IsPlainName(name)) continue;
+            pending[name] = content;
+            journaled.Add(name);
+        }
+
+        if (pending.Count > 0) log.Info($"Placing what the last run saved of {string.Join(", ", pending.Keys.Order(StringComparer.Ordinal))}.");
+        Place();
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Whether anything asked for is not on the disk yet.</summary>
+    public bool HasPending => pending.Count > 0;
 
     /// <summary>Where a file lies, for messages.</summary>
     public string PathOf(string name) => $"{Folder}/{name}";
 
-    public bool Exists(string name) => IsPlainName(name) && File.Exists(PathOf(name));
+    public bool Exists(string name) => IsPlainName(name) && (pending.ContainsKey(name) || File.Exists(PathOf(name)));
+
+    /// <summary>
+    /// Opens a save point: until it is disposed, writes here and flushes of the preferences wait, and then they land as one. Wrap a
+    /// payment and its mark in one, so that neither can reach the disk without the other.
+    /// </summary>
+    public SavePoint Together()
+    {
+        holds++;
+        journal.Hold();
+        return new SavePoint(this);
+    }
+
+    internal void EndTogether()
+    {
+        holds--;
+        journal.Release();
+        if (holds > 0 || !(asked || journal.IsFlushDeferred)) return;
+        asked = false;
+        Place();
+    }
+
+    /// <summary>Tries again to place whatever is pending: the scene changes and the end of the run call it.</summary>
+    public void Settle()
+    {
+        if (holds > 0) return;
+        asked = false;
+        Place();
+    }
 
     /// <summary>
     /// Reads and parses a file. Null if it is missing or unreadable; an unreadable one, including one that <paramref name="parse"/>
@@ -42,7 +119,9 @@ public sealed class DataFolder(string home, GameLog log)
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> parse, string? failure = null) where T : class
     {
-        if (!Accept(name) || IsFolder(name) || !File.Exists(PathOf(name))) return null;
+        if (!Accept(name)) return null;
+        if (pending.TryGetValue(name, out var wanted)) return ParsePending(name, wanted, parse, failure);
+        if (IsFolder(name) || !File.Exists(PathOf(name))) return null;
         try
         {
             if (new FileInfo(PathOf(name)).Length > LargestFile) throw new FormatException("The file is too large.");
@@ -58,6 +137,20 @@ public sealed class DataFolder(string home, GameLog log)
         }
     }
 
+    /// <summary>The game's own content, not yet placed: were it not to parse, the fault is ours, and the file on the disk is no worse.</summary>
+    T? ParsePending<T>(string name, byte[] content, Func<byte[], T> parse, string? failure) where T : class
+    {
+        try
+        {
+            return parse(content);
+        }
+        catch (Exception exception) when (exception is FormatException or DecoderFallbackException)
+        {
+            log.Error((failure ?? $"Could not read {name}: ") + exception.Message);
+            return null;
+        }
+    }
+
     /// <inheritdoc cref="Read"/>
     public T? ReadText<T>(string name, Func<string, T> parse, string? failure = null) where T : class =>
         Read(name, bytes => parse(Utf8.GetString(bytes).TrimStart('\uFEFF')), failure);
@@ -67,29 +160,79 @@ public sealed class DataFolder(string home, GameLog log)
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public bool WriteText(string name, string text, string? failure = null) => WriteBytes(name, Encoding.UTF8.GetBytes(text), failure);
 
-    /// <summary>Replaces a file by rename. False if it could not be written, in which case the old file is still whole.</summary>
+    /// <summary>
+    /// Replaces a file by rename, by way of the journal. False if it is not on the disk yet (the reason is logged): the game still reads
+    /// the new content back, and it is placed as soon as the disk takes it. A name that is no file of the folder is refused outright.
+    /// </summary>
     public bool WriteBytes(string name, ReadOnlySpan<byte> content, string? failure = null)
     {
-        if (!Accept(name)) return false;
-        if (endangered.Contains(name) && !KeepAsBad(name)) return Failed(name);
-        try
+        if (!Accept(name)) return Failed(name);
+        pending[name] = content.ToArray();
+        journaled.Remove(name);
+        if (failure is not null) failures[name] = failure;
+        asked = true;
+        if (holds > 0) return false;
+        asked = false;
+        Place();
+        return !pending.ContainsKey(name);
+    }
+
+    /// <summary>Journals every pending file with the changed preferences, then replaces each file. Nothing is placed unjournaled.</summary>
+    void Place()
+    {
+        if (pending.Count == 0)
         {
-            Directory.CreateDirectory(Folder);
-            SafeFile.Replace(PathOf(name), content);
-            Written?.Invoke(name);
-            return true;
+            journal.FlushIfDeferred();
+            return;
         }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+
+        foreach (var (name, content) in pending)
         {
-            log.Error((failure ?? $"Could not write {name}: ") + exception.Message);
-            return Failed(name);
+            if (journaled.Contains(name)) continue;
+            journal.Record(name, content);
         }
+
+        if (journal.CanJournal && !journal.TryFlush())
+        {
+            // The store says why. Until it takes the journal, no file may move ahead of the marks kept with it.
+            foreach (string name in pending.Keys) WriteFailed?.Invoke(name);
+            return;
+        }
+
+        journaled.UnionWith(pending.Keys);
+        foreach (string name in pending.Keys.ToArray()) PlaceOne(name);
     }
 
     bool Failed(string name)
     {
         WriteFailed?.Invoke(name);
         return false;
+    }
+
+    void PlaceOne(string name)
+    {
+        if (endangered.Contains(name) && !KeepAsBad(name))
+        {
+            WriteFailed?.Invoke(name);
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            SafeFile.Replace(PathOf(name), pending[name]);
+            pending.Remove(name);
+            journaled.Remove(name);
+            journal.Forget(name);
+            failures.Remove(name);
+            if (reported.Remove(name)) log.Info($"{name} is saved now.");
+            Written?.Invoke(name);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            if (reported.Add(name)) log.Error((failures.GetValueOrDefault(name) ?? $"Could not write {name}: ") + exception.Message);
+            WriteFailed?.Invoke(name);
+        }
     }
 
     /// <summary>Sets aside a file whose content turned out to be nonsense, so that the next write does not destroy it.</summary>
@@ -101,9 +244,18 @@ public sealed class DataFolder(string home, GameLog log)
         return safe;
     }
 
-    /// <summary>Deletes every file, then every folder. Stops with false at the first that cannot be deleted.</summary>
+    /// <summary>
+    /// Deletes every file, then every folder. Stops with false at the first that cannot be deleted. The journal goes first, so that no
+    /// restart can bring back what was erased.
+    /// </summary>
     public bool DeleteAll()
     {
+        foreach (string name in journal.Journal.Keys.ToArray()) journal.Forget(name);
+        pending.Clear();
+        journaled.Clear();
+        failures.Clear();
+        reported.Clear();
+        journal.TryFlush();
         if (!Directory.Exists(Folder)) return true;
         try
         {

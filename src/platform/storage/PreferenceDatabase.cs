@@ -14,6 +14,10 @@ sealed class PreferenceDatabase(string path)
     const string Table = "preferences";
     const string Schema = $"CREATE TABLE IF NOT EXISTS {Table} (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID";
 
+    // The data folder's journal: files by name, with the content that the game last asked for. See PreferenceStore.
+    const string JournalTable = "pending_files";
+    const string JournalSchema = $"CREATE TABLE IF NOT EXISTS {JournalTable} (name TEXT PRIMARY KEY NOT NULL, content BLOB NOT NULL) WITHOUT ROWID";
+
     static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
 
     readonly Dictionary<string, sqlite3_stmt> statements = [];
@@ -23,21 +27,22 @@ sealed class PreferenceDatabase(string path)
     public static bool MeansDamage(SqliteException exception) =>
         exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
 
-    public void ReadInto(Dictionary<string, PreferenceValue> values)
+    /// <summary>Reads the keys, and the journal of files that the last run left.</summary>
+    public void ReadInto(Dictionary<string, PreferenceValue> values, Dictionary<string, byte[]> journal)
     {
         if (!File.Exists(path)) return;
         try
         {
-            Read(path, values);
+            Read(path, values, journal);
         }
         catch (SqliteException exception) when (!MeansDamage(exception) && exception.SqliteErrorCode != raw.SQLITE_BUSY)
         {
             // Even reading needs a journal beside the file, which a full or read-only disk cannot give.
-            Read($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1", values);
+            Read($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1", values, journal);
         }
     }
 
-    public void Write(HashSet<string> keys, Dictionary<string, PreferenceValue> values)
+    public void Write(HashSet<string> keys, Dictionary<string, PreferenceValue> values, Dictionary<string, byte[]?> files)
     {
         try
         {
@@ -47,6 +52,21 @@ sealed class PreferenceDatabase(string path)
             {
                 if (values.TryGetValue(key, out var value)) Store(key, value);
                 else Execute(WithKey("DELETE FROM preferences WHERE key = ?1", key));
+            }
+
+            // Made only once a file is journaled, so that a store that never needed one keeps its first shape.
+            if (files.Count > 0) Execute(Prepared(JournalSchema));
+            foreach (var (name, content) in files)
+            {
+                if (content is null)
+                {
+                    Execute(WithKey($"DELETE FROM {JournalTable} WHERE name = ?1", name));
+                    continue;
+                }
+
+                var statement = WithKey($"INSERT OR REPLACE INTO {JournalTable} (name, content) VALUES (?1, ?2)", name);
+                Check(raw.sqlite3_bind_blob(statement, 2, content));
+                Execute(statement);
             }
 
             Execute(Prepared("COMMIT"));
@@ -81,7 +101,7 @@ sealed class PreferenceDatabase(string path)
     static SqliteConnection Connect(string source) =>
         new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    static void Read(string source, Dictionary<string, PreferenceValue> values)
+    static void Read(string source, Dictionary<string, PreferenceValue> values, Dictionary<string, byte[]> journal)
     {
         using var reading = Connect(source);
         reading.Open();
@@ -101,6 +121,19 @@ sealed class PreferenceDatabase(string path)
                 _ => new(PreferenceKind.Text, Text: rows.GetString(1)),
             };
         }
+
+        ReadJournal(reading, journal);
+    }
+
+    /// <summary>A store from before the journal, or from elsewhere, has no such table; an entry of another shape is no file of ours.</summary>
+    static void ReadJournal(SqliteConnection reading, Dictionary<string, byte[]> journal)
+    {
+        using var exists = new SqliteCommand($"SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = '{JournalTable}'", reading);
+        if (exists.ExecuteScalar() is not > 0L) return;
+        using var query = new SqliteCommand($"SELECT name, content FROM {JournalTable}", reading);
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+            if (rows.GetValue(0) is string name && rows.GetValue(1) is byte[] content) journal[name] = content;
     }
 
     void OpenForWriting()

@@ -8,6 +8,8 @@ namespace Tavrin.Platform;
 /// Small values kept between runs, by key. All are held in memory; <see cref="Flush"/> writes those that have changed, and the engine
 /// flushes on every scene change and on exit. A key read as another type than it was stored with gives the fallback, and so does a
 /// number that is not finite: neither is stored, but a store from elsewhere or a damaged one may hold them.
+/// The store also keeps the data folder's journal: the content of each file that the game has asked for and that may not be in place
+/// yet. It goes in with the changed keys, in one transaction, so a payment in a file and its mark in a key land together or not at all.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -18,10 +20,18 @@ public sealed class PreferenceStore
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> changed = [];
 
+    // The journal, and the entries of it to write (content) or to drop (null) at the next flush.
+    readonly Dictionary<string, byte[]> journal = new(StringComparer.Ordinal);
+    readonly Dictionary<string, byte[]?> journalChanges = new(StringComparer.Ordinal);
+
     // Keys already reported as holding what they should not: a number is read every frame.
     readonly HashSet<string> reported = [];
     readonly bool writable;
     bool failing;
+
+    // While a save point is open, flushes wait for it to close: what it saves lands as one.
+    int holds;
+    bool deferred;
 
     internal PreferenceStore(string home, GameLog log)
     {
@@ -38,6 +48,27 @@ public sealed class PreferenceStore
 
     /// <summary>Raised by each flush whose changes could not reach the disk.</summary>
     public event Action? WriteFailed;
+
+    /// <summary>
+    /// Whether anything asked for has not reached the disk yet. Dropping a journal entry for a file in place does not count: should
+    /// that never land, the next start only puts the same content in place again.
+    /// </summary>
+    public bool HasPending
+    {
+        get
+        {
+            if (changed.Count > 0) return true;
+            foreach (byte[]? content in journalChanges.Values)
+                if (content is not null) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Whether files can be journaled here: not when the store on the disk could be neither read nor set aside.</summary>
+    internal bool CanJournal => writable;
+
+    /// <summary>The journal as the last run left it, and as it stands since.</summary>
+    internal IReadOnlyDictionary<string, byte[]> Journal => journal;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -86,21 +117,53 @@ public sealed class PreferenceStore
     }
 
     /// <summary>Writes the changed keys, all or none. If that fails they stay pending for the next flush.</summary>
-    public void Flush()
+    public void Flush() => TryFlush();
+
+    /// <summary>Keeps a file's new content in the journal, from the next flush on.</summary>
+    internal void Record(string name, byte[] content)
     {
-        if (changed.Count == 0) return;
+        journal[name] = content;
+        journalChanges[name] = content;
+    }
+
+    /// <summary>Drops a file from the journal once it is in place, at the next flush: until then a restart puts it in place again.</summary>
+    internal void Forget(string name)
+    {
+        if (journal.Remove(name)) journalChanges[name] = null;
+    }
+
+    internal void Hold() => holds++;
+
+    internal void Release() => holds--;
+
+    internal bool IsFlushDeferred => deferred;
+
+    /// <summary>Makes up a flush that was asked for while a save point held it back.</summary>
+    internal void FlushIfDeferred()
+    {
+        if (deferred) TryFlush();
+    }
+
+    /// <summary>True if nothing is left pending: everything asked for is on the disk, or a save point holds it back.</summary>
+    internal bool TryFlush()
+    {
+        if (changed.Count == 0 && journalChanges.Count == 0) return true;
+        deferred = holds > 0;
+        if (deferred) return false;
         if (!writable)
         {
             WriteFailed?.Invoke();
-            return;
+            return false;
         }
 
         try
         {
-            database.Write(changed, values);
+            database.Write(changed, values, journalChanges);
             changed.Clear();
+            journalChanges.Clear();
             failing = false;
             Written?.Invoke();
+            return true;
         }
         catch (Exception exception) when (exception is SqliteException || SafeFile.IsFileFault(exception))
         {
@@ -108,6 +171,7 @@ public sealed class PreferenceStore
             if (!failing) log.Error($"Could not write {FileName}: {exception.Message}");
             failing = true;
             WriteFailed?.Invoke();
+            return false;
         }
     }
 
@@ -151,12 +215,13 @@ public sealed class PreferenceStore
     {
         try
         {
-            database.ReadInto(values);
+            database.ReadInto(values, journal);
             return true;
         }
         catch (SqliteException exception)
         {
             values.Clear();
+            journal.Clear();
             log.Error($"Could not read {FileName}: {exception.Message}");
             if (!PreferenceDatabase.MeansDamage(exception) || database.SetAside(log) is not { } kept) return false;
             Salvage(kept);

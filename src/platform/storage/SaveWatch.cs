@@ -1,20 +1,25 @@
 namespace Tavrin.Platform;
 
 /// <summary>
-/// Notices when the player's data stops reaching the disk, so that the game can say so rather than seem to have saved. The data
-/// folder and the preference store each fail in runs (a full disk refuses every write, and the cars flush every step): the first
-/// failure of a run is owed to the player once, and a write of that store that succeeds ends its run. The reasons are in the log.
+/// Notices when the player's data stops reaching the disk, so that the game can say so rather than seem to have saved. A failure
+/// begins a run of them (a full disk refuses every write, and the cars flush every step), and the run is owed to the player once. It
+/// ends only when everything pending in the data folder and the preference store has landed: one record that keeps failing while
+/// others save is still one run. The reasons are in the log.
 /// </summary>
 public sealed class SaveWatch
 {
-    bool filesFailing, preferencesFailing, owed;
+    readonly DataFolder files;
+    readonly PreferenceStore preferences;
+    bool failing, owed;
 
     internal SaveWatch(DataFolder files, PreferenceStore preferences)
     {
-        files.Written += _ => filesFailing = false;
-        files.WriteFailed += _ => Owe(ref filesFailing);
-        preferences.Written += () => preferencesFailing = false;
-        preferences.WriteFailed += () => Owe(ref preferencesFailing);
+        this.files = files;
+        this.preferences = preferences;
+        files.Written += _ => Landed();
+        files.WriteFailed += _ => Failed();
+        preferences.Written += Landed;
+        preferences.WriteFailed += Failed;
     }
 
     /// <summary>
@@ -28,7 +33,12 @@ public sealed class SaveWatch
         return told;
     }
 
-    void Owe(ref bool failing)
+    void Landed()
+    {
+        if (!files.HasPending && !preferences.HasPending) failing = false;
+    }
+
+    void Failed()
     {
         if (!failing) owed = true;
         failing = true;

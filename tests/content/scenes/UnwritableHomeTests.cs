@@ -47,9 +47,19 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
         Host.RunFrames();
         Assert.False(NoticeShown);
 
-        // A save that gets through ends the run, and the next failure is news again.
+        // One record that keeps failing while the other saves is still the same run.
         Directory.Delete(DraftOf(SaveFiles.Wallet));
         Wallet.Save();
+        Block(SaveFiles.Wallet);
+        Wallet.Save();
+        Host.RunFrames();
+        Assert.False(NoticeShown);
+
+        // Once everything pending has landed, the next failure is news again.
+        Directory.Delete(DraftOf(SaveFiles.Wallet));
+        Directory.Delete(DraftOf(SaveFiles.OwnedCars));
+        Wallet.Save();
+        Assert.False(Files.HasPending);
         Block(SaveFiles.Wallet);
         Wallet.Save();
         Host.RunFrames();
@@ -58,7 +68,6 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
 
         // The preferences are flushed as a scene goes, so the next scene is the one that says so.
         Directory.Delete(DraftOf(SaveFiles.Wallet));
-        Directory.Delete(DraftOf(SaveFiles.OwnedCars));
         Restart();
         foreach (string path in Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*")) File.Delete(path);
         Directory.CreateDirectory(StorePath);
@@ -74,6 +83,44 @@ public sealed class UnwritableHomeTests() : EngineTest(GameScenes.All)
         ExpectError($"Could not write {InfoFile.NameOf(SaveFiles.Wallet)}");
         ExpectError($"Could not write {InfoFile.NameOf(SaveFiles.OwnedCars)}");
         ExpectError($"Could not write {PreferenceStore.FileName}");
+    }
+
+    [Fact]
+    public void AGiftThatTheDiskRefusedIsKeptThroughTheScenesAndLandsOnQuitting()
+    {
+        Scenes.Open(SceneNames.MainMenu);
+        Host.RunFrames(2);
+        int before = Wallet.money;
+        Block(SaveFiles.Wallet);
+        ClickInAFrame("Pocket Money");
+        Assert.Equal(before + Payouts.PocketMoney.Amount, Wallet.money);
+        Assert.True(NoticeShown);
+
+        foreach (string scene in new[] { SceneNames.Garage, SceneNames.MainMenu })
+        {
+            Scenes.Open(scene);
+            Host.RunFrames(2);
+            Assert.Equal(before + Payouts.PocketMoney.Amount, Wallet.money);
+        }
+
+        Directory.Delete(DraftOf(SaveFiles.Wallet));
+        Restart();
+        Assert.Equal(before + Payouts.PocketMoney.Amount, InfoFile.Load<PlayerData_Storage>(SaveFiles.Wallet)!.money);
+        ExpectError($"Could not write {InfoFile.NameOf(SaveFiles.Wallet)}");
+    }
+
+    /// <summary>Clicks as the pointer would, within a frame, where what the click saves lands as one.</summary>
+    void ClickInAFrame(string button)
+    {
+        bool clicked = false;
+        Spawn(new EachFrame(() =>
+        {
+            if (clicked) return;
+            clicked = true;
+            Find.Anywhere(button)!.Require<Button>().Clicked.Raise();
+        }));
+        Host.RunFrames(2);
+        Assert.True(clicked);
     }
 
     static string DraftOf(string record) => Files.PathOf($"{InfoFile.NameOf(record)}.tmp");

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Tavrin.Tests;
 
@@ -26,10 +27,94 @@ public sealed class DataFolderTests : EngineTest
         Directory.CreateDirectory(Files.PathOf("note.tmp"));
         Assert.False(Files.WriteText("note", "new"));
         ExpectError("Could not write note");
-        Assert.Equal("سلام", Files.ReadText("note"));
+        Assert.Equal("سلام", File.ReadAllText(Files.PathOf("note")));
+
+        // The game reads what it asked for, and the next write places it once the disk lets it.
+        Assert.Equal("new", Files.ReadText("note"));
+        Directory.Delete(Files.PathOf("note.tmp"));
+        Assert.True(Files.WriteText("other", "x"));
+        Assert.Equal("new", File.ReadAllText(Files.PathOf("note")));
 
         Assert.True(Files.DeleteAll());
         Assert.Empty(Directory.GetFileSystemEntries(Files.Folder));
+    }
+
+    [Fact]
+    public void WhatTheDiskRefusedIsPutInPlaceByTheNextStartAndOnlyTheNewest()
+    {
+        Files.WriteText("coins", "100");
+        Block("coins");
+        Files.WriteText("coins", "150");
+        Files.WriteText("coins", "250");
+        ExpectError("Could not write coins");
+
+        // Quitting tries again and fails; the next run reads what was asked for all the same.
+        Restart();
+        ExpectError("Could not write coins");
+        Assert.Equal("250", Files.ReadText("coins"));
+        Assert.Equal("100", File.ReadAllText(Files.PathOf("coins")));
+        Assert.Equal(["coins"], JournaledNames());
+
+        Directory.Delete(Files.PathOf("coins.tmp"));
+        Restart();
+        Assert.Equal("250", File.ReadAllText(Files.PathOf("coins")));
+        Assert.False(Files.HasPending);
+
+        // The entry goes with the next flush; until then a crash would only put the same content in place again.
+        Preferences.SetInt("anything", 1);
+        Preferences.Flush();
+        Assert.Empty(JournaledNames());
+    }
+
+    [Fact]
+    public void NoFileMovesAheadOfTheMarksSavedWithIt()
+    {
+        Directory.CreateDirectory(Files.Folder);
+        File.WriteAllText(Files.PathOf("coins"), "100");
+        string store = Path.Combine(Host.Engine.Home, PreferenceStore.FileName);
+        Directory.CreateDirectory(store);
+
+        using (Files.Together())
+        {
+            Preferences.SetInt("gift taken", 1);
+            Assert.False(Files.WriteText("coins", "200"));
+        }
+
+        Assert.Equal("200", Files.ReadText("coins"));
+        Assert.Equal("100", File.ReadAllText(Files.PathOf("coins")));
+        ExpectError($"Could not write {PreferenceStore.FileName}");
+
+        // Neither reached the disk, so the gift is still there to be taken; once the store can be written, both land.
+        Directory.Delete(store);
+        Files.Settle();
+        Restart();
+        Assert.Equal(("200", 1), (File.ReadAllText(Files.PathOf("coins")), Preferences.GetInt("gift taken")));
+    }
+
+    [Fact]
+    public void ErasingEverythingTakesTheJournalWithIt()
+    {
+        Block("coins");
+        Files.WriteText("coins", "100");
+        ExpectError("Could not write coins");
+        Directory.Delete(Files.PathOf("coins.tmp"));
+        Assert.True(Files.DeleteAll());
+        Restart();
+        Assert.Null(Files.ReadText("coins"));
+        Assert.False(File.Exists(Files.PathOf("coins")));
+    }
+
+    static void Block(string name) => Directory.CreateDirectory(Files.PathOf($"{name}.tmp"));
+
+    string[] JournaledNames()
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Host.Engine.Home, PreferenceStore.FileName)};Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT name FROM pending_files ORDER BY name", connection);
+        using var rows = query.ExecuteReader();
+        var names = new List<string>();
+        while (rows.Read()) names.Add(rows.GetString(0));
+        return [.. names];
     }
 
     [Fact]

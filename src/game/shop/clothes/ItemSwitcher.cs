@@ -32,7 +32,8 @@ public sealed class ItemSwitcher : Component
             return;
         }
 
-        if (!Files.WriteText(FileName, JsonRecord.Write(new ItemSaveData { selectedIndex = currentIndex }))) return;
+        // Kept even when the disk refuses it for now: the game reads back what it asked for, and places it later.
+        Files.WriteText(FileName, JsonRecord.Write(new ItemSaveData { selectedIndex = currentIndex }));
         lastSavedIndex = currentIndex;
         Log.Info($"آیتم {item.Name} ذخیره شد.");
     }

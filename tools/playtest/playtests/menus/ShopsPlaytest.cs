@@ -217,6 +217,7 @@ public sealed partial class ShopsPlaytest : Playtest
         player.Click("Strip Upgrades");
         player.ExpectEqual(Texts.Shop.StripUpgrades([Texts.Shop.Nitro]), StripTitle, "the question to name the nitro alone");
         player.Expect(Player.Reads(Texts.Shop.StripUpgradesQuestion([Texts.Shop.Nitro])), "to be asked of the nitro alone");
+        Look(player, "strip-nitro");
         player.Click("Confirm Strip No");
         foreach (var (name, prices) in Upgrades.Where(upgrade => Strippable.Contains(upgrade.Name) && upgrade.Name != "Nitro"))
             foreach (int price in prices) Pay(player, $"Buy {name}", price);

@@ -268,6 +268,7 @@ public sealed partial class ShopsPlaytest : Playtest
         var shirts = SaveClothes.instance!.Shelf(Clothing.Shirts);
         player.ExpectEqual((1, 1, false), (look.Outfits.currentIndex, shirts.Current, Player.CanClick("Buy Clothes")),
             "the shirt tried on taken off as its rail was left");
+        Look(player, "clothes-other-rail");
         player.Click("Outfits Section");
         player.Click("Outfit 0");
 

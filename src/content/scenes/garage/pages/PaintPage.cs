@@ -69,7 +69,9 @@ static class PaintPage
             _ => Texts.Shop.SavePaint,
         }));
 
+        // Over the car, in the middle of what the garage's panels leave of the screen.
         var saved = page.AddToast("Paint Saved", "", Icons.Check, Theme.Success);
+        saved.Owner.Child("Message")!.Require<Element>().Offset.X -= GarageLayout.Covered / 2;
         save.OnClick(() =>
         {
             var kept = TriedOn(body);

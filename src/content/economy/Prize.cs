@@ -21,5 +21,5 @@ public readonly record struct Prize(int Amount, bool IsGems)
 
     public static Prize Gems(int amount) => new(amount, IsGems: true);
 
-    public override string ToString() => $"{Amount:N0} {(IsGems ? Texts.GemUnit : Texts.MoneyUnit)}";
+    public override string ToString() => $"{Amount} {(IsGems ? Texts.GemUnit : Texts.MoneyUnit)}";
 }

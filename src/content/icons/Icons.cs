@@ -26,6 +26,9 @@ public static partial class Icons
     public static Icon ArrowDown { get; } = Load();
     public static Icon Back { get; } = Load();
     public static Icon Retry { get; } = Load();
+
+    /// <summary>Takes back what is only tried on; <see cref="Retry"/> is for starting afresh, or going back to the factory's.</summary>
+    public static Icon Undo { get; } = Load();
     public static Icon RotateLeft { get; } = Load();
     public static Icon RotateRight { get; } = Load();
     public static Icon Exchange { get; } = Load();

@@ -10,7 +10,7 @@ public static partial class Texts
 
         public const string ToCity = "برو به شهر";
         public const string Buy = "خرید", TooDear = "موجودی کم است";
-        public const string Owned = "خریده‌ای", Free = "رایگان";
+        public const string Owned = "خریده‌ای", Free = "رایگان", TriedOn = "امتحانی";
         public const string Customise = "قطعه بینداز";
         public const string SharedParts = "یک بار بخر، روی هر چهار خودروی شهری ببند.";
         public const string OwnParts = "این قطعه‌ها مخصوص همین خودرو است.";
@@ -32,14 +32,25 @@ public static partial class Texts
 
         public const string BodyColour = "رنگ بدنه", Pattern = "طرح بدنه", Mixer = "رنگ دلخواه", Rims = "رنگ رینگ", Chrome = "رنگ آبکاری";
         public const string PaintIsFree = "رنگ رایگان است. رنگ و طرح بدنه تا ذخیره‌شان نکنی فقط امتحانی‌اند.";
-        public const string SavePaint = "ذخیرهٔ رنگ بدنه";
+        public const string SavePaint = "ذخیرهٔ رنگ بدنه", SavePattern = "ذخیرهٔ طرح بدنه", SavePaintAndPattern = "ذخیرهٔ رنگ و طرح بدنه";
+        public const string PaintSaved = "رنگ بدنه ذخیره شد", PatternSaved = "طرح بدنه ذخیره شد";
+        public const string PaintAndPatternSaved = "رنگ و طرح بدنه ذخیره شد";
         public const string FactoryPaint = "رنگ کارخانه";
 
         public const string Engine = "موتور", Handling = "فرمان‌پذیری", Brakes = "ترمز", Differential = "دیفرانسیل";
         public const string Nitro = "نیترو", Turbo = "توربو", Level = "سطح", Complete = "کامل";
         public const string DifferentialIsForShow = "دیفرانسیل نمایشی است و در رانندگی اثری ندارد.";
-        public const string StripUpgrades = "باز کردن نیترو، توربو و دیفرانسیل";
-        public const string StripUpgradesQuestion = "نیترو، توربو و دیفرانسیل از این خودرو باز می‌شوند و پولشان پس داده نمی‌شود. مطمئنی؟";
+        public const string Strip = "باز کردن";
+
+        public static string StripUpgrades(IReadOnlyList<string> upgrades) => $"{Strip} {Listed(upgrades)}";
+
+        public static string StripUpgradesQuestion(IReadOnlyList<string> upgrades) => upgrades.Count == 1
+            ? $"{upgrades[0]} از این خودرو باز می‌شود و پولش پس داده نمی‌شود. مطمئنی؟"
+            : $"{Listed(upgrades)} از این خودرو باز می‌شوند و پولشان پس داده نمی‌شود. مطمئنی؟";
+
+        /// <summary>"a", "a و b", "a، b و c".</summary>
+        static string Listed(IReadOnlyList<string> items) =>
+            items.Count < 2 ? string.Concat(items) : $"{string.Join("، ", items.Take(items.Count - 1))} و {items[^1]}";
 
         public const string SuspensionKit = "کمک‌فنر قابل تنظیم";
         public const string SuspensionKitBlurb = "با این کیت ارتفاع و بازی فنرهای این خودرو دست خودت است.";
@@ -49,7 +60,7 @@ public static partial class Texts
 
         public const string Heads = "مو و کلاه", Shirts = "بالاپوش", Pants = "شلوار", Shoes = "کفش";
         public const string Outfits = "دست کامل", Scarves = "دستمال";
-        public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه", FactoryCloth = "پارچهٔ ساده";
+        public const string OwnClothes = "لباس‌های خودم", ScarfCloth = "رنگ و طرح پارچه", FactoryCloth = "رنگ و طرح کارخانه";
         public const string NoScarf = "بدون دستمال", Neckerchief = "دستمال گردن", FaceMask = "نقاب", Headband = "سربند";
 
         public static readonly IReadOnlyList<(string Name, string Blurb)> GunNames =

@@ -47,6 +47,25 @@ public sealed class ContactCallbackTests : PhysicsTest
         Assert.Equal(inCar.Stays(gate.Owner).Distinct(), inCar.Stays(gate.Owner));
     }
 
+    /// <summary>The colliders of a trigger are not counted together: each hears the body, and the body hears each.</summary>
+    [Fact]
+    public void ATriggerOfTwoCollidersHearsABodyOnceForEach()
+    {
+        Clock.Step = 0.04f;
+        var gate = Block(new Vector3(0, 0, 2), new Vector3(5, 5, 0.2f), "Gate");
+        gate.Owner.Add(new BoxCollider { Centre = new Vector3(0, 0, 1), Size = new Vector3(5, 5, 0.2f) });
+        foreach (var collider in gate.Owner.GetAllInChildren<Collider>()) collider.IsTrigger = true;
+        var car = Spawn("Car", new Vector3(0, 0, -4));
+        car.Add(new RigidBody { Kinematic = true });
+        car.Add(new Glider(new Vector3(0, 0, 2)));
+        car.Add(new BoxCollider { Size = new Vector3(1.8f, 1, 4) });
+        var (atGate, inCar) = (gate.Owner.Add(new Recorder()), car.Add(new Recorder()));
+        Host.RunSeconds(8);
+
+        Assert.Equal(["enter", "enter", "exit", "exit"], atGate.EventsOf(car));
+        Assert.Equal(["enter", "enter", "exit", "exit"], inCar.EventsOf(gate.Owner));
+    }
+
     [Fact]
     public void ABodyThatHasJustLeftATriggerTurningHasNotCrossedItAgain()
     {

@@ -39,7 +39,7 @@ static class PitShop
         var steps = new SceneObject?[prices.Length];
         foreach (var (step, price) in prices.Index())
         {
-            var button = place.AddButton($"Buy {place.Name} {step + 1}", $"{price:N0}", Icons.Coin).Fill().Hidden();
+            var button = place.AddButton($"Buy {place.Name} {step + 1}", $"{price}", Icons.Coin).Fill().Hidden();
             var charge = button.Owner.Add(new LittleSaveManagerDecut { amount = price });
             button.Sound = Sounds.Purchase;
             button.OnClick(charge.ApplyModify, upgrade, () => withdraw(step), button.Owner.Deactivate);

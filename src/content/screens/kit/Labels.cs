@@ -64,9 +64,12 @@ public static class Labels
         return pill.AddLabel("Text", text, 14, bold: true);
     }
 
-    /// <summary>An amount beside a coin, or beside <see cref="Icons.Gem"/>.</summary>
+    /// <summary>
+    /// An amount beside a coin, or beside <see cref="Icons.Gem"/>. In plain digits, as the wallet and the shops' buy buttons show
+    /// amounts, so that a price reads the same wherever it is.
+    /// </summary>
     public static Chip AddPrice(this SceneObject parent, int amount, Icon? currency = null) =>
-        parent.AddBox("Price", height: 30).MakeChip(currency ?? Icons.Coin, Theme.Text, $"{amount:N0}", Theme.Saffron, sidePadding: 0);
+        parent.AddBox("Price", height: 30).MakeChip(currency ?? Icons.Coin, Theme.Text, $"{amount}", Theme.Saffron, sidePadding: 0);
 
     /// <summary>A small coloured disc on its parent's top left corner: owned, locked, new.</summary>
     public static Image AddBadge(this SceneObject parent, string name, Icon icon, Colour colour)

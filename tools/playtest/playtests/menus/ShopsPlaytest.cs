@@ -110,17 +110,32 @@ public sealed partial class ShopsPlaytest : Playtest
         player.Click($"{category} {index}");
     }
 
+    /// <summary>Whether a row of a shop's list wears the tick of what is on the car or the hero for good.</summary>
+    static bool Ticked(string row) => Row(row)?.Child("Fitted")?.IsActive == true;
+
+    /// <summary>A row of a shop's list, rather than a part of the car of the same name.</summary>
+    static SceneObject? Row(string name) => Find.Objects().FirstOrDefault(found => found.Name == name && found.Child("Fitted") is not null);
+
     static void BuyTheCarsWithTheirOwnParts(Player player)
     {
         BuyCar(player, Lorry);
+        player.Click($"{PartCategory.Wheel} Section");
+        player.WaitFrames(2);
+        player.Expect(!Player.CanClick("Undo Parts"), "no undo while nothing is tried on");
         PickPart(player, PartCategory.Wheel, 1);
         player.Expect(Find.Active("Wheel1") is not null && Find.Active("Wheel0") is null, "the lorry to try on new wheels");
+        player.WaitFrames(2);
+        player.ExpectEqual((true, false, true), (Ticked("Wheel 0"), Ticked("Wheel 1"), Player.CanClick("Undo Parts")),
+            "the tick to stay on the fitted wheels, and an undo for those tried on");
+        player.Expect(Row("Wheel 1")?.Child("Owned")?.Get<Label>()?.Text == Texts.Shop.TriedOn, "the wheels to read as tried on");
         Look(player, "lorry-try-on");
         player.Click("Undo Parts");
         player.WaitFrames(2);
         player.Expect(Find.Active("Wheel1") is null && Find.Active("Wheel0") is not null, "the lorry's own wheels back on");
         PickPart(player, PartCategory.PoliceLight, 2);
         player.Click("Fit Part");
+        player.WaitFrames(2);
+        player.Expect(Ticked("PoliceLight 2") && !Player.CanClick("Undo Parts"), "the beacon ticked, and nothing left to undo");
         Look(player, "lorry-parts");
         player.Click("Paint Tab");
         player.Expect(Find.Active("PoliceLight2") is not null, "the lorry to keep its beacon");
@@ -157,10 +172,18 @@ public sealed partial class ShopsPlaytest : Playtest
     static void Respray(Player player)
     {
         Choose(player, "Paint", $"Body Colour {Paint}", "Pattern Section", $"Pattern {Pattern}");
+        player.ExpectEqual(Texts.Shop.SavePaintAndPattern, SaveCaption, "the save button after a new colour and pattern");
         player.Click("Save Paint");
+        player.WaitFrames();
+        player.Expect(Player.Reads(Texts.Shop.PaintAndPatternSaved), "to be told that the paint was saved");
+        player.Click($"Pattern {Pattern + 1}");
+        player.ExpectEqual(Texts.Shop.SavePattern, SaveCaption, "the save button after a new pattern alone");
+        Look(player, "pattern-try-on");
+        player.Click("Undo Paint");
         player.Click("Colour Section");
         player.Click($"Body Colour {Paint + 1}");
         player.ExpectEqual(CarPaints.Palette[Paint + 1].Pack(), BodyPaint.Pack(), "the colour tried on");
+        player.ExpectEqual(Texts.Shop.SavePaint, SaveCaption, "the save button after a new colour alone");
         Look(player, "paint-try-on");
         player.Click("Undo Paint");
         player.WaitFrames();
@@ -169,6 +192,8 @@ public sealed partial class ShopsPlaytest : Playtest
     }
 
     static Colour BodyPaint => Find.First<CarFinish>()!.Paint.Colour;
+
+    static string? SaveCaption => Find.Active("Save Paint")?.Get<Button>()?.Caption().Text;
 
     static void BuyUpgrades(Player player)
     {
@@ -179,14 +204,27 @@ public sealed partial class ShopsPlaytest : Playtest
         Look(player, "upgrades");
 
         player.Click("Strip Upgrades");
+        player.ExpectEqual(Texts.Shop.StripUpgrades([Texts.Shop.Nitro, Texts.Shop.Turbo, Texts.Shop.Differential]), StripTitle,
+            "the question to name all three");
         Look(player, "strip-upgrades");
         player.Click("Confirm Strip Yes");
         player.WaitFrames(2);
         player.Expect(Player.CanClick("Buy Nitro") && Player.CanClick("Buy Turbo") && !Player.CanClick("Buy Engine"),
             "only the nitro, turbo and differential to be off");
-        foreach (var (name, prices) in Upgrades.Where(upgrade => Strippable.Contains(upgrade.Name)))
+
+        // With the nitro alone back on, the question names it alone.
+        Pay(player, "Buy Nitro", Upgrades.First(upgrade => upgrade.Name == "Nitro").Prices[0]);
+        player.Click("Strip Upgrades");
+        player.ExpectEqual(Texts.Shop.StripUpgrades([Texts.Shop.Nitro]), StripTitle, "the question to name the nitro alone");
+        player.Expect(Player.Reads(Texts.Shop.StripUpgradesQuestion([Texts.Shop.Nitro])), "to be asked of the nitro alone");
+        Look(player, "strip-nitro");
+        player.Click("Confirm Strip No");
+        foreach (var (name, prices) in Upgrades.Where(upgrade => Strippable.Contains(upgrade.Name) && upgrade.Name != "Nitro"))
             foreach (int price in prices) Pay(player, $"Buy {name}", price);
+        player.Expect(!Player.CanClick("Buy Nitro"), "the nitro kept");
     }
+
+    static string? StripTitle => Find.Active("Confirm Strip")?.Get<Dialog>()?.Title.Text;
 
     static void LowerTheCar(Player player)
     {
@@ -221,6 +259,16 @@ public sealed partial class ShopsPlaytest : Playtest
         player.WaitFrames();
         var shoes = SaveClothes.instance!.Shelf(Clothing.Shoes);
         player.ExpectEqual((1, 1), (look.Outfits.currentIndex, shoes.Current), "the outfit and the shoes put back");
+
+        // What is tried on does not go along to another rail, where its buy and undo are not.
+        player.Click("Shirts Section");
+        player.Click("Shirts 2");
+        player.Click("Head Section");
+        player.WaitFrames(2);
+        var shirts = SaveClothes.instance!.Shelf(Clothing.Shirts);
+        player.ExpectEqual((1, 1, false), (look.Outfits.currentIndex, shirts.Current, Player.CanClick("Buy Clothes")),
+            "the shirt tried on taken off as its rail was left");
+        Look(player, "clothes-other-rail");
         player.Click("Outfits Section");
         player.Click("Outfit 0");
 

@@ -23,8 +23,12 @@ static class ClothesPage
         AddOutfits(Section("Outfits", Texts.Shop.Outfits, Icons.User, Framings.Hero), look.Outfits);
         AddScarves(Section("Scarves", Texts.Shop.Scarves, Icons.Pattern, Framings.Face), look);
 
-        SceneObject Section(string name, string title, Icon icon, Framing framing) =>
-            sections.Add(name, title, icon, () => workshop.Camera.Show(framing));
+        // A piece tried on is taken off when its rail is left, since its buy and undo stay behind on that rail.
+        SceneObject Section(string name, string title, Icon icon, Framing framing) => sections.Add(name, title, icon, () =>
+        {
+            if (IsTryingOn()) TakeOff(workshop.Owned, shop, look);
+            workshop.Camera.Show(framing);
+        });
 
         void AddRail(Clothing kind, string title, Icon icon, IReadOnlyList<Garment> garments, Framing framing)
         {
@@ -38,10 +42,12 @@ static class ClothesPage
             var (buy, price) = till.AddBuyButton("Buy Clothes", currency: Icons.Gem);
             (counter.BuyButton, counter.PriceText) = (buy, price);
             buy.Grow().Hidden().OnClick(() => shop.Buy(kind), () => KeepIfOwned(look, kind));
-            var undo = till.AddIconButton("Undo Clothes", Icons.Retry).OnClick(() => TakeOff(workshop.Owned, shop, look));
+            var undo = till.AddIconButton("Undo Clothes", Icons.Undo).OnClick(() => TakeOff(workshop.Owned, shop, look));
             section.Add(new ShownWhile(undo.Owner, () => buy.Owner.ActiveSelf));
         }
     }
+
+    static bool IsTryingOn() => Enum.GetValues<Clothing>().Any(kind => !SaveClothes.instance!.Shelf(kind).OwnsCurrent);
 
     /// <summary>Takes off whatever is only being tried on, and puts back the outfit that trying it on took off.</summary>
     static void TakeOff(OwnedChoices owned, BuyClothesSlection shop, SavedLook look)

@@ -52,17 +52,65 @@ static class PaintPage
 
     static Colour? ColourOf(Color_customize? target) => target?.materials[0]?.Colour;
 
-    /// <summary>Offered while the body wears a colour or pattern that is not saved: keep it, or go back to the saved one.</summary>
+    /// <summary>
+    /// Offered while the body wears a colour or pattern that is not saved: keep it, or go back to the saved one. The save button
+    /// names what it keeps, and says once it is kept.
+    /// </summary>
     static void AddSaving(SceneObject page, Color_customize_Tuxure body)
     {
         var row = page.AddRow("Saving", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
-        row.AddButton("Save Paint", Texts.Shop.SavePaint, Icons.Save, ButtonKind.Primary).Grow().OnClick(body.SaveTexture);
-        row.AddIconButton("Undo Paint", Icons.Retry).OnClick(body.ResetTexture);
-        page.Add(new ShownWhile(row, () => IsTriedOn(body)));
+        var save = row.AddButton("Save Paint", Texts.Shop.SavePaint, Icons.Save, ButtonKind.Primary).Grow();
+        row.AddIconButton("Undo Paint", Icons.Undo).OnClick(body.ResetTexture);
+        page.Add(new ShownWhile(row, () => TriedOn(body) != Change.None));
+        page.Add(new EachFrame(() => save.Caption().Text = TriedOn(body) switch
+        {
+            Change.Pattern => Texts.Shop.SavePattern,
+            Change.Both => Texts.Shop.SavePaintAndPattern,
+            _ => Texts.Shop.SavePaint,
+        }));
+
+        // Over the car, in the middle of what the garage's panels leave of the screen.
+        var saved = page.AddToast("Paint Saved", "", Icons.Check, Theme.Success);
+        saved.Owner.Child("Message")!.Require<Element>().Offset.X -= GarageLayout.Covered / 2;
+        save.OnClick(() =>
+        {
+            var kept = TriedOn(body);
+            if (!Reaches(body.SaveTexture) || TriedOn(body) != Change.None) return;
+            saved.Show(kept switch
+            {
+                Change.Pattern => Texts.Shop.PatternSaved,
+                Change.Both => Texts.Shop.PaintAndPatternSaved,
+                _ => Texts.Shop.PaintSaved,
+            });
+            Audio.Play(Sounds.Success);
+        });
     }
 
-    static bool IsTriedOn(Color_customize_Tuxure body) => body.currentColor.Pack() != body.savedColor.Pack()
-        || body.currentTextureIndex != body.savedTextureIndex || body.currentNormalIndex != body.savedNormalIndex;
+    /// <summary>Whether what is written to the preferences reached the disk. A failure is told by the notice that every scene has.</summary>
+    static bool Reaches(Action write)
+    {
+        bool failed = false;
+        void Failed() => failed = true;
+        Preferences.WriteFailed += Failed;
+        try
+        {
+            write();
+        }
+        finally
+        {
+            Preferences.WriteFailed -= Failed;
+        }
+
+        return !failed;
+    }
+
+    [Flags]
+    enum Change { None = 0, Colour = 1, Pattern = 2, Both = Colour | Pattern }
+
+    static Change TriedOn(Color_customize_Tuxure body) =>
+        (body.currentColor.Pack() != body.savedColor.Pack() ? Change.Colour : Change.None)
+        | (body.currentTextureIndex != body.savedTextureIndex || body.currentNormalIndex != body.savedNormalIndex
+            ? Change.Pattern : Change.None);
 
     static void AddPatterns(SceneObject section, Color_customize_Tuxure body)
     {

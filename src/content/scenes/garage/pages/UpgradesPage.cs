@@ -32,17 +32,34 @@ static class UpgradesPage
 
     /// <summary>
     /// Takes the nitro, turbo and differential off, for a player who would rather drive the car without them. What they cost is not
-    /// given back, so it asks first.
+    /// given back, so it asks first, naming those that are fitted.
     /// </summary>
     static void AddStrip(SceneObject page, UpgradePanel panel)
     {
         var footer = page.AddRow("Footer", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
         footer.AddNote(Texts.Shop.DifferentialIsForShow).Grow();
-        var ask = page.AddConfirm("Confirm Strip", Texts.Shop.StripUpgrades, Texts.Shop.StripUpgradesQuestion, ButtonKind.Danger,
-            panel.ResetDifNitroTurbo);
-        var strip = footer.AddIconButton("Strip Upgrades", Icons.Trash).OnClick(ask.Open);
-        footer.Add(new ShownWhile(strip.Owner, () => Vehicles.ActivePlayerVehicle?.Get<UpgradeNItroNTurbo>() is { } fitted
-            && fitted.DifLevel + fitted.NitroLevel + fitted.TurboLevel > 0));
+        var ask = page.AddConfirm("Confirm Strip", "", "", ButtonKind.Danger, panel.ResetDifNitroTurbo);
+        var question = ask.Body.GetInChildren<Label>()!;
+        var strip = footer.AddButton("Strip Upgrades", Texts.Shop.Strip, Icons.Trash).OnClick(() =>
+        {
+            var fitted = Fitted();
+            (ask.Title.Text, question.Text) = (Texts.Shop.StripUpgrades(fitted), Texts.Shop.StripUpgradesQuestion(fitted));
+            ask.Open();
+        });
+        footer.Add(new ShownWhile(strip.Owner, () => Vehicles.ActivePlayerVehicle?.Get<UpgradeNItroNTurbo>() is { } upgrades
+            && upgrades.DifLevel + upgrades.NitroLevel + upgrades.TurboLevel > 0));
+    }
+
+    /// <summary>The names of the nitro, turbo and differential on the car, those that are there.</summary>
+    static List<string> Fitted()
+    {
+        var upgrades = Vehicles.ActivePlayerVehicle?.Get<UpgradeNItroNTurbo>();
+        List<string> fitted = [];
+        if (upgrades is null) return fitted;
+        if (upgrades.NitroLevel > 0) fitted.Add(Texts.Shop.Nitro);
+        if (upgrades.TurboLevel > 0) fitted.Add(Texts.Shop.Turbo);
+        if (upgrades.DifLevel > 0) fitted.Add(Texts.Shop.Differential);
+        return fitted;
     }
 
     static (Button Buy, Label Price, Slider Meter, SceneObject MaxMark, SceneObject NextMark, Label NextLevel) AddLevelled(

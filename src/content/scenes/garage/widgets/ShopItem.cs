@@ -11,4 +11,10 @@ sealed record ShopItem(string Title, Icon Icon, Func<bool> IsShown)
     public Icon Currency { get; init; } = Icons.Coin;
 
     public Func<bool> IsOwned { get; init; } = () => true;
+
+    /// <summary>
+    /// Whether it is the one kept, for a shop where an owned item is only tried on until it is fitted. Unless told otherwise, what is
+    /// shown is kept.
+    /// </summary>
+    public Func<bool>? IsFitted { get; init; }
 }

@@ -14,27 +14,30 @@ static class ShopWidgets
 
     public static SceneObject AddShopList(this SceneObject page, string name) => page.AddColumn(name, spacing: 6);
 
-    /// <summary>Shows at a glance what the item costs, or that it is owned, or that it is fitted.</summary>
+    /// <summary>Shows at a glance what the item costs, or that it is owned, or that it is fitted, or only tried on.</summary>
     public static Button AddShopRow(this SceneObject list, string name, ShopItem item)
     {
+        var isFitted = item.IsFitted ?? item.IsShown;
         var button = list.AddButton(name, item.Title, item.Icon).Sized(height: RowHeight);
         var row = button.Owner;
         row.Require<RowLayout>().Padding = new Vector2(12, 0);
         button.Caption().Grow().Align = Align.Start;
         button.Caption().Size = 17;
         var price = row.AddPrice(item.Price, item.Currency).Hidden();
-        var owned = row.AddLabel("Owned", item.Price > 0 ? Texts.Shop.Owned : Texts.Shop.Free, Theme.SmallSize, Theme.MutedText).Hidden();
+        string ownedText = item.Price > 0 ? Texts.Shop.Owned : Texts.Shop.Free;
+        var owned = row.AddLabel("Owned", ownedText, Theme.SmallSize, Theme.MutedText).Hidden();
         var fitted = row.AddBox("Fitted", 26, 26).With(new Image { Colour = Theme.Success, CornerRadius = Image.Round }).Hidden();
         fitted.AddIcon(Icons.Check, 17, Theme.Ink);
 
         row.Add(new EachFrame(() =>
         {
-            bool isShown = item.IsShown(), isOwned = item.IsOwned();
+            bool isShown = item.IsShown(), isOwned = item.IsOwned(), isKept = isFitted();
             button.Styled(isShown ? Chosen : ButtonKind.Secondary);
             if (item.Swatch is { } swatch) button.Picture().Colour = Colour.Lerp(swatch, Theme.Text, SwatchLift);
             price.Owner.SetActive(!isOwned);
-            owned.Owner.SetActive(isOwned && !isShown);
-            fitted.SetActive(isOwned && isShown);
+            owned.Owner.SetActive(isOwned && !isKept);
+            owned.Text = isShown ? Texts.Shop.TriedOn : ownedText;
+            fitted.SetActive(isOwned && isKept);
         }));
         return button;
     }

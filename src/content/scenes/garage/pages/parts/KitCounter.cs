@@ -17,6 +17,9 @@ sealed class KitCounter : PartCounter
         picked = holder.Add(new Item());
         fit = offer.AddButton("Fit Part", Texts.Shop.FitPart, Icons.Wrench, ButtonKind.Primary).Fill().OnClick(kit.RunConfirmed);
         holder.Add(new ShownWhile(fit.Owner, () => IsTryingOn));
+
+        // With nothing tried on there is nothing to take back.
+        holder.Add(new ShownWhile(undo.Owner, () => IsTryingOn));
         undo.OnClick(Undo);
     }
 
@@ -31,8 +34,9 @@ sealed class KitCounter : PartCounter
 
     public override bool Owns(PartCategory category, int index) => true;
 
-    public override int Shown(PartCategory category) =>
-        IsTryingOn && picked._Type == Slots[category] ? picked.Index : car._InfoToSave![Slots[category]];
+    public override int Shown(PartCategory category) => IsTryingOn && picked._Type == Slots[category] ? picked.Index : Fitted(category);
+
+    public override int Fitted(PartCategory category) => car._InfoToSave![Slots[category]];
 
     public override Button BuyButton(PartCategory category) => fit;
 

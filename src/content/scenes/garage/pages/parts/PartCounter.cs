@@ -15,6 +15,9 @@ abstract class PartCounter
     /// <summary>The part that is on the car now, owned or not.</summary>
     public abstract int Shown(PartCategory category);
 
+    /// <summary>The part that stays on the car when the page is left: unless it is only tried on, the one shown.</summary>
+    public virtual int Fitted(PartCategory category) => Shown(category);
+
     public virtual Button? BuyButton(PartCategory category) => null;
 
     public virtual void Open(PartCategory category) { }

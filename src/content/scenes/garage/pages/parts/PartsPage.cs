@@ -15,7 +15,7 @@ static class PartsPage
         var sections = Sections.AddTo(page);
         var footer = page.AddRow("Footer", spacing: GarageLayout.Gap).Sized(height: Theme.ButtonHeight);
         var offer = footer.AddBox("Offer", height: Theme.ButtonHeight).Grow();
-        var undo = footer.AddIconButton("Undo Parts", Icons.Retry);
+        var undo = footer.AddIconButton("Undo Parts", Icons.Undo);
         var counter = CounterFor(car, shop, offer, undo, workshop);
         var note = offer.AddNote(counter.Note).Fill();
         var previews = new PartPreviews(car);
@@ -51,6 +51,7 @@ static class PartsPage
             Swatch = part.Swatch,
             Price = counter.PriceOf(category, index),
             IsOwned = () => counter.Owns(category, index),
+            IsFitted = () => counter.Fitted(category) == index,
         });
     }
 }

@@ -54,7 +54,7 @@ static class PaintPage
 
     /// <summary>
     /// Offered while the body wears a colour or pattern that is not saved: keep it, or go back to the saved one. The save button
-    /// names what it keeps, and says once it is kept.
+    /// names what it keeps, and says that it kept it.
     /// </summary>
     static void AddSaving(SceneObject page, Color_customize_Tuxure body)
     {
@@ -72,10 +72,13 @@ static class PaintPage
         // Over the car, in the middle of what the garage's panels leave of the screen.
         var saved = page.AddToast("Paint Saved", "", Icons.Check, Theme.Success);
         saved.Owner.Child("Message")!.Require<Element>().Offset.X -= GarageLayout.Covered / 2;
+
+        // The paint is kept from the click on; should the disk refuse it, the notice that every scene has says so as well.
         save.OnClick(() =>
         {
             var kept = TriedOn(body);
-            if (!Reaches(body.SaveTexture) || TriedOn(body) != Change.None) return;
+            body.SaveTexture();
+            if (kept == Change.None || TriedOn(body) != Change.None) return;
             saved.Show(kept switch
             {
                 Change.Pattern => Texts.Shop.PatternSaved,
@@ -84,24 +87,6 @@ static class PaintPage
             });
             Audio.Play(Sounds.Success);
         });
-    }
-
-    /// <summary>Whether what is written to the preferences reached the disk. A failure is told by the notice that every scene has.</summary>
-    static bool Reaches(Action write)
-    {
-        bool failed = false;
-        void Failed() => failed = true;
-        Preferences.WriteFailed += Failed;
-        try
-        {
-            write();
-        }
-        finally
-        {
-            Preferences.WriteFailed -= Failed;
-        }
-
-        return !failed;
     }
 
     [Flags]

@@ -54,13 +54,37 @@ public abstract partial class EngineTest : IDisposable
         WatchLog();
     }
 
-    /// <summary>Starts again with only the preferences that had been flushed. Quitting would flush the rest.</summary>
-    protected void RestartAfterCrash()
+    /// <summary>Everything in the home as it stands, folders and files alike, as a kill at this moment would leave it.</summary>
+    protected HomeState KeepHome()
     {
-        var files = Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").ToDictionary(path => path, File.ReadAllBytes);
+        string home = Host.Engine.Home;
+        return new HomeState(
+            Directory.GetDirectories(home, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToArray(),
+            Directory.GetFiles(home, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+                .Select(path => (path, File.ReadAllBytes(path))).ToArray());
+    }
+
+    /// <summary>
+    /// Starts again on the home as a kill would have left it, now or at the moment that <paramref name="state"/> was kept: the
+    /// preferences that had been flushed, and the data folder with whatever files and folders it held. Quitting would save the rest.
+    /// </summary>
+    protected void RestartAfterCrash(HomeState? state = null)
+    {
+        state ??= KeepHome();
+        string home = Host.Engine.Home;
         Host.Engine.Dispose();
-        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
+        foreach (string folder in Directory.GetDirectories(home)) Directory.Delete(folder, recursive: true);
+        foreach (string file in Directory.GetFiles(home)) File.Delete(file);
+        foreach (string folder in state.Folders) Directory.CreateDirectory(folder);
+        foreach (var (path, bytes) in state.Files) File.WriteAllBytes(path, bytes);
         Restart();
+    }
+
+    protected sealed record HomeState(string[] Folders, (string Path, byte[] Bytes)[] Files)
+    {
+        public bool SameAs(HomeState other) =>
+            Folders.SequenceEqual(other.Folders) && Files.Length == other.Files.Length
+            && Files.Zip(other.Files).All(pair => pair.First.Path == pair.Second.Path && pair.First.Bytes.AsSpan().SequenceEqual(pair.Second.Bytes));
     }
 
     void WatchLog()

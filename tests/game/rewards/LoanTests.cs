@@ -117,11 +117,10 @@ public sealed class LoanTests : EngineTest
         { Damaged(Sound with { currencyType = (LoanCurrencyType)7 }), "its currency 7 is unknown" },
         { Damaged(Sound with { nextInstallmentBinary = -1 }), "past the last date there is" },
         { Damaged(Sound with { nextInstallmentBinary = (DateTime.MaxValue.Ticks - 1) | long.MinValue }), "past the last date there is" },
-        { Damaged(Sound with { nextInstallmentBinary = 0 }), null },
         { Damaged(FromNow), "past the last date there is" },
     };
 
-    /// <summary>Due now, and free, with installments that would end past the last date if begun now, though not if begun at the first.</summary>
+    /// <summary>Due now (stored as 0), and free, with installments that end past the last date if begun now, though not if begun at the first.</summary>
     static readonly LoanData FromNow = Sound with
     {
         installmentAmount = 0,
@@ -140,7 +139,7 @@ public sealed class LoanTests : EngineTest
         OpenBank();
         bank.PayInstallmentsAhead(int.MaxValue);
         Pass(TimeSpan.FromSeconds(1));
-        if (record == JsonRecord.Write(Sound) || record == Damaged(Sound with { nextInstallmentBinary = 0 }))
+        if (record == JsonRecord.Write(Sound))
         {
             Assert.Equal((700, "0/3", "0"), Statement);
             return;

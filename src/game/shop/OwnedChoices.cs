@@ -69,18 +69,18 @@ public sealed class OwnedChoices : Component
     static int MountedCar() => InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)?.MyMachine ?? 0;
 
     /// <summary>
-    /// With the car record lost, or never written, the car-model kit's file alone still says which car the player drives. A start
-    /// leaves only an owned car there, so that car is owned again, rather than the file being overwritten with the first car.
-    /// Only as the scene starts: in the garage that file also names whatever car is being tried.
+    /// With the car record lost, or never written, the last owned car that the shops noted is still known to be the player's, and
+    /// is owned again, rather than the player being put back in the first car. The car-model kit's file is no proof: the garage
+    /// writes it for every car that is tried on, paid for or not.
     /// </summary>
     void TakeBackLostCar()
     {
         if (SaveCars.instance is not { IsLoaded: false } cars) return;
-        int mounted = MountedCar();
-        if (mounted <= 0 || mounted >= CarCount || !cars.carsUnlocked.Has(mounted)) return;
-        cars.currentCar = mounted;
-        cars.carsUnlocked[mounted] = true;
+        int owned = Preferences.GetInt(KeyPrefix + "Car");
+        if (owned <= 0 || owned >= CarCount || !cars.carsUnlocked.Has(owned)) return;
+        cars.currentCar = owned;
+        cars.carsUnlocked[owned] = true;
         cars.Save();
-        Log.Info($"The chosen car, {mounted}, is taken back from {InfoFile.NameOf(ConfirmMachine.FileName)}.");
+        Log.Info($"The last car owned, {owned}, is taken back from the shops' note of it.");
     }
 }

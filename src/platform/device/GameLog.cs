@@ -10,6 +10,7 @@ public sealed class GameLog
     const int RecentLimit = 1000;
 
     readonly Queue<LogEntry> recent = new();
+    readonly HashSet<LogEntry> toldOnce = [];
 
     bool reportingListener;
 
@@ -27,6 +28,15 @@ public sealed class GameLog
     public void Warning(string message) => Write(new(LogLevel.Warning, message));
 
     public void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>
+    /// Logs an entry only the first time that it comes in this run: for what each scene, or each opening of a panel, finds again in
+    /// the saved game and would tell again.
+    /// </summary>
+    public void Once(LogLevel level, string message)
+    {
+        if (toldOnce.Add(new(level, message))) Write(new(level, message));
+    }
 
     /// <summary>Logs an exception that escaped from game code, with its stack.</summary>
     public void Exception(Exception exception, object? source) => Error($"Unhandled exception in {source}: {exception}");

@@ -27,6 +27,17 @@ public sealed class KitScenesTests() : EngineTest(GameScenes.All)
     }
 
     [Fact]
+    public void AWinAtTheCircuitAddsItsTokensUpToTheTopAndNoFurther()
+    {
+        Preferences.SetInt(CarUpgrades.CurrencyKey, 2_147_483_000);
+        Scenes.Open(SceneNames.Level3);
+        Host.RunFrames(2);
+        Find.First<Mission>()!.Win();
+        Host.RunFrames();
+        Assert.Equal(int.MaxValue, Preferences.GetInt(CarUpgrades.CurrencyKey));
+    }
+
+    [Fact]
     public void TheShowroomOpensWhateverCarAndLevelsAreStored()
     {
         Scenes.Open(SceneNames.Showroom);

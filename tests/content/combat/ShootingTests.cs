@@ -106,7 +106,7 @@ public sealed class ShootingTests : CombatTest
     }
 
     [Fact]
-    public void AGrenadeKillsWhereItIsAimedButNotBehindAWallAndItsCountOutlivesTheGame()
+    public void AGrenadeKillsWhereItIsAimedButNotBehindAWallAndItsCountOutlivesTheGameAndStopsAtTheTop()
     {
         Begin();
         Block(new Vector3(2, 1.5f, 15), new Vector3(0.5f, 3, 14));
@@ -127,6 +127,12 @@ public sealed class ShootingTests : CombatTest
         Tap(Key.G);
         Host.RunSeconds(1);
         Assert.Equal((0, null), (Combat.Grenades.Count, Find.Active("Grenade")));
+
+        Combat.Grenades.Count = int.MaxValue - 5;
+        Combat.Grenades.SetAmount(10);
+        Restart();
+        Begin();
+        Assert.Equal(int.MaxValue, Combat.Grenades.Count);
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class DamagedHomeTests() : EngineTest(GameScenes.All)
         const int Chosen = 3;
         InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 1234 });
         InfoFile.Save(ConfirmMachine.FileName, new Machine.InfoToSave { MyMachine = Chosen });
+
+        // As the garage notes a car that the player owns and picks.
+        Preferences.SetInt("LastOwned_Car", Chosen);
         string mounted = Files.PathOf(InfoFile.NameOf(ConfirmMachine.FileName)), cars = Files.PathOf(InfoFile.NameOf(SaveFiles.OwnedCars));
         byte[] kept = File.ReadAllBytes(mounted);
         File.WriteAllText(cars, "This is not a car record.");
@@ -46,6 +49,46 @@ public sealed class DamagedHomeTests() : EngineTest(GameScenes.All)
 
         ExpectError("Could not read OwnedCars.Info");
         Assert.Equal("This is not a car record.", File.ReadAllText($"{cars}.bad"));
+    }
+
+    /// <summary>
+    /// The player, new or owning car 3, tries on the 14,000-coin car 4 in the garage and quits there; then the car record is lost.
+    /// The next start takes back the car the player owned, and not the one only tried on, though the car-model kit's file named it.
+    /// </summary>
+    [Theory]
+    [InlineData(0), InlineData(3)]
+    public void ACarOnlyTriedOnIsNotTakenBackWhenTheCarRecordIsLost(int owned)
+    {
+        const int Tried = 4;
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 100_000 });
+        Scenes.Open(SceneNames.Garage);
+        Host.RunFrames(2);
+        Find.First<Workshop>()!.Open("Cars");
+        Host.RunFrames(2);
+        if (owned > 0)
+        {
+            Press($"Car {owned}");
+            Press("Buy Car");
+        }
+
+        Press($"Car {Tried}");
+        Assert.Equal(Tried, InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)!.MyMachine);
+        Restart();
+        File.Delete(Files.PathOf(InfoFile.NameOf(SaveFiles.OwnedCars)));
+
+        Restart();
+        Scenes.Open(SceneNames.MainMenu);
+        Host.RunFrames(2);
+        var cars = SaveCars.instance!;
+        Assert.Equal((owned, true, false), (cars.currentCar, cars.carsUnlocked[owned], cars.carsUnlocked[Tried]));
+        Assert.Equal(owned, InfoFile.Load<Machine.InfoToSave>(ConfirmMachine.FileName)!.MyMachine);
+        Assert.Equal(CarDesigns.Ownable[owned], Find.First<CarModel>()!.Owner.GetInChildren<ShowCar>()!.Design);
+
+        void Press(string name)
+        {
+            Find.All<Button>().First(button => button.Owner.Name == name).Clicked.Raise();
+            Host.RunFrames(2);
+        }
     }
 
     [Fact]

@@ -120,6 +120,19 @@ public sealed class GarageTests() : EngineTest(GameScenes.All)
         Assert.Contains(Find.All<Label>(), label => label.Text == Texts.Shop.DifferentialIsForShow);
     }
 
+    [Fact]
+    public void APackOfGemsIsNotSoldToAWalletThatCouldNotTakeThemAll()
+    {
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = 1_000_000, Gem = int.MaxValue - 1 });
+        OpenGarage().Open("Offers");
+        Host.RunFrames(2);
+        var buy = Find.All<Button>().First(button => button.Owner.Name == "Buy Pack" && button.Owner.IsActive);
+        Assert.False(buy.Interactable);
+        buy.Clicked.Raise();
+        Host.RunFrames();
+        Assert.Equal((1_000_000, int.MaxValue - 1), (Wallet.money, Wallet.Gem));
+    }
+
     [Theory, MemberData(nameof(Cars))]
     public void StoredChoicesThatAreOwnedButNameNothingFallBackInEveryShopAndOnTheRoad(int car)
     {

@@ -2,6 +2,8 @@ namespace Tavrin.Tests;
 
 public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene => scene.AddSaveFiles()))
 {
+    const int Rich = 2_147_483_000, NearlyFull = 2_147_000_000;
+
     static int Gained => Wallet.money - SaveFiles.StartingMoney;
 
     [Theory]
@@ -116,13 +118,10 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
     /// <summary>Every way of giving money or gems, each paying 1,000 to a wallet that holds nearly the most there can be.</summary>
     [Theory]
     [InlineData("grant"), InlineData("gems"), InlineData("key money"), InlineData("key gems"), InlineData("button")]
-    [InlineData("exchange"), InlineData("coin"), InlineData("count-up"), InlineData("one-time gift"), InlineData("kill pay")]
-    [InlineData("hotel"), InlineData("loan")]
+    [InlineData("coin"), InlineData("count-up"), InlineData("one-time gift"), InlineData("kill pay")]
     public void AWalletNearTheTopStopsThereInsteadOfWrapping(string how)
     {
-        const int Rich = 2_147_483_000;
         InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = Rich, Gem = Rich, Keymoney = Rich, KeyGem = Rich });
-        Preferences.SetInt("Hotel_VaultMoney", 1000);
         Scenes.Open("Town");
 
         Func<int> paid = () => Wallet.money;
@@ -143,7 +142,6 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
                 });
                 button.Clicked.Raise();
                 break;
-            case "exchange": Spawn(new CurrencyExchange { coinsToAdd = 1000 }).ExchangeDiamondForCoins(); break;
             case "coin":
                 Spawn("Car").With(new SphereCollider()).With(new RigidBody { Kinematic = true }).AddCoinCollector();
                 Spawn("Coin").With(new SphereCollider { IsTrigger = true }).Tag = "Coin4";
@@ -154,20 +152,7 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
                 Spawn(new AddGemandCoinOneTime { moneyToAdd = 1000, gemToAdd = 1000 }).GiveRewards();
                 Assert.Equal(int.MaxValue, Wallet.Gem);
                 break;
-            case "kill pay": Spawn(new TavrinAddXpormoney { XP = 1000 }).AddMoney(); break;
-            case "hotel":
-                var hotel = Spawn(new HotelUpgrade());
-                Host.RunFrames();
-                hotel.WithdrawMoney();
-                break;
-            default:
-                var bank = Spawn(new LoanManager
-                {
-                    availableLoans = [new() { totalAmount = 1000, installmentAmount = 500, totalInstallments = 2, minutesBetween = 90 }],
-                });
-                Host.RunFrames();
-                bank.TakeLoan(0);
-                break;
+            default: Spawn(new TavrinAddXpormoney { XP = 1000 }).AddMoney(); break;
         }
 
         Assert.Equal(int.MaxValue, paid());
@@ -178,14 +163,75 @@ public sealed class GrantTests() : EngineTest(new SceneDefinition("Town", scene 
             Spawn(new LittleSaveManager { amount = 1000, currencyType = type }).ApplyModify();
     }
 
+    /// <summary>
+    /// Every way of moving value into a wallet that holds nearly the most there can be, from a store or in trade for something else,
+    /// each offering 500,000 more than fits: a move takes only what fits and leaves the rest where it was, and a trade that could not
+    /// be paid whole is not made. The last number is what is left at the source: the hotel's vault, or whether a loan is owed.
+    /// </summary>
+    [Theory]
+    [InlineData("hotel", int.MaxValue, NearlyFull, 4_516_353)]
+    [InlineData("selling gems", NearlyFull, NearlyFull, 0), InlineData("buying gems", NearlyFull, NearlyFull, 0), InlineData("loan", NearlyFull, NearlyFull, 0)]
+    public void WhatAWalletNearTheTopCannotTakeIsLeftWhereItWas(string how, int money, int gems, int left)
+    {
+        InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = NearlyFull, Gem = NearlyFull });
+        Preferences.SetInt("Hotel_VaultMoney", 5_000_000);
+        Scenes.Open("Town");
+
+        var button = Spawn(new Button());
+        Func<int> source = () => Preferences.GetInt("HasActiveLoan");
+        switch (how)
+        {
+            case "hotel":
+                Spawn(new HotelUpgrade { WithdrawButton = button });
+                Host.RunFrames();
+                button.Clicked.Raise();
+                source = () => Preferences.GetInt("Hotel_VaultMoney");
+                break;
+            case "selling gems":
+                var sale = button.Owner.Add(new CurrencyExchange { minDiamondsRequired = 10, diamondsToSpend = 10, coinsToAdd = 500_000 });
+                sale.ExchangeDiamondForCoins();
+                Assert.False(button.Interactable);
+                break;
+            case "buying gems":
+                button.Owner.Add(new MasterSaveManager
+                {
+                    saveManager = Wallet,
+                    button = button,
+                    spendType = CurrencyComponent.CurrencyType.Money,
+                    spendAmount = 1000,
+                    gainType = CurrencyComponent.CurrencyType.Gem,
+                    gainAmount = 500_000,
+                });
+                Host.RunFrames();
+                Assert.False(button.Interactable);
+                button.Clicked.Raise();
+                break;
+            default:
+                var bank = Spawn(new LoanManager
+                {
+                    availableLoans = [new() { loanName = "وام", totalAmount = 500_000, installmentAmount = 1, totalInstallments = 2, minutesBetween = 90 }],
+                });
+                Host.RunFrames();
+                bank.TakeLoan(0);
+                AssertLogged(LogLevel.Warning, "The loan 'وام' is not granted, since the wallet cannot take 500000 more.");
+                break;
+        }
+
+        Assert.Equal((money, gems, left), (Wallet.money, Wallet.Gem, source()));
+        ComeBack();
+        Assert.Equal((money, gems, left), (Wallet.money, Wallet.Gem, source()));
+    }
+
     [Fact]
-    public void MoneyOwedStaysOwedAndIsNotedAndADebtCannotWrapRoundEither()
+    public void MoneyOwedStaysOwedAndIsNotedOnceARunAndADebtCannotWrapRoundEither()
     {
         InfoFile.Save(SaveFiles.Wallet, new PlayerData_Storage { money = -5, Gem = int.MinValue + 10 });
         Scenes.Open("Town");
         Assert.Equal((-5, int.MinValue + 10), (Wallet.money, Wallet.Gem));
         AssertLogged(LogLevel.Warning, "Wallet.Info holds -5 money, less than nothing.");
         AssertLogged(LogLevel.Warning, $"Wallet.Info holds {int.MinValue + 10} Gem, less than nothing.");
+        Scenes.Open("Town");
+        Assert.Single(Log.Recent, entry => entry == new LogEntry(LogLevel.Warning, "Wallet.Info holds -5 money, less than nothing."));
 
         Spawn(new LittleSaveManagerDecut { amount = 1000, currencyType = CurrencyComponent.CurrencyType.Gem }).ApplyModify();
         Assert.Equal(int.MinValue, Wallet.Gem);

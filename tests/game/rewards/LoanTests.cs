@@ -112,9 +112,21 @@ public sealed class LoanTests : EngineTest
         { Damaged(Sound with { installmentAmount = -100 }), "it owes less than nothing" },
         { Damaged(Sound with { minutesBetween = -5 }), "its installments are -5 minutes apart" },
         { Damaged(Sound with { minutesBetween = 1e30f }), "minutes apart" },
+        { Damaged(Sound with { minutesBetween = 0.0001f }), "its installments are 0.0001 minutes apart" },
+        { Damaged(Sound with { minutesBetween = 30 }), "its installments are 30 minutes apart" },
         { Damaged(Sound with { currencyType = (LoanCurrencyType)7 }), "its currency 7 is unknown" },
         { Damaged(Sound with { nextInstallmentBinary = -1 }), "past the last date there is" },
         { Damaged(Sound with { nextInstallmentBinary = (DateTime.MaxValue.Ticks - 1) | long.MinValue }), "past the last date there is" },
+        { Damaged(FromNow), "past the last date there is" },
+    };
+
+    /// <summary>Due now (stored as 0), and free, with installments that end past the last date if begun now, though not if begun at the first.</summary>
+    static readonly LoanData FromNow = Sound with
+    {
+        installmentAmount = 0,
+        totalInstallments = 9000,
+        remainingInstallments = 9000,
+        minutesBetween = 366 * 24 * 60,
     };
 
     static string Damaged(LoanData loan) => JsonRecord.Write(loan);
@@ -139,11 +151,36 @@ public sealed class LoanTests : EngineTest
     }
 
     [Fact]
-    public void ALoanThatCannotBeScheduledIsNotGrantedAtAll()
+    public void ARefusedRecordIsToldOfOnceARun()
+    {
+        Preferences.SetInt("HasActiveLoan", 1);
+        Preferences.SetString("ActiveLoanData", Damaged(Sound with { minutesBetween = 0.0001f }));
+        for (int run = 1; run <= 2; run++)
+        {
+            for (int visit = 0; visit < 2; visit++)
+            {
+                OpenBank();
+                bank.CheckHaveLoad();
+                bank.CheckHaveLoad();
+            }
+
+            Assert.Single(Log.Recent, entry => entry.Message.Contains("The stored loan is refused", StringComparison.Ordinal));
+            ExpectError("0.0001 minutes apart");
+            Assert.Equal((1000, false), (Wallet.money, bank.hasActiveLoan));
+            Restart();
+        }
+    }
+
+    /// <summary>Terms that could not be kept, or that fall due more often than any on offer, are refused with a line in the log.</summary>
+    [Theory]
+    [InlineData(float.MaxValue, "3.4028235E+38 minutes apart"), InlineData(0.0001f, "0.0001 minutes apart")]
+    [InlineData(float.NaN, "NaN minutes apart")]
+    public void ALoanThatCannotBeScheduledIsNotGrantedAtAll(float minutes, string refusal)
     {
         OpenBank();
-        bank.availableLoans[0].minutesBetween = float.MaxValue;
-        Assert.ThrowsAny<ArgumentException>(() => bank.TakeLoan(0));
+        bank.availableLoans[0].minutesBetween = minutes;
+        bank.TakeLoan(0);
+        ExpectError($"The loan 'وام' is not granted, since its installments are {refusal}");
         Assert.Equal((1000, false, false), (Wallet.money, bank.hasActiveLoan, Preferences.Has("ActiveLoanData")));
         Assert.False(Files.Exists("Wallet.Info"));
     }

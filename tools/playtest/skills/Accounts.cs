@@ -43,12 +43,15 @@ public sealed class Accounts
 
     public int Count(KillPopupManager.PopupEventType type) => kills.Count(kill => kill == type);
 
-    /// <summary>Something the script knows that it has been paid (or, negative, has spent).</summary>
+    /// <summary>
+    /// Something the script knows that it has been paid (or, negative, has spent). Added as the game adds, stopping at the ends of
+    /// an int, so that a wallet near the top is expected to stop there too.
+    /// </summary>
     public void Note(int money, string source, int gems = 0)
     {
-        Expected += money;
-        ExpectedGems += gems;
-        bySource[source] = bySource.GetValueOrDefault(source) + money;
+        Expected = Amounts.Plus(Expected, money);
+        ExpectedGems = Amounts.Plus(ExpectedGems, gems);
+        bySource[source] = Amounts.Plus(bySource.GetValueOrDefault(source), money);
     }
 
     /// <summary>A mission's prize, from the game's own table, followed at once by a look at the wallet.</summary>

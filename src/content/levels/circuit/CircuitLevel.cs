@@ -128,7 +128,7 @@ public sealed class CircuitLevel
         line.AddLabel("Caption", Texts.ShowroomTokens);
         mission.Won.Wire(() =>
         {
-            Preferences.SetInt(CarUpgrades.CurrencyKey, Preferences.GetInt(CarUpgrades.CurrencyKey) + Prices.TokensForAWin);
+            Preferences.SetInt(CarUpgrades.CurrencyKey, Amounts.Plus(Preferences.GetInt(CarUpgrades.CurrencyKey), Prices.TokensForAWin));
             Preferences.Flush();
         });
     }

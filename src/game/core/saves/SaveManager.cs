@@ -21,10 +21,13 @@ public sealed class SaveManager : SaveComponent<PlayerData_Storage>
         if (IsLoaded) ReportDebts();
     }
 
-    /// <summary>A debt stands, since a button may take more than there is; but a file could also have been edited, so it is noted.</summary>
+    /// <summary>
+    /// A debt stands, since a button may take more than there is; but a file could also have been edited, so it is noted, once a run
+    /// rather than by the wallet of every scene.
+    /// </summary>
     void ReportDebts()
     {
         foreach (var (name, amount) in (ReadOnlySpan<(string, int)>)[("money", money), ("Keymoney", Keymoney), ("Gem", Gem), ("KeyGem", KeyGem)])
-            if (amount < 0) Log.Warning($"{InfoFile.NameOf(MoneySave)} holds {amount} {name}, less than nothing.");
+            if (amount < 0) Log.Once(LogLevel.Warning, $"{InfoFile.NameOf(MoneySave)} holds {amount} {name}, less than nothing.");
     }
 }

@@ -1,6 +1,9 @@
 namespace Tavrin.Game.Core;
 
-/// <summary>Makes a button exchange, give or spend currency, and keeps it usable only while the player can afford that.</summary>
+/// <summary>
+/// Makes a button exchange, give or spend currency, and keeps it usable only while the player can afford that and, for an exchange,
+/// the wallet can take what it gives.
+/// </summary>
 public sealed class MasterSaveManager : CurrencyComponent
 {
     public enum OperationType { Exchange, AddCurrency, SpendCurrency }
@@ -68,10 +71,14 @@ public sealed class MasterSaveManager : CurrencyComponent
 
     bool CanAfford(SaveManager wallet) => operationType switch
     {
-        OperationType.Exchange => AmountOf(wallet, spendType) >= spendAmount,
+        OperationType.Exchange => AmountOf(wallet, spendType) >= spendAmount && CanBePaidInFull(wallet),
         OperationType.SpendCurrency => AmountOf(wallet, currencyType) >= amount,
         _ => true,
     };
+
+    /// <summary>An exchange whose gain the wallet could not take whole is not made, for the excess would be lost.</summary>
+    public bool CanBePaidInFull(SaveManager wallet) =>
+        Amounts.Fits(AmountOf(wallet, spendType), -(long)spendAmount) && Amounts.Fits(AmountOf(wallet, gainType), gainAmount);
 
     void Operate()
     {

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Flow;
 
 /// <summary>Scores the first visit to each of some places, and shows the reward that goes with the new score.</summary>
@@ -21,7 +23,7 @@ public sealed class LocationScoreSystem : Component
             return;
         }
 
-        playerScore += visited.scoreValue;
+        Amounts.Add(ref playerScore, visited.scoreValue);
         visited.isVisited = true;
         Log.Info($"You visited a cube and gained {visited.scoreValue} points!");
         UpdateScoreUI();

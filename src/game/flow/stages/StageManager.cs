@@ -50,7 +50,7 @@ public sealed class StageManager : Component
     {
         if (isLoading) return;
         isLoading = true;
-        currentStage++;
+        currentStage = Amounts.Plus(currentStage, 1);
         Preferences.SetInt(saveKey, currentStage);
         Preferences.Flush();
         Run(LoadNextStageRoutine());

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Flow;
 
 /// <summary>Shows its first child only during the listed stages.</summary>
@@ -9,7 +11,7 @@ public sealed class StageSpecificItem : Component
 
     public void CheckStage()
     {
-        if (Owner.Children is [var first, ..]) first.SetActive(allowedStages.Contains(Preferences.GetInt(saveKey) + 1));
+        if (Owner.Children is [var first, ..]) first.SetActive(allowedStages.Contains(Amounts.Plus(Preferences.GetInt(saveKey), 1)));
     }
 
     protected override void OnStart() => CheckStage();

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.OnFoot;
 
 /// <summary>The player's grenades, whose count is kept from one game to the next.</summary>
@@ -10,7 +12,7 @@ public sealed class ThrowManager(OnFootInput walker, ShooterInput shooter, Chara
     /// <summary>Adds grenades, even beyond the maximum.</summary>
     public void SetAmount(int value)
     {
-        Count += value;
+        Amounts.Add(ref Count, value);
         ShowCount();
         Collected.Raise();
         Store();

@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.OnFoot;
 
 /// <summary>Counts a mission's kills, and tells once of each target that the count reaches.</summary>
@@ -24,7 +26,7 @@ public sealed class KillCounter : Component
 
     public void AddKill()
     {
-        currentKills++;
+        Amounts.Add(ref currentKills, 1);
         ShowCount();
         onKillAdded.Raise();
         OnKillAdded?.Invoke(currentKills);

@@ -51,12 +51,14 @@ public sealed class HotelUpgrade : Component
         UpdateUI();
     }
 
+    /// <summary>Moves as much of the vault as the wallet can take; what it cannot stays in the vault.</summary>
     public void WithdrawMoney()
     {
         if (vaultMoney <= 0 || SaveManager.instance is not { } wallet) return;
-        Amounts.Add(ref wallet.money, vaultMoney);
+        int vault = vaultMoney;
+        Amounts.Move(ref vault, ref wallet.money, vault);
         wallet.Save();
-        vaultMoney = 0;
+        vaultMoney = vault;
         SaveData();
         UpdateUI();
     }

@@ -27,27 +27,32 @@ public sealed record LoanData
     public int AmountDue => Amounts.Plus(installmentAmount, accumulatedDebt);
 
     /// <summary>
-    /// Why a stored record cannot be a running loan, or null if it can. A damaged one's numbers need not be a loan at all, and used as
-    /// one could charge every frame, credit what it should charge, or run past the last date mid-payment.
+    /// Why this cannot be a running loan, or null if it can: a stored record whose numbers were damaged, or terms that could never be
+    /// kept. Used as a loan, such numbers could charge every frame, credit what they should charge, or run past the last date
+    /// mid-payment. Installments may come no closer together than <paramref name="shortestPeriod"/> minutes, and the dates are
+    /// checked from the due moment that will be used, so the due moment must be set first (<see cref="SetNextDateTime"/>).
     /// </summary>
-    internal string? Fault =>
+    internal string? FaultFor(float shortestPeriod) =>
         !Enum.IsDefined(currencyType) ? $"its currency {(int)currencyType} is unknown"
         : remainingInstallments < 1 || remainingInstallments > totalInstallments
             ? $"{remainingInstallments} of its {totalInstallments} installments remain"
         : installmentAmount < 0 || accumulatedDebt < 0 ? "it owes less than nothing"
         : (long)installmentAmount * remainingInstallments + accumulatedDebt > int.MaxValue ? "it owes more than any wallet holds"
-        : !(minutesBetween > 0 && minutesBetween <= LongestPeriodMinutes) ? $"its installments are {minutesBetween} minutes apart"
-        : DueTicks > DateTime.MaxValue.Ticks - (Int128)TimeSpan.FromMinutes(minutesBetween).Ticks * remainingInstallments
+        : !(minutesBetween >= shortestPeriod && minutesBetween <= LongestPeriodMinutes)
+            ? $"its installments are {minutesBetween} minutes apart"
+        : NextTicks + (Int128)PeriodTicks * remainingInstallments > DateTime.MaxValue.Ticks
             ? "its installments fall due past the last date there is"
         : null;
 
-    /// <summary>When the installment after this many more periods falls due.</summary>
-    internal DateTime DueAfter(DateTime from, int periods) => from.AddMinutes((double)minutesBetween * periods);
+    /// <summary>When the installment after this many more periods falls due; reckoned as the check above reckons it.</summary>
+    internal DateTime DueAfter(DateTime from, int periods) => from.AddTicks(checked(PeriodTicks * periods));
+
+    long PeriodTicks => TimeSpan.FromMinutes(minutesBetween).Ticks;
 
     /// <summary>Sums are done in universal time, where no clock change can stretch or shorten a period.</summary>
-    internal DateTime NextUtc => nextInstallmentBinary == 0 ? Clock.UtcNow : new DateTime(DueTicks, DateTimeKind.Utc);
+    internal DateTime NextUtc => new(NextTicks, DateTimeKind.Utc);
 
-    long DueTicks => nextInstallmentBinary & ~LocalMark;
+    long NextTicks => nextInstallmentBinary == 0 ? Clock.UtcNow.Ticks : nextInstallmentBinary & ~LocalMark;
 
     /// <summary>In local time.</summary>
     public DateTime GetNextDateTime() => NextUtc.ToLocalTime();

@@ -7,6 +7,12 @@ public sealed class LoanManager : Component
 {
     public const string HasLoanKey = "HasActiveLoan", LoanKey = "ActiveLoanData";
 
+    /// <summary>
+    /// No loan falls due more often than this, whatever is on offer. A stored record could say a moment, and charge at every frame.
+    /// </summary>
+    public const float ShortestPeriodMinutes = 1;
+
+    /// <summary>What is on offer. A stored loan whose installments come closer together than any of these is refused.</summary>
     public List<LoanData> availableLoans = [];
 
     /// <summary>Shown exactly while a loan is running.</summary>
@@ -98,10 +104,27 @@ public sealed class LoanManager : Component
         wallet.Save();
     }
 
+    /// <summary>
+    /// Terms that could not be kept are refused with a line in the log, and so is a loan whose whole sum the wallet could not take:
+    /// what went beyond the top would be lost, and still owed.
+    /// </summary>
     void Grant(LoanData terms, SaveManager wallet)
     {
         var loan = terms with { remainingInstallments = terms.totalInstallments, accumulatedDebt = 0 };
-        var due = loan.DueAfter(Clock.UtcNow, periods: 1);
+        loan.SetNextDateTime(Clock.UtcNow);
+        if (loan.FaultFor(ShortestPeriod) is { } fault)
+        {
+            Log.Error($"The loan '{terms.loanName}' is not granted, since {fault}.");
+            return;
+        }
+
+        if (!Amounts.Fits(Balance(loan, wallet), terms.totalAmount))
+        {
+            Log.Warning($"The loan '{terms.loanName}' is not granted, since the wallet cannot take {terms.totalAmount} more.");
+            return;
+        }
+
+        var due = loan.DueAfter(loan.NextUtc, periods: 1);
         activeLoan = loan;
         Amounts.Add(ref Balance(loan, wallet), terms.totalAmount);
         wallet.Save();
@@ -142,7 +165,11 @@ public sealed class LoanManager : Component
         onLoanFullyPaid.Raise();
     }
 
-    /// <summary>A stored loan that cannot be read, or cannot be a loan, counts as none. It is left in the store until a loan replaces it.</summary>
+    /// <summary>
+    /// A stored loan that cannot be read, or cannot be a loan, counts as none. It is left in the store until a loan replaces it, and
+    /// told of once a run, not at every scene and every opening of the bank. One stored as due now is pinned to this moment, so
+    /// that it is checked from the moment that its payments will then be reckoned from.
+    /// </summary>
     void LoadData()
     {
         activeLoan = null;
@@ -150,14 +177,20 @@ public sealed class LoanManager : Component
         try
         {
             var loan = JsonRecord.Read<LoanData>(stored);
-            if (loan.Fault is { } fault) Log.Error($"The stored loan is refused, since {fault}; it counts as none.");
+            if (loan.nextInstallmentBinary == 0) loan.SetNextDateTime(Clock.UtcNow);
+            if (loan.FaultFor(ShortestPeriod) is { } fault) Log.Once(LogLevel.Error, $"The stored loan is refused, since {fault}; it counts as none.");
             else activeLoan = loan;
         }
         catch (FormatException exception)
         {
-            Log.Error($"Could not read the stored loan, which counts as none: {exception.Message}");
+            Log.Once(LogLevel.Error, $"Could not read the stored loan, which counts as none: {exception.Message}");
         }
     }
+
+    /// <summary>The closest together that installments may come: those of the loans on offer, and never closer than the least.</summary>
+    float ShortestPeriod =>
+        availableLoans.Select(static terms => terms.minutesBetween).Where(static minutes => minutes >= ShortestPeriodMinutes)
+            .DefaultIfEmpty(ShortestPeriodMinutes).Min();
 
     void SaveData()
     {

@@ -25,7 +25,7 @@ public sealed class PurchaseAndEvent : Component
     public void AddToItem(int index)
     {
         if (items.ElementAtOrDefault(index) is not { IsComplete: false } item) return;
-        item.currentValue++;
+        Amounts.Add(ref item.currentValue, 1);
         SaveItem(item);
         if (item.IsComplete) item.onCompleted.Raise();
     }

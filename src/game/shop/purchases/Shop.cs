@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Shop;
 
 /// <summary>A shop for trying out item buttons. Its coins are its own, not the wallet's, and Z gives more of them.</summary>
@@ -45,7 +47,7 @@ public sealed class Shop : Component
 
     protected override void OnFrame()
     {
-        if (Controls.KeyPressed(Key.Z)) coins += TestCoins;
+        if (Controls.KeyPressed(Key.Z)) Amounts.Add(ref coins, TestCoins);
         ShowCoins();
     }
 

@@ -26,9 +26,15 @@ static class OffersPage
         DoubleClickGuard.AddTo(panel);
         var till = panel.Add(new BuyGunPanel());
         till.OnPurchaseSuccess.Wire(() => Grant(pack), chain.PurchaseCurrentPack, Workshop.RingTill);
-        panel.AddBuyButton("Buy Pack", pack.Price).Button.WhileAffordable(pack.Price).OnClick(() => till.DeductCoins(pack.Price));
+        panel.AddBuyButton("Buy Pack", pack.Price).Button.UsableWhile(() => CanSell(pack)).OnClick(() =>
+        {
+            if (CanSell(pack)) till.DeductCoins(pack.Price);
+        });
         return new PackView { packId = pack.Title, durationHours = pack.Hours, panel = panel, titleText = title, timerText = timer };
     }
+
+    /// <summary>A pack whose gems the wallet could not take whole is not sold, for the gems beyond the top would be lost.</summary>
+    static bool CanSell(GemPack pack) => Till.CanPay(pack.Price) && Amounts.Fits(SaveManager.instance!.Gem, pack.Gems);
 
     static void Grant(GemPack pack)
     {

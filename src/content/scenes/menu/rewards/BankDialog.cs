@@ -12,9 +12,12 @@ public static class BankDialog
         return dialog;
     }
 
-    /// <summary>Goes on charging a loan's installments while the player is out in the city.</summary>
+    /// <summary>
+    /// Goes on charging a loan's installments while the player is out in the city. It knows what the bank offers, so that it refuses
+    /// just the stored loans that the bank refuses.
+    /// </summary>
     public static void AddLoanCollector(this SceneObject scene, PlayerRig rig) =>
-        scene.AddChild("Loan Collector").Add(new LoanManager())
+        scene.AddChild("Loan Collector").Add(new LoanManager { availableLoans = Prices.Loans })
             .onLoanFullyPaid.Wire(() => rig.Hud.Toast.Show(Texts.LoanRepaid, Icons.Loan));
 
     static void AddLoans(SceneObject page, SceneObject scene)
@@ -66,7 +69,7 @@ public static class BankDialog
         AddGemSale(row, "Sell Gems", bundle, Prize.Money(Payouts.BundleOfGems));
 
         var buy = AddTrade(row, "Buy Gems", cost, bundle);
-        buy.UsableWhile(() => SaveManager.instance?.money >= cost.Amount).Owner.Add(new MasterSaveManager
+        var trade = buy.Owner.Add(new MasterSaveManager
         {
             saveManager = scene.GetInChildren<SaveManager>(includeInactive: true),
             button = buy,
@@ -75,6 +78,7 @@ public static class BankDialog
             gainType = bundle.Currency,
             gainAmount = bundle.Amount,
         });
+        buy.UsableWhile(() => SaveManager.instance is { } wallet && wallet.money >= cost.Amount && trade.CanBePaidInFull(wallet));
     }
 
     static void AddGemSale(SceneObject row, string name, Prize gems, Prize money)

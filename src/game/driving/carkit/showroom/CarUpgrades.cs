@@ -1,3 +1,5 @@
+using Tavrin.Game.Core;
+
 namespace Tavrin.Game.Driving.CarKit;
 
 /// <summary>
@@ -122,7 +124,7 @@ public sealed class CarUpgrades : Component
     {
         int money = Preferences.GetInt(CurrencyKey);
         bool isSale = current < level && money >= price;
-        if (isSale) Preferences.SetInt(CurrencyKey, money - price);
+        if (isSale) Preferences.SetInt(CurrencyKey, Amounts.Plus(money, -(long)price));
         if (!isSale && price != 0) return;
         applyPurchase(kind, level);
         refreshCurrentCanvas();

@@ -47,6 +47,12 @@ sealed class PreferenceDatabase(string path)
         try
         {
             if (connection is null) OpenForWriting();
+
+            // A file is replaced as soon as its journal entry is committed, so that commit must outlast a power cut, which the usual
+            // commit need not: otherwise the file could survive one and the marks saved with it be lost.
+            bool journaling = false;
+            foreach (byte[]? content in files.Values) journaling |= content is not null;
+            if (journaling) Execute(Prepared("PRAGMA synchronous = FULL"));
             Execute(Prepared("BEGIN"));
             foreach (string key in keys)
             {
@@ -70,6 +76,7 @@ sealed class PreferenceDatabase(string path)
             }
 
             Execute(Prepared("COMMIT"));
+            if (journaling) Execute(Prepared("PRAGMA synchronous = NORMAL"));
         }
         catch
         {

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using System.Threading.Tasks;
 
 namespace Tavrin.Tests;
 
@@ -32,19 +33,25 @@ public sealed class DataFolderTests : EngineTest
         Assert.Empty(Directory.GetFileSystemEntries(Files.Folder));
     }
 
-    [Fact]
-    public void AFolderWhereAFileShouldBeIsReportedOnceAndNeverTakenForAMissingFile()
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "a pipe")]
+    [InlineData("link to a pipe", "a pipe")]
+    [InlineData("link to a device", "a device")]
+    [InlineData("socket", "a socket")]
+    public void WhatIsNoFileIsReportedOnceLeftAloneAndNeverTakenForAMissingFile(string what, string told)
     {
-        Directory.CreateDirectory(Path.Combine(Files.PathOf("note"), "inside"));
-        Assert.Null(Files.ReadText("note"));
-        Assert.Null(Files.ReadText("note"));
+        string path = Files.PathOf("note");
+        using var standing = StandingThing.Put(what, path);
+        Assert.Null(ReadWithoutHanging("note"));
+        Assert.Null(ReadWithoutHanging("note"));
         Assert.False(Files.WriteText("note", "new"));
 
-        Assert.Single(Log.Recent, entry => entry.Message.Contains("note is a folder", StringComparison.Ordinal));
+        Assert.Single(Log.Recent, entry => entry.Message == $"Could not read note: {path} is {told}, not a file.");
         ExpectError("Could not read note");
-        ExpectError("Could not write note");
-        Assert.True(Directory.Exists(Path.Combine(Files.PathOf("note"), "inside")));
-        Assert.False(File.Exists(Files.PathOf("note.bad")));
+        ExpectError($"Could not write note: {path} is {told}, not a file.");
+        Assert.True(standing.IsThere(), $"The {what} was not left alone.");
+        Assert.Equal(["note"], Directory.GetFileSystemEntries(Files.Folder).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -138,6 +145,18 @@ public sealed class DataFolderTests : EngineTest
     {
         Assert.Equal(opens, Links.Open(link));
         Assert.Equal(opens ? 1 : 0, Host.Device.OpenedLinks.Count);
+    }
+
+    /// <summary>Reads on another thread, and opens a pipe to it for writing if that stays blocked, so that a read that waits fails.</summary>
+    string? ReadWithoutHanging(string name)
+    {
+        var files = Files;
+        var reading = Task.Run(() => files.ReadText(name));
+        if (reading.Wait(TimeSpan.FromSeconds(30))) return reading.Result;
+        new FileStream(Files.PathOf(name), FileMode.Open, FileAccess.Write).Dispose();
+        reading.Wait();
+        Assert.Fail($"Reading {name} waited for a writer.");
+        return null;
     }
 
     /// <summary>Copies the log to <paramref name="console"/>, with a folder where the log file should be.</summary>

@@ -1,6 +1,5 @@
 using System.IO;
 using System.Text;
-using System.Threading.Tasks;
 
 namespace Tavrin.Tests;
 
@@ -43,8 +42,8 @@ public sealed class DataFolderTests : EngineTest
     {
         string path = Files.PathOf("note");
         using var standing = StandingThing.Put(what, path);
-        Assert.Null(ReadWithoutHanging("note"));
-        Assert.Null(ReadWithoutHanging("note"));
+        Assert.Null(standing.Opening(() => Files.ReadText("note")));
+        Assert.Null(standing.Opening(() => Files.ReadText("note")));
         Assert.False(Files.WriteText("note", "new"));
 
         Assert.Single(Log.Recent, entry => entry.Message == $"Could not read note: {path} is {told}, not a file.");
@@ -145,18 +144,6 @@ public sealed class DataFolderTests : EngineTest
     {
         Assert.Equal(opens, Links.Open(link));
         Assert.Equal(opens ? 1 : 0, Host.Device.OpenedLinks.Count);
-    }
-
-    /// <summary>Reads on another thread, and opens a pipe to it for writing if that stays blocked, so that a read that waits fails.</summary>
-    string? ReadWithoutHanging(string name)
-    {
-        var files = Files;
-        var reading = Task.Run(() => files.ReadText(name));
-        if (reading.Wait(TimeSpan.FromSeconds(30))) return reading.Result;
-        new FileStream(Files.PathOf(name), FileMode.Open, FileAccess.Write).Dispose();
-        reading.Wait();
-        Assert.Fail($"Reading {name} waited for a writer.");
-        return null;
     }
 
     /// <summary>Copies the log to <paramref name="console"/>, with a folder where the log file should be.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO;
 using System.Net.Sockets;
+using System.Threading.Tasks;
 
 namespace Tavrin.Tests;
 
@@ -49,6 +50,23 @@ sealed class StandingThing : IDisposable
     /// <summary>Whether it still stands where it was put, as what it was.</summary>
     public bool IsThere() =>
         kind == "folder" ? Directory.Exists(Path.Combine(path, "inside")) : Run("stat", "-c", "%F", path) == (kind == "pipe" ? "fifo" : kind);
+
+    /// <summary>
+    /// Runs what opens it on another thread. If that still waits for the other end of a pipe after a long while, opens that end, so
+    /// that the test fails rather than hangs.
+    /// </summary>
+    public T Opening<T>(Func<T> open)
+    {
+        var opening = Task.Run(open);
+        if (Task.WaitAny([opening], TimeSpan.FromSeconds(30)) < 0)
+        {
+            new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            Task.WaitAny(opening);
+            Assert.Fail($"Opening {path} waited for the other end of a pipe.");
+        }
+
+        return opening.GetAwaiter().GetResult();
+    }
 
     public void Dispose()
     {

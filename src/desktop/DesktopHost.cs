@@ -1,3 +1,4 @@
+using System.IO;
 using Tavrin.Content;
 
 namespace Tavrin.Desktop;
@@ -12,10 +13,9 @@ static class DesktopHost
     public static void Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        RequireScene(options.Scene);
         if (Fonts.PersianFamily is null)
             throw new CannotStartException("No font has Persian letters. Install Vazirmatn, Noto Sans Arabic or DejaVu Sans.");
-        using var home = PlayerHome.Claim(options.Home) ?? throw new CannotStartException($"Tavrin is already running on {options.Home}.");
+        using var home = Claim(options.Home);
         if (signals.Requested) return;
         using var headStart = new HeadStart();
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
@@ -30,11 +30,16 @@ static class DesktopHost
         RunFrames(engine, window, sound);
     }
 
-    static void RequireScene(string name)
+    static PlayerHome Claim(string folder)
     {
-        var names = GameScenes.All.Select(scene => scene.Name).ToList();
-        if (!names.Contains(name))
-            throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
+        try
+        {
+            return PlayerHome.Claim(folder) ?? throw new CannotStartException($"Tavrin is already running on {folder}.");
+        }
+        catch (IOException inTheWay)
+        {
+            throw new CannotStartException($"The saves cannot be kept in {folder}: {inTheWay.Message}");
+        }
     }
 
     static void RunFrames(Engine engine, GameWindow window, SoundDevice sound)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.IO;
+using Tavrin.Content;
 using Tavrin.Game.Core;
 
 namespace Tavrin.Desktop;
@@ -12,7 +13,8 @@ public sealed record LaunchOptions(string Home, string Scene, int Seed, (int Wid
 
     /// <summary>
     /// Null if it only asked for help or the version, which has then been printed. Makes the home folder if it is missing, so that one
-    /// that cannot be made is refused with the other bad options rather than played on with nothing saved.
+    /// that cannot be made is refused with the other bad options rather than played on with nothing saved; but only once every other
+    /// option has passed, so that a refused command line leaves nothing on the disk.
     /// </summary>
     /// <exception cref="CannotStartException">An option is unknown or has a bad value.</exception>
     public static LaunchOptions? Parse(string[] arguments)
@@ -33,12 +35,17 @@ public sealed record LaunchOptions(string Home, string Scene, int Seed, (int Wid
         string folder = parsed.GetValue(home) ?? PlayerHome.Default;
         if (string.IsNullOrWhiteSpace(folder)) throw new CannotStartException("--home needs a folder.");
         folder = Path.GetFullPath(folder);
+        string first = parsed.GetValue(scene) ?? SceneNames.MainMenu;
+        RequireScene(first);
         if (PlayerHome.Make(folder) is { } reason) throw new CannotStartException($"The saves cannot be kept in {folder}: {reason}");
-        return new LaunchOptions(
-            folder,
-            parsed.GetValue(scene) ?? SceneNames.MainMenu,
-            parsed.GetValue(seed) ?? Random.Shared.Next(),
-            parsed.GetValue(size) ?? (1280, 720));
+        return new LaunchOptions(folder, first, parsed.GetValue(seed) ?? Random.Shared.Next(), parsed.GetValue(size) ?? (1280, 720));
+    }
+
+    static void RequireScene(string name)
+    {
+        var names = GameScenes.All.Select(scene => scene.Name).ToList();
+        if (!names.Contains(name))
+            throw new CannotStartException($"There is no scene '{name}'. The scenes are: {string.Join(", ", names)}.");
     }
 
     static (int, int)? ParseSize(ArgumentResult argument)

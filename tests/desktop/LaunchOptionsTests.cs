@@ -26,22 +26,29 @@ public sealed class LaunchOptionsTests : IDisposable
     [InlineData("--size|640x480", "960x540")]
     [InlineData("--size", "--size")]
     [InlineData("--home|", "--home")]
-    public void RefusesABadOptionInOneLineThatNamesIt(string arguments, string named)
+    [InlineData("--scene|Nowhere", "There is no scene 'Nowhere'.")]
+    [InlineData("--scene|Nowhere|--seed|1|--size|1600x900", "Nowhere")]
+    public void RefusesABadOptionInOneLineThatNamesItBeforeMakingTheHome(string arguments, string named)
     {
-        var refusal = Assert.Throws<CannotStartException>(() => LaunchOptions.Parse(arguments.Split('|')));
+        string home = Path.Combine(folder.FullName, "saves");
+        string[] line = arguments.Contains("--home") ? arguments.Split('|') : ["--home", home, .. arguments.Split('|')];
+        var refusal = Assert.Throws<CannotStartException>(() => LaunchOptions.Parse(line));
         Assert.Contains(named, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Empty(folder.GetFileSystemInfos());
     }
 
     [Theory]
     [InlineData("saves")]
     [InlineData("saves/inside")]
-    public void RefusesAHomeThatIsAFileOrCannotBeMade(string home)
+    [InlineData("a path too long")]
+    public void RefusesAHomeThatIsAFileOrCannotBeMadeOrCannotKeepTheSettings(string home)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "saves"), "");
-        string path = Path.Combine(folder.FullName, home);
+        string path = home == "a path too long" ? LongPath.Of(PlayerHome.LongestPath + 1, folder.FullName) : Path.Combine(folder.FullName, home);
         var refusal = Assert.Throws<CannotStartException>(() => LaunchOptions.Parse(["--home", path]));
         Assert.StartsWith($"The saves cannot be kept in {path}: ", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(["saves"], folder.GetFileSystemInfos().Select(entry => entry.Name));
     }
 }

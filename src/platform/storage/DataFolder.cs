@@ -48,7 +48,7 @@ public sealed class DataFolder
     /// <summary>Files that could be neither read nor set aside. They must not be overwritten until they have been.</summary>
     readonly HashSet<string> endangered = [];
 
-    /// <summary>Names taken by a folder, each reported once.</summary>
+    /// <summary>Names taken by a folder or anything else that is no plain file, each reported once.</summary>
     readonly HashSet<string> blocked = [];
 
     /// <summary>Raised with a file's name once it has been replaced.</summary>
@@ -272,12 +272,13 @@ public sealed class DataFolder
 
     /// <summary>
     /// A folder where a file should be is no first run: it is the player's, so it is reported and left alone. No write can replace it,
-    /// so each one that is tried fails, and says so.
+    /// so each one that is tried fails, and says so. A pipe, a device or a socket is treated the same, and never opened: a pipe would
+    /// keep the game waiting for a writer, and a device may never end.
     /// </summary>
     bool IsFolder(string name)
     {
-        if (!Directory.Exists(PathOf(name))) return false;
-        if (blocked.Add(name)) log.Error($"Could not read {name}: {PathOf(name)} is a folder, not a file.");
+        if (FileKind.OtherThanFile(PathOf(name)) is not { } kind) return false;
+        if (blocked.Add(name)) log.Error($"Could not read {name}: {PathOf(name)} is {kind}, not a file.");
         return true;
     }
 

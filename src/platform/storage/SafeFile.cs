@@ -8,8 +8,10 @@ static class SafeFile
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Replaces a file so that it is always either the old one or the new one, whole.</summary>
+    /// <exception cref="IOException">Something other than a file stands at the path: a rename would put the file in its place.</exception>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
+        if (FileKind.OtherThanFile(path) is { } kind) throw new IOException($"{path} is {kind}, not a file.");
         string draft = path + ".tmp";
         try
         {

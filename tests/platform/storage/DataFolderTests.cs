@@ -117,19 +117,25 @@ public sealed class DataFolderTests : EngineTest
         return [.. names];
     }
 
-    [Fact]
-    public void AFolderWhereAFileShouldBeIsReportedOnceAndNeverTakenForAMissingFile()
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "a pipe")]
+    [InlineData("link to a pipe", "a pipe")]
+    [InlineData("link to a device", "a device")]
+    [InlineData("socket", "a socket")]
+    public void WhatIsNoFileIsReportedOnceLeftAloneAndNeverTakenForAMissingFile(string what, string told)
     {
-        Directory.CreateDirectory(Path.Combine(Files.PathOf("note"), "inside"));
-        Assert.Null(Files.ReadText("note"));
-        Assert.Null(Files.ReadText("note"));
+        string path = Files.PathOf("note");
+        using var standing = StandingThing.Put(what, path);
+        Assert.Null(standing.Opening(() => Files.ReadText("note")));
+        Assert.Null(standing.Opening(() => Files.ReadText("note")));
         Assert.False(Files.WriteText("note", "new"));
 
-        Assert.Single(Log.Recent, entry => entry.Message.Contains("note is a folder", StringComparison.Ordinal));
+        Assert.Single(Log.Recent, entry => entry.Message == $"Could not read note: {path} is {told}, not a file.");
         ExpectError("Could not read note");
-        ExpectError("Could not write note");
-        Assert.True(Directory.Exists(Path.Combine(Files.PathOf("note"), "inside")));
-        Assert.False(File.Exists(Files.PathOf("note.bad")));
+        ExpectError($"Could not write note: {path} is {told}, not a file.");
+        Assert.True(standing.IsThere(), $"The {what} was not left alone.");
+        Assert.Equal(["note"], Directory.GetFileSystemEntries(Files.Folder).Select(Path.GetFileName));
     }
 
     [Fact]

@@ -9,10 +9,11 @@ sealed class PreferenceRows(Dictionary<string, PreferenceValue> values)
 {
     /// <summary>
     /// The longest text kept, in UTF-16 units. The longest that the game writes are its records as JSON (a loan, a daily gift's
-    /// time, a car's loadout), a few hundred letters, and a name is at most 64. This leaves a hundredfold margin over any of them,
-    /// and still keeps a stored text from filling the memory: shown as a name, one of millions of letters would take gigabytes.
+    /// time, a car's loadout), a few hundred letters, and a name is at most 64: this is ten times the longest of them. It is no
+    /// more because every letter of a label costs memory in the window: shown as the player's name, 64 Ki letters already take
+    /// a third more than the whole menu, and millions take gigabytes.
     /// </summary>
-    public const int LongestText = 64 << 10;
+    public const int LongestText = 4 << 10;
 
     readonly List<string> cut = [];
 

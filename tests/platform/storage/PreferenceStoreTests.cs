@@ -273,7 +273,7 @@ public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Emp
     [InlineData(true)]
     public void OnlyRowsOfTheGamesShapeAreKeptAndALongTextIsCut(bool damaged)
     {
-        const int LongestText = 64 << 10;
+        const int LongestText = 4 << 10;
         string name = new('ن', 10_000_000);
         Preferences.Flush();
         Host.Engine.Dispose();

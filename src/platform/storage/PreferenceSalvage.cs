@@ -197,6 +197,7 @@ sealed class PreferenceSalvage
     /// <summary>A page's kind and its list of entries, if they fit the page and each other; page 1 begins after the file's header.</summary>
     Node? Header(ReadOnlySpan<byte> page, int at)
     {
+        if (page.Length < pages.Usable) return null;
         page = page[..pages.Usable];
         byte kind = page[at];
         if (kind is not (IndexInterior or TableInterior or IndexLeaf or TableLeaf)) return null;

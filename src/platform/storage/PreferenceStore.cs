@@ -187,6 +187,14 @@ public sealed class PreferenceStore
             log.Warning($"Could not read {FileName} again: {exception.Message}");
             return false;
         }
+        catch (Exception exception) when (exception is ArgumentException or IndexOutOfRangeException or OverflowException)
+        {
+            // Bytes that the reader did not foresee. The damaged store stays in its place until it is replaced, so a fault here
+            // would otherwise stop every start; it is kept as NAME.bad like any other.
+            rows.Clear();
+            salvage = null;
+            log.Error($"Could not salvage {FileName}: {exception.Message}");
+        }
 
         string? kept = database.ReplaceDamaged(values, log);
         string name = kept is null ? FileName : Path.GetFileName(kept);

@@ -23,7 +23,7 @@ sealed class PreferenceSalvage
     readonly Pages pages;
     readonly PreferenceRows? rows;
 
-    /// <summary>Pages read as part of a tree or of an entry's overflow, or known to be free: a search does not read them again.</summary>
+    /// <summary>Pages read as part of a tree, or known to be free: a search does not read them again.</summary>
     readonly HashSet<uint> claimed = [];
 
     /// <summary>Pages of the table's tree that could not be read, as far as the walk knows them.</summary>

@@ -38,9 +38,6 @@ public sealed class PreferenceStore
         this.log = log;
         database = new PreferenceDatabase(Path.Combine(home, FileName));
         writable = Load();
-
-        // What was saved of a damaged store is on the disk before anything else can go wrong.
-        Flush();
     }
 
     /// <summary>Raised when changes have reached the disk.</summary>
@@ -210,37 +207,70 @@ public sealed class PreferenceStore
         changed.Add(key);
     }
 
-    /// <summary>False if a store is there that could be neither read nor set aside: writing fresh values over it would spoil it.</summary>
+    /// <summary>False if a store is there whose committed state could not be read: writing fresh values over it would spoil it.</summary>
     bool Load()
     {
+        if (database.FinishSalvage(log, out _)) log.Info($"The salvage of {FileName} that was cut short is finished.");
+        var rows = new PreferenceRows(values);
         try
         {
-            database.ReadInto(values, journal);
+            database.ReadInto(rows, journal, log);
+            rows.Report(log, FileName);
             return true;
         }
-        catch (SqliteException exception)
+        catch (SqliteException exception) when (PreferenceDatabase.MeansDamage(exception))
         {
-            values.Clear();
+            rows.Clear();
             journal.Clear();
             log.Error($"Could not read {FileName}: {exception.Message}");
-            if (!PreferenceDatabase.MeansDamage(exception) || database.SetAside(log) is not { } kept) return false;
-            Salvage(kept);
-            return true;
+            return Salvage();
+        }
+        catch (Exception exception) when (exception is SqliteException || SafeFile.IsFileFault(exception))
+        {
+            rows.Clear();
+            journal.Clear();
+            log.Error($"Could not read {FileName}: {exception.Message} Nothing is written over it in this run.");
+            return false;
         }
     }
 
-    /// <summary>Begins the new store with every key of the damaged one that can still be read; the constructor writes them.</summary>
-    void Salvage(string damaged)
+    /// <summary>
+    /// Puts a store of every key of the damaged one that can still be read in its place. Until that is done the damaged store
+    /// stays where it was, and is salvaged again at the next start; false if it could not be done in this run, which then plays on
+    /// what was read and writes nothing.
+    /// </summary>
+    bool Salvage()
     {
-        string name = Path.GetFileName(damaged);
+        var rows = new PreferenceRows(values);
+        PreferenceSalvage? salvage;
         try
         {
-            if (PreferenceDatabase.Salvage(damaged, values) is not { } salvage)
-            {
-                log.Info($"Nothing could be read from {name}.");
-                return;
-            }
+            salvage = database.Salvage(rows);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            rows.Clear();
+            log.Warning($"Could not read {FileName} again: {exception.Message}");
+            return false;
+        }
+        catch (Exception exception) when (exception is ArgumentException or IndexOutOfRangeException or OverflowException)
+        {
+            // Bytes that the reader did not foresee. The damaged store stays in its place until it is replaced, so a fault here
+            // would otherwise stop every start; it is kept as NAME.bad like any other.
+            rows.Clear();
+            salvage = null;
+            log.Error($"Could not salvage {FileName}: {exception.Message}");
+        }
 
+        string? kept = database.ReplaceDamaged(values, log);
+        string name = kept is null ? FileName : Path.GetFileName(kept);
+        rows.Report(log, name);
+        if (salvage is null)
+        {
+            log.Info($"Nothing could be read from {name}.");
+        }
+        else
+        {
             string pages = salvage.LostPages switch
             {
                 0 => "",
@@ -249,12 +279,7 @@ public sealed class PreferenceStore
             };
             log.Info($"Kept {values.Count} keys from {name}; {salvage.LostEntries} could not be read{pages}.");
         }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
-        {
-            values.Clear();
-            log.Warning($"Could not read {name} again: {exception.Message}");
-        }
 
-        changed.UnionWith(values.Keys);
+        return kept is not null;
     }
 }

@@ -33,16 +33,23 @@ static class SafeFile
     /// <summary>Renames a file to NAME.bad, or NAME.2.bad and so on if that is taken. Returns the new path, or null if it failed.</summary>
     public static string? SetAside(string path, GameLog log)
     {
-        string kept = $"{path}.bad";
-        for (int number = 2; Path.Exists(kept); number++) kept = $"{path}.{number}.bad";
+        string kept = BadName(path);
         return Move(path, kept, log) ? kept : null;
     }
 
-    public static bool Move(string from, string to, GameLog log)
+    /// <summary>NAME.bad, or NAME.2.bad and so on if that is taken.</summary>
+    public static string BadName(string path)
+    {
+        string kept = $"{path}.bad";
+        for (int number = 2; Path.Exists(kept); number++) kept = $"{path}.{number}.bad";
+        return kept;
+    }
+
+    public static bool Move(string from, string to, GameLog log, bool overwrite = false)
     {
         try
         {
-            File.Move(from, to);
+            File.Move(from, to, overwrite);
             log.Info($"{Path.GetFileName(from)} is kept as {Path.GetFileName(to)}.");
             return true;
         }

@@ -60,7 +60,8 @@ public sealed class PlayerHomeTests : IDisposable
         Assert.Null(PlayerHome.Make(roundabout));
         Assert.True(KeepsASetting(roundabout));
 
-        string further = LinkOf(LongestGivenPath + 1, top);
+        // To a folder of its own: one whose store already holds the setting would seem to keep it, since reading needs less.
+        string further = LinkOf(LongestGivenPath + 1, Directory.CreateDirectory(Path.Combine(root.FullName, "other")).FullName);
         Assert.Equal(
             $"its path is {LongestGivenPath + 1} bytes long, and the settings can be kept in one of {LongestGivenPath} at most.",
             PlayerHome.Make(further));

@@ -210,6 +210,207 @@ public sealed class PreferenceStoreTests() : EngineTest(new SceneDefinition("Emp
         Assert.InRange(Enumerable.Range(0, 600).Count(i => Preferences.Has($"key {i:000}")), 590, 599);
     }
 
+    public static TheoryData<string, int, byte[]> Spoilt => new()
+    {
+        { "the file's first sixteen bytes", 0, new byte[16] },
+        { "its page size, made nonsense", 16, [0x12, 0x34] },
+        { "its page size, made another", 16, [0x20, 0x00] },
+        { "the schema on page 1", 100, new byte[PageSize - 100] },
+        { "the header of page 2", PageSize, new byte[8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void KeysAreFoundWhereTheTreeCannotBeWalkedFromTheSchema(string damage, int from, byte[] bytes)
+    {
+        for (int i = 0; i < 30; i++) Preferences.SetInt($"key {i}", i);
+        Preferences.SetInt("CurrentMission", 3);
+        Preferences.SetFloat("Myfuel", 41.5f);
+        Preferences.SetString("PlayerName", "آرش");
+        Restart();
+        Assert.Equal(2 * PageSize, new FileInfo(StorePath).Length);
+        Spoil(from, bytes);
+        byte[] damaged = File.ReadAllBytes(StorePath);
+
+        Restart();
+        ExpectError("Could not read preferences.db");
+        AssertLogged(LogLevel.Info, "Kept 33 keys from preferences.db.bad; 0 could not be read.");
+        Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".bad"));
+        Restart();
+        Assert.All(Enumerable.Range(0, 30), i => Assert.Equal(i, Preferences.GetInt($"key {i}", -1)));
+        Assert.Equal(
+            (3, 41.5f, "آرش"),
+            (Preferences.GetInt("CurrentMission"), Preferences.GetFloat("Myfuel"), Preferences.GetString("PlayerName")));
+        Assert.NotEmpty(damage);
+    }
+
+    [Fact]
+    public void ADamagedRootCostsOnlyTheKeysOnIt()
+    {
+        const int Keys = 3052;
+        static string Value(int i) => $"{i} " + new string('ق', 100);
+        string[] keys = [.. Enumerable.Range(0, Keys).Select(i => $"key {i:0000}")];
+        for (int i = 0; i < Keys; i++) Preferences.SetString(keys[i], Value(i));
+        Restart();
+        int root = StoredRows.RootPage(Host.Engine.Home);
+        byte[] sound = File.ReadAllBytes(StorePath);
+        Assert.InRange(sound.Length / PageSize, 180, 200);
+        var rootPage = sound.AsMemory((root - 1) * PageSize, PageSize);
+
+        // The page may also hold stale copies of entries that have moved elsewhere, so not every key found in it is lost.
+        var inTheRoot = keys.Where(key => rootPage.Span.IndexOf(System.Text.Encoding.UTF8.GetBytes(key)) >= 0).ToHashSet();
+        Assert.InRange(inTheRoot.Count, 1, Keys / 10);
+        Spoil((root - 1) * PageSize, Noise(PageSize));
+
+        Restart();
+        ExpectError("Could not read preferences.db");
+        Assert.Subset(inTheRoot, keys.Where(key => !Preferences.Has(key)).ToHashSet());
+        Assert.All(Enumerable.Range(0, Keys).Where(i => !inTheRoot.Contains(keys[i])), i => Assert.Equal(Value(i), Preferences.GetString(keys[i])));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyRowsOfTheGamesShapeAreKeptAndALongTextIsCut(bool damaged)
+    {
+        const int LongestText = 4 << 10;
+        string name = new('ن', 10_000_000);
+        Preferences.Flush();
+        Host.Engine.Dispose();
+        StoredRows.WriteLoose(
+            Host.Engine.Home,
+            (null, 3L),
+            ("CurrentMission", 4L),
+            ("CurrentMission"u8.ToArray(), 9L),
+            ("Picture", new byte[] { 1, 2, 3 }),
+            ("PlayerName", name),
+            ("Colour", "#FF0000FF"));
+        if (damaged) Spoil(0, new byte[16]);
+
+        Restart();
+        if (damaged) ExpectError("Could not read preferences.db");
+        string file = damaged ? "preferences.db.bad" : "preferences.db";
+        AssertLogged(LogLevel.Warning, $"Left out 3 entries of {file} whose key is not text or whose value is of no kind the game stores.");
+        AssertLogged(LogLevel.Warning, $"\"PlayerName\" in {file} holds a text longer than any the game writes: only its first {LongestText} letters are kept.");
+        Assert.Equal((4, "#FF0000FF", false), (Preferences.GetInt("CurrentMission"), Preferences.GetString("Colour"), Preferences.Has("Picture")));
+        Assert.Equal(name[..LongestText], Preferences.GetString("PlayerName"));
+    }
+
+    /// <summary>The steps of a salvage of a store whose file is damaged and whose log of writes is not, in their order.</summary>
+    [Theory]
+    [InlineData("written")]
+    [InlineData("whole")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    [InlineData("set aside")]
+    [InlineData("in place")]
+    public void AKillDuringTheSalvageLeavesTheDamagedStoreOrTheSalvagedOne(string step)
+    {
+        for (int i = 0; i < 40; i++) Preferences.SetInt($"key {i}", i);
+        Restart();
+        Preferences.SetInt("CurrentMission", 6);
+        Preferences.Flush();
+        var left = Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").ToDictionary(path => path, File.ReadAllBytes);
+        Host.Engine.Dispose();
+        foreach (var (path, bytes) in left) File.WriteAllBytes(path, bytes);
+        Spoil(0, new byte[16]);
+        byte[] damaged = File.ReadAllBytes(StorePath), log = File.ReadAllBytes(StorePath + "-wal");
+
+        var steps = new List<string>();
+        SalvageStepTaken = done =>
+        {
+            steps.Add(done);
+            if (done == step) throw new TimeoutException("Killed");
+        };
+        try
+        {
+            Assert.Throws<TimeoutException>(Host.Restart);
+        }
+        finally
+        {
+            SalvageStepTaken = null;
+        }
+
+        Restart();
+        if (step == "written") ExpectError("Could not read preferences.db");
+        else if (step != "in place") AssertLogged(LogLevel.Info, "The salvage of preferences.db that was cut short is finished.");
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.All(Enumerable.Range(0, 40), i => Assert.Equal(i, Preferences.GetInt($"key {i}", -1)));
+            Assert.Equal(6, Preferences.GetInt("CurrentMission"));
+            Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".bad"));
+            Assert.Equal(log, File.ReadAllBytes(StorePath + ".bad-wal"));
+            Assert.Equal(
+                ["preferences.db", "preferences.db.bad", "preferences.db.bad-shm", "preferences.db.bad-wal"],
+                Directory.GetFiles(Host.Engine.Home, $"{PreferenceStore.FileName}*").Select(Path.GetFileName).Order());
+            Restart();
+        }
+
+        Assert.Equal(step, steps[^1]);
+    }
+
+    [Theory]
+    [InlineData("a transaction that a crash cut short", 5)]
+    [InlineData("writes not yet copied in, without their index", 6)]
+    [InlineData("a transaction cut short, and nowhere to copy the store to", null)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AReadOnlyHomeGivesWhatWasCommittedOrSaysItCannot(string left, int? committed)
+    {
+        string home = Host.Engine.Home;
+        Preferences.Flush();
+        Host.Engine.Dispose();
+        if (left.StartsWith("writes", StringComparison.Ordinal)) StoredRows.WriteUncopied(home, committed: 5, uncopied: 6);
+        else StoredRows.WriteUnfinished(home, committed: 5, unfinished: 7);
+        var before = Directory.GetFiles(home).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        Assert.Equal(left.StartsWith("writes", StringComparison.Ordinal) ? 5 : 7, StoredRows.StageInTheFileAlone(home));
+
+        string? temporary = Environment.GetEnvironmentVariable("TMPDIR");
+        using (new ReadOnlyHome(home))
+        {
+            if (committed is null) Environment.SetEnvironmentVariable("TMPDIR", home);
+            try
+            {
+                Restart();
+            }
+            finally
+            {
+                Environment.SetEnvironmentVariable("TMPDIR", temporary);
+            }
+
+            Assert.Equal(committed ?? 0, Preferences.GetInt("CurrentMission"));
+            Preferences.SetInt("CurrentMission", 8);
+            Preferences.Flush();
+            Host.Engine.Dispose();
+        }
+
+        if (committed is null) ExpectError("Could not read preferences.db");
+        else ExpectError("Could not write preferences.db");
+        Assert.Equal(before, Directory.GetFiles(home).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+    }
+
+    /// <summary>Called after each step of a salvage: the store's own seam, which its users have no need of.</summary>
+    static Action<string>? SalvageStepTaken
+    {
+        set => typeof(PreferenceStore).Assembly.GetType("Tavrin.Platform.PreferenceDatabase")!
+            .GetProperty("SalvageStepTaken", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, value);
+    }
+
+    static byte[] Noise(int length)
+    {
+        byte[] noise = new byte[length];
+        new Random(1).NextBytes(noise);
+        return noise;
+    }
+
+    /// <summary>Overwrites bytes of the store, as a failing disk could.</summary>
+    void Spoil(int from, byte[] bytes)
+    {
+        using var file = File.OpenWrite(StorePath);
+        file.Position = from;
+        file.Write(bytes);
+    }
+
     [Fact]
     public void AFailedFlushIsLoggedOnceAndMadeUpLater()
     {

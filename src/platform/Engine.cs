@@ -126,7 +126,9 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         if (running != this) return;
-        Scenes.DestroyEverything();
+
+        // What the last objects save as they go lands as one, as a frame's does, and then everything still pending is tried again.
+        using (Files.Together()) Scenes.DestroyEverything();
         Files.Settle();
         Preferences.Close();
         running = null;

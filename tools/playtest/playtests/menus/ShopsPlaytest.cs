@@ -142,7 +142,11 @@ public sealed partial class ShopsPlaytest : Playtest
 
         BuyCar(player, OffRoader);
         PickPart(player, PartCategory.Wheel, 2);
+        player.WaitFrames(2);
+        player.Expect(Player.CanClick("Undo Parts"), "an undo for the wheels the off-roader tries on");
         Pay(player, "Buy Part", Prices.Part(PartCategory.Wheel, 2));
+        player.WaitFrames(2);
+        player.Expect(!Player.CanClick("Undo Parts"), "no undo once the wheels are bought");
         PickPart(player, PartCategory.FrontBumper, 3);
         Look(player, "off-roader-parts");
         player.Click("Paint Tab");
@@ -157,7 +161,12 @@ public sealed partial class ShopsPlaytest : Playtest
             Pay(player, "Buy Part", Prices.Part(category, 1));
         }
 
+        player.WaitFrames(2);
+        player.Expect(!Player.CanClick("Undo Parts"), "no undo while the car wears only what it owns");
+
         PickPart(player, PartCategory.Spoiler, 3);
+        player.WaitFrames(2);
+        player.Expect(Player.CanClick("Undo Parts"), "an undo for the spoiler tried on");
         Look(player, "parts");
     }
 

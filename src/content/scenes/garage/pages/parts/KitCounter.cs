@@ -17,9 +17,6 @@ sealed class KitCounter : PartCounter
         picked = holder.Add(new Item());
         fit = offer.AddButton("Fit Part", Texts.Shop.FitPart, Icons.Wrench, ButtonKind.Primary).Fill().OnClick(kit.RunConfirmed);
         holder.Add(new ShownWhile(fit.Owner, () => IsTryingOn));
-
-        // With nothing tried on there is nothing to take back.
-        holder.Add(new ShownWhile(undo.Owner, () => IsTryingOn));
         undo.OnClick(Undo);
     }
 
@@ -27,8 +24,8 @@ sealed class KitCounter : PartCounter
 
     public override IEnumerable<PartCategory> Categories => PartKits.KitSlots.Select(pair => pair.Category);
 
-    /// <summary>True while a part that is not fitted is shown on the car.</summary>
-    bool IsTryingOn => kit.confirm.OrNull() is { } shop && (shop.InsObject.Exists() || shop.InsObjects.Count > 0);
+    /// <summary>True while a part that is not fitted is shown on the car: every part is the car's own, so owning one says nothing.</summary>
+    public override bool IsTryingOn => kit.confirm.OrNull() is { } shop && (shop.InsObject.Exists() || shop.InsObjects.Count > 0);
 
     public override int PriceOf(PartCategory category, int index) => 0;
 

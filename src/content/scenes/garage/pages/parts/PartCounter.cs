@@ -18,6 +18,17 @@ abstract class PartCounter
     /// <summary>The part that stays on the car when the page is left: unless it is only tried on, the one shown.</summary>
     public virtual int Fitted(PartCategory category) => Shown(category);
 
+    /// <summary>True while the car shows a part that is only tried on, which the undo takes off: with none, there is nothing to undo.</summary>
+    public virtual bool IsTryingOn
+    {
+        get
+        {
+            foreach (var category in Categories)
+                if (!Owns(category, Shown(category))) return true;
+            return false;
+        }
+    }
+
     public virtual Button? BuyButton(PartCategory category) => null;
 
     public virtual void Open(PartCategory category) { }

@@ -21,6 +21,7 @@ static class PartsPage
         var previews = new PartPreviews(car);
 
         offer.Add(new ShownWhile(note.Owner, () => offer.GetInChildren<Button>() is null));
+        footer.Add(new ShownWhile(undo.Owner, () => counter.IsTryingOn));
         foreach (var category in counter.Categories)
         {
             var list = sections.Add($"{category}", CarParts.Title(category), CarParts.Icon(category), () =>

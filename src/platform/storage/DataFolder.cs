@@ -163,6 +163,8 @@ public sealed class DataFolder
     /// <summary>
     /// Replaces a file by rename, by way of the journal. False if it is not on the disk yet (the reason is logged): the game still reads
     /// the new content back, and it is placed as soon as the disk takes it. A name that is no file of the folder is refused outright.
+    /// Within a save point the file is placed when the point closes, and a failure then is logged and told like any other; until then
+    /// the answer is whether the file's last write got through.
     /// </summary>
     public bool WriteBytes(string name, ReadOnlySpan<byte> content, string? failure = null)
     {
@@ -171,7 +173,7 @@ public sealed class DataFolder
         journaled.Remove(name);
         if (failure is not null) failures[name] = failure;
         asked = true;
-        if (holds > 0) return false;
+        if (holds > 0) return !reported.Contains(name);
         asked = false;
         Place();
         return !pending.ContainsKey(name);
